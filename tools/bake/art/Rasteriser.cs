@@ -1,0 +1,51 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quorrel.Bake;
+
+/// <summary>Draws a sprite at full and at half size, as PNG.</summary>
+internal static class Rasteriser
+{
+    // Smooth art packs nearly as well like this as with the slowest settings.
+    private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Up, zLibLevel: 4);
+
+    public static (byte[] Full, byte[] Half) Draw(Drawing drawing)
+    {
+        var info = drawing.Info;
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(drawing.Svg) ?? throw new AssetException($"{info.Name} cannot be drawn.", drawing.Line);
+        using var full = Paint(picture, info, info.Width, info.Height);
+        if (!full.GetPixelSpan().ContainsAnyExcept((byte)0))
+            throw new AssetException($"{info.Name} is empty: nothing is drawn inside its viewBox.", drawing.Line);
+
+        using var half = Paint(picture, info, (info.Width + 1) / 2, (info.Height + 1) / 2);
+        using var pixels = full.PeekPixels();
+        bool isOpaque = pixels.ComputeIsOpaque();
+        return (Encode(full, isOpaque), Encode(half, isOpaque));
+    }
+
+    private static SKBitmap Paint(SKPicture picture, SpriteInfo info, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+
+        // An odd size is stretched over the whole half-size bitmap, so that tiles meet without a seam.
+        canvas.Scale((float)width / info.Width, (float)height / info.Height);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    private static byte[] Encode(SKBitmap bitmap, bool isOpaque)
+    {
+        // Undoing the premultiplication first heals the faint cracks between shapes that meet on half a pixel.
+        var straight = bitmap.Info.WithAlphaType(SKAlphaType.Unpremul);
+        using var copy = new SKBitmap(straight);
+        using var source = bitmap.PeekPixels();
+        source.ReadPixels(straight, copy.GetPixels(), copy.RowBytes);
+
+        using var pixels = new SKPixmap(isOpaque ? straight.WithAlphaType(SKAlphaType.Opaque) : straight, copy.GetPixels());
+        using var png = pixels.Encode(QuickPng) ?? throw new AssetException("The picture cannot be encoded.");
+        return png.ToArray();
+    }
+}
