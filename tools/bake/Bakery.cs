@@ -8,6 +8,7 @@ public sealed class Bakery(BakeCache cache)
     private readonly IBakeStep[] steps =
     [
         new ArtStep(),
+        new SoundStep(),
     ];
 
     private readonly ConcurrentBag<AssetFault> faults = [];
