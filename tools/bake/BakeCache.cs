@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Quorrel.Bake;
 
-/// <summary>Keeps slow results on disk under a hash of what they were made from and of the baker that made them.</summary>
+/// <summary>Keeps slow results on disk under a hash of their source and of the baker that made them.</summary>
 public sealed class BakeCache(string folder, string bakerVersion)
 {
     private readonly DirectoryInfo directory = Directory.CreateDirectory(folder);
@@ -23,7 +23,7 @@ public sealed class BakeCache(string folder, string bakerVersion)
         return made;
     }
 
-    /// <summary>Deletes what this run had no use for, sparing what a build running beside it may just have made.</summary>
+    /// <summary>Deletes what this run had no use for, sparing what a build beside it may just have made.</summary>
     public void DropUnused()
     {
         var recently = DateTime.UtcNow.AddMinutes(-10);

@@ -5,6 +5,6 @@ public interface IBakeStep
 {
     bool Takes(Asset asset);
 
-    /// <summary>Adds what the game should get to <see cref="Bakery.Pak"/>, working through <see cref="Bakery.ForEach"/>.</summary>
+    /// <summary>Adds what the game should get to the pak, working through <see cref="Bakery.ForEach"/>.</summary>
     void Bake(IReadOnlyList<Asset> assets, Bakery bakery);
 }

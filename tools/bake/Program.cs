@@ -12,7 +12,10 @@ bakery.Bake(Asset.ListAll(assetFolder));
 
 // MSBuild recognises this shape and shows it as an error in that file.
 foreach (var fault in bakery.Faults)
-    Console.Error.WriteLine($"{Path.GetFullPath(fault.Path, Path.GetFullPath(assetFolder))}({fault.Line}): error BAKE1: {fault.Message}");
+{
+    string file = Path.GetFullPath(Path.Combine(assetFolder, fault.Path));
+    Console.Error.WriteLine($"{file}({fault.Line}): error BAKE1: {fault.Message}");
+}
 
 if (bakery.Faults.Count > 0)
     return 1;

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Quorrel.Bake;
 
-/// <summary>Turns the SVG files of <c>art/</c> into bitmaps in two sizes, and lists them in <c>sprites.json</c>.</summary>
+/// <summary>Turns the SVG files of <c>art/</c> into bitmaps in two sizes, listed in <c>sprites.json</c>.</summary>
 public sealed class ArtStep : IBakeStep
 {
     private static readonly JsonSerializerOptions IndexFormat = new(JsonSerializerDefaults.Web)
@@ -30,8 +30,8 @@ public sealed class ArtStep : IBakeStep
     private static void Draw(Drawing drawing, Bakery bakery)
     {
         var pictures = new Lazy<(byte[] Full, byte[] Half)>(() => Rasteriser.Draw(drawing));
-        string name = drawing.Info.Name;
-        bakery.Pak.Add($"sprites/{name}.png", bakery.Cache.GetOrMake("full" + drawing.Svg, () => pictures.Value.Full));
-        bakery.Pak.Add($"sprites/{name}.half.png", bakery.Cache.GetOrMake("half" + drawing.Svg, () => pictures.Value.Half));
+        string path = $"sprites/{drawing.Info.Name}";
+        bakery.Pak.Add($"{path}.png", bakery.Cache.GetOrMake("full" + drawing.Svg, () => pictures.Value.Full));
+        bakery.Pak.Add($"{path}.half.png", bakery.Cache.GetOrMake("half" + drawing.Svg, () => pictures.Value.Half));
     }
 }

@@ -13,7 +13,8 @@ internal static class Rasteriser
     {
         var info = drawing.Info;
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(drawing.Svg) ?? throw new AssetException($"{info.Name} cannot be drawn.", drawing.Line);
+        var picture = svg.FromSvg(drawing.Svg)
+            ?? throw new AssetException($"{info.Name} cannot be drawn.", drawing.Line);
         using var full = Paint(picture, info, info.Width, info.Height);
         if (!full.GetPixelSpan().ContainsAnyExcept((byte)0))
             throw new AssetException($"{info.Name} is empty: nothing is drawn inside its viewBox.", drawing.Line);
@@ -44,7 +45,8 @@ internal static class Rasteriser
         using var source = bitmap.PeekPixels();
         source.ReadPixels(straight, copy.GetPixels(), copy.RowBytes);
 
-        using var pixels = new SKPixmap(isOpaque ? straight.WithAlphaType(SKAlphaType.Opaque) : straight, copy.GetPixels());
+        var format = isOpaque ? straight.WithAlphaType(SKAlphaType.Opaque) : straight;
+        using var pixels = new SKPixmap(format, copy.GetPixels());
         using var png = pixels.Encode(QuickPng) ?? throw new AssetException("The picture cannot be encoded.");
         return png.ToArray();
     }

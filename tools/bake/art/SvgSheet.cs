@@ -58,9 +58,11 @@ internal static partial class SvgSheet
         if (width < 1 || height < 1 || !float.IsInteger(width) || !float.IsInteger(height))
             throw Fault(sprite, $"The viewBox of {name} must be whole pixels wide and high.");
 
+        float[]? slice = Numbers(sprite, "data-slice", 4);
+        float? cover = Numbers(sprite, "data-cover", 1)?[0];
+
         // Subtracting keeps a pivot of 0 from being written as -0.
-        return new SpriteInfo(
-            name, (int)width, (int)height, 0 - x, 0 - y, Numbers(sprite, "data-slice", 4), Numbers(sprite, "data-cover", 1)?[0]);
+        return new SpriteInfo(name, (int)width, (int)height, 0 - x, 0 - y, slice, cover);
     }
 
     /// <summary>Finds the elements outside a sprite that it refers to, directly or through each other.</summary>
@@ -81,9 +83,8 @@ internal static partial class SvgSheet
         return parts[1..];
     }
 
-    private static XElement? Find(List<XElement> scopes, string reference) => reference.StartsWith('#')
-        ? scopes.DescendantsAndSelf().FirstOrDefault(element => reference.AsSpan(1).SequenceEqual(element.Attribute("id")?.Value))
-        : null;
+    private static XElement? Find(List<XElement> scopes, string reference) =>
+        scopes.DescendantsAndSelf().Attributes("id").FirstOrDefault(id => $"#{id.Value}" == reference)?.Parent;
 
     private static string? ReferenceIn(XAttribute attribute) =>
         attribute.Name.LocalName == "href" ? attribute.Value

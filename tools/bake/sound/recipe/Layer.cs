@@ -2,7 +2,7 @@ namespace Quorrel.Bake;
 
 internal enum Wave { Sine, Triangle, Saw, Square, Noise }
 
-/// <summary>One oscillator with its envelope and filters; docs/sound.md gives the meaning and unit of each setting.</summary>
+/// <summary>One oscillator with its envelope and filters; docs/sound.md explains each setting.</summary>
 internal sealed record Layer
 {
     public Wave Wave { get; init; }

@@ -3,7 +3,8 @@ namespace Quorrel.Bake;
 /// <summary>The notes of one instrument, and its place in the mix.</summary>
 internal sealed record Track(Instrument Instrument, IReadOnlyList<Note> Notes, float Level, float Pan)
 {
-    public static Track Read(Block block, Dictionary<string, Instrument> instruments, Dictionary<string, Block> patterns)
+    public static Track Read(
+        Block block, Dictionary<string, Instrument> instruments, Dictionary<string, Block> patterns)
     {
         var line = block.Head;
         if (!instruments.TryGetValue(line.Argument, out var instrument))

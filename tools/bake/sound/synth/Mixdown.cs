@@ -58,7 +58,7 @@ internal static class Mixdown
     private static float Loudest(float[] samples) =>
         Signal.Loudest(samples) is > 0 and var loudest ? loudest : throw new AssetException("A track is silent.");
 
-    /// <summary>How much of a track one side gets; the power of both stays the same wherever it is panned.</summary>
+    /// <summary>One side's part of a track; the power of both is the same wherever it is panned.</summary>
     private static float Share(float pan, int side) => MathF.Sqrt(Math.Clamp(1 + (side == 0 ? -pan : pan), 0, 2));
 
     private static void CutRumble(float[] samples)

@@ -13,7 +13,7 @@ internal static class Signal
 
     public static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
 
-    /// <summary>The root mean square of the loudest tenth of a second, about the span over which the ear adds up.</summary>
+    /// <summary>The root mean square of the loudest tenth of a second, which is how the ear judges.</summary>
     public static float Loudest(float[] samples)
     {
         const int Window = Rate / 10;
