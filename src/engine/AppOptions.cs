@@ -1,0 +1,23 @@
+namespace Quorrel.Engine;
+
+/// <summary>Everything that one launch is handed from outside.</summary>
+public sealed record AppOptions
+{
+    public required Assets Assets { get; init; }
+
+    /// <summary>The scenes by build index. The first is loaded at launch.</summary>
+    public required IReadOnlyList<Scene> Scenes { get; init; }
+
+    /// <summary>Run once, in order, before the first scene.</summary>
+    public IReadOnlyList<Action> Initialisers { get; init; } = [];
+
+    /// <summary>What <see cref="Resources"/> can load besides files, by resource path.</summary>
+    public IReadOnlyDictionary<string, Func<object>> Resources { get; init; } = new Dictionary<string, Func<object>>();
+
+    /// <summary>Settings and outside services, found by type through <see cref="App.Service{T}"/>.</summary>
+    public IReadOnlyList<object> Services { get; init; } = [];
+
+    public IReadOnlyList<ILogSink> LogSinks { get; init; } = [];
+
+    public int Seed { get; init; } = 1;
+}

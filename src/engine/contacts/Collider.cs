@@ -1,0 +1,27 @@
+namespace Quorrel.Engine;
+
+/// <summary>An upright box that takes part in contacts. The components of its node hear of them.</summary>
+public sealed class Collider : Component
+{
+    public Vector2 Offset { get; set; }
+
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>A contact with a trigger is entered, stayed in and left; one between two others is a collision.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>Only a pair with a body in it makes contact, so the many still zones never test each other.</summary>
+    public bool IsBody { get; init; }
+
+    public Box Bounds => Box.Around(Offset, Size).Transformed(Node.LocalToWorld);
+
+    /// <summary>Where the last step of the contacts found it.</summary>
+    internal Box? Settled { get; set; }
+
+    /// <summary>How far it moved to get there.</summary>
+    internal Vector2 Travel { get; set; }
+
+    protected internal override void OnEnable() => App.Current.Contacts.Add(this);
+
+    protected internal override void OnDisable() => App.Current.Contacts.Remove(this);
+}

@@ -1,0 +1,44 @@
+namespace Quorrel.Engine;
+
+/// <summary>An ordered list that may be joined and left while it is walked, and whose walk survives a fault.</summary>
+internal sealed class Roster<T> where T : class
+{
+    private readonly List<T?> members = [];
+    private int walks;
+    private bool hasGaps;
+
+    public int Count { get; private set; }
+
+    public void Add(T member)
+    {
+        members.Add(member);
+        Count++;
+    }
+
+    public void Remove(T member)
+    {
+        int index = members.LastIndexOf(member);
+        if (index < 0)
+            return;
+        members[index] = null;
+        hasGaps = true;
+        Count--;
+    }
+
+    /// <summary>Visits those who were members when the walk began and still are when their turn comes.</summary>
+    public void ForEach(Action<T> visit)
+    {
+        walks++;
+        for (int i = 0, count = members.Count; i < count; i++)
+        {
+            if (members[i] is { } member)
+                Log.Guard(visit, member);
+        }
+
+        if (--walks == 0 && hasGaps)
+        {
+            members.RemoveAll(static member => member is null);
+            hasGaps = false;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+/// <summary>A baked picture, measured in pixels of the canvas.</summary>
+public sealed class Sprite
+{
+    private Sprite(JsonElement entry)
+    {
+        Name = entry.GetProperty("name").GetString()!;
+        Size = new Vector2(entry.Number("width"), entry.Number("height"));
+        Pivot = new Vector2(entry.Number("pivotX"), entry.Number("pivotY"));
+        CoverWidth = entry.Number("cover") / Screen.PixelsPerUnit;
+        if (entry.TryGetProperty("slice", out JsonElement slice))
+        {
+            Middle = new SKRect(
+                slice[0].GetSingle(), slice[1].GetSingle(), Size.X - slice[2].GetSingle(), Size.Y - slice[3].GetSingle());
+        }
+    }
+
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    public Vector2 WorldSize => Size / Screen.PixelsPerUnit;
+
+    /// <summary>From the top left corner.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>The width in world units of the solid body that the art marks, or 0.</summary>
+    public float CoverWidth { get; }
+
+    /// <summary>The part that stretches, for a sliced sprite.</summary>
+    internal SKRect? Middle { get; }
+
+    /// <summary>Where the picture lies when its pivot is at the origin.</summary>
+    internal SKRect Area => SKRect.Create(-Pivot.X, -Pivot.Y, Size.X, Size.Y);
+
+    public static Sprite Named(string name) => Named(App.Current.Assets, name);
+
+    public static Sprite Named(Assets assets, string name) =>
+        Index(assets).GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no sprite {name}.");
+
+    /// <summary>The sprites of a sheet or a folder, by name.</summary>
+    public static Sprite[] Sheet(string name) => Sheet(App.Current.Assets, name);
+
+    /// <inheritdoc cref="Sheet(string)"/>
+    public static Sprite[] Sheet(Assets assets, string name)
+    {
+        string prefix = name + "/";
+        Sprite[] sprites = [.. Index(assets).Values.Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal))];
+        Array.Sort(sprites, static (left, right) => string.CompareOrdinal(left.Name, right.Name));
+        return sprites.Length > 0 ? sprites : throw new FileNotFoundException($"There is no sheet {name}.");
+    }
+
+    public override string ToString() => Name;
+
+    private static Dictionary<string, Sprite> Index(Assets assets) => assets.Cached("sprites.json", static (assets, path) =>
+    {
+        using var index = JsonDocument.Parse(assets.Read(path));
+        return index.RootElement.EnumerateArray().Select(entry => new Sprite(entry)).ToDictionary(sprite => sprite.Name);
+    });
+}

@@ -1,0 +1,86 @@
+namespace Quorrel.Engine;
+
+/// <summary>Takes input from a window or a script and deals it out to frames. Points are canvas pixels from the top left.</summary>
+public sealed class InputFeed
+{
+    // Changes queue up and each frame takes one, so a press and release inside one frame are both seen.
+    private readonly Queue<(bool IsDown, Vector2? Point)> touchChanges = new();
+    private readonly Queue<bool> backChanges = new();
+    private bool willBeTouching;
+    private bool willHoldBack;
+    private Vector2 cursor;
+    private float pendingWheel;
+    private string pendingText = "";
+
+    internal TouchPhase Phase { get; private set; }
+
+    internal Vector2 Point { get; private set; }
+
+    /// <summary>False for a touch that began nowhere, or ended because the game lost the focus.</summary>
+    internal bool CanHitControls { get; private set; }
+
+    internal bool IsBackHeld { get; private set; }
+
+    internal bool IsBackPressed { get; private set; }
+
+    internal float Wheel { get; private set; }
+
+    internal string Typed { get; private set; } = "";
+
+    /// <summary>Begins touch 0. Without a point it hits no control.</summary>
+    public void Press(Vector2? point = null) => ChangeTouch(true, point);
+
+    public void Move(Vector2 point) => cursor = point;
+
+    public void Release() => ChangeTouch(false, cursor);
+
+    public void SetBack(bool isHeld)
+    {
+        if (willHoldBack != isHeld)
+            backChanges.Enqueue(isHeld);
+        willHoldBack = isHeld;
+    }
+
+    /// <summary>Turns the wheel at the cursor; up is positive.</summary>
+    public void Scroll(float notches) => pendingWheel += notches;
+
+    public void Type(string text) => pendingText += text;
+
+    /// <summary>Lets go of everything, without clicking what was under the touch.</summary>
+    public void ReleaseAll()
+    {
+        ChangeTouch(false, null);
+        SetBack(false);
+    }
+
+    internal void BeginFrame()
+    {
+        if (touchChanges.TryDequeue(out var change))
+        {
+            Phase = change.IsDown ? TouchPhase.Began : TouchPhase.Ended;
+            CanHitControls = change.Point is not null;
+            Point = change.Point ?? cursor;
+        }
+        else
+        {
+            Phase = Phase is TouchPhase.Began or TouchPhase.Held ? TouchPhase.Held : TouchPhase.None;
+            Point = cursor;
+        }
+
+        IsBackPressed = false;
+        if (backChanges.TryDequeue(out bool isHeld))
+            IsBackPressed = IsBackHeld = isHeld;
+
+        (Wheel, pendingWheel) = (pendingWheel, 0);
+        (Typed, pendingText) = (pendingText, "");
+    }
+
+    private void ChangeTouch(bool isDown, Vector2? point)
+    {
+        if (willBeTouching == isDown)
+            return;
+        willBeTouching = isDown;
+        cursor = point ?? cursor;
+        touchChanges.Enqueue((isDown, point));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quorrel.Engine;
+
+/// <summary>The sprites that dress a rig, by attachment name.</summary>
+public sealed class Skin
+{
+    internal Skin(string name, Dictionary<string, Sprite> attachments) => (Name, Attachments) = (name, attachments);
+
+    public string Name { get; }
+
+    internal Dictionary<string, Sprite> Attachments { get; }
+
+    /// <summary>A new skin of all these layers; a later one covers an earlier one, and a missing one adds nothing.</summary>
+    public static Skin Compose(string name, params IEnumerable<Skin?> layers)
+    {
+        var attachments = new Dictionary<string, Sprite>();
+        foreach ((string attachment, Sprite sprite) in layers.OfType<Skin>().SelectMany(layer => layer.Attachments))
+            attachments[attachment] = sprite;
+        return new Skin(name, attachments);
+    }
+
+    public override string ToString() => Name;
+}

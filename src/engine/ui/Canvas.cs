@@ -1,0 +1,75 @@
+namespace Quorrel.Engine;
+
+/// <summary>The root of a tree of rectangles. It lies in the world, sorted among the sprites, and fills the camera's view.</summary>
+public sealed class Canvas : Visual, IAnimated
+{
+    /// <summary>When false, touches pass through everything on this canvas.</summary>
+    public bool AcceptsInput { get; set; } = true;
+
+    private protected override bool IsInWorld => true;
+
+    /// <summary>A new canvas on its own node, already covering the camera's view at rest.</summary>
+    public static RectNode Create(string name, int order) =>
+        new RectNode(name) { SizeDelta = Screen.Size }.Scaled(1 / Screen.PixelsPerUnit).With(new Canvas { Order = order });
+
+    void IAnimated.Animate() => FollowCamera();
+
+    internal Visual? HitTest(Vector2 world) => AcceptsInput ? HitTest(Node, world) : null;
+
+    protected internal override void Draw(Painter painter)
+    {
+        FollowCamera();
+        Draw(Node, painter);
+    }
+
+    private static Visual? HitTest(Node node, Vector2 world)
+    {
+        if (node is not RectNode { IsActive: true } rect || node.Get<CanvasGroup>() is { TakesTouches: false })
+            return null;
+        if (node.Get<ClipRect>() is not null && !rect.Contains(world))
+            return null;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (HitTest(node.Children[i], world) is { } hit)
+                return hit;
+        }
+
+        return node.Get<Visual>() is { TakesTouches: true, IsRunning: true } own && rect.Contains(world) ? own : null;
+    }
+
+    private static void Draw(Node node, Painter painter)
+    {
+        float outerOpacity = painter.Opacity;
+        float opacity = outerOpacity * (node.Get<CanvasGroup>()?.Alpha ?? 1);
+        if (node is not RectNode { IsActive: true } rect || opacity <= 0)
+            return;
+
+        painter.Opacity = opacity;
+        bool clips = false;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual { IsRunning: true } visual and not Canvas)
+                Renderer.Draw(visual, painter);
+            clips |= node.Components[i] is ClipRect;
+        }
+
+        if (clips)
+        {
+            painter.MoveTo(node);
+            painter.PushClip(rect.Area);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            Draw(node.Children[i], painter);
+        if (clips)
+            painter.PopClip();
+        painter.Opacity = outerOpacity;
+    }
+
+    private void FollowCamera()
+    {
+        Node.LocalPosition = Camera.Main?.Node.Position ?? Vector2.Zero;
+        Node.SetScale(Camera.UnitsPerPixel);
+    }
+}
