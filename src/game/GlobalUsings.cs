@@ -1,0 +1,2 @@
+// The game is one body of code, so its namespaces are open everywhere. Its tools and tests link this file.
+global using Quorrel.Templates;
