@@ -42,6 +42,7 @@ public sealed partial class App
         Lights.ForEach(static light => light.Cast());
         Routines.EndFrame();
         Lifecycle.FinishFrame();
+        StepPlatform();
 
         if (quitRequested)
             Quit();

@@ -10,9 +10,14 @@ public sealed partial class App : IPlayable
 
     private bool quitRequested;
 
+    /// <exception cref="DataFolderInUseException">Another launch holds the data folder.</exception>
     public App(AppOptions options)
     {
         Options = options;
+        Data = new DataFolder(options.DataPath, options.Files ?? new MemoryFileSystem(), options.WriteInBackground);
+        Preferences = new PreferenceStore(Data);
+        Mixer = new Mixer(options.Audio);
+        Web = new WebSession(options.Device, options.CreateHttpHandler);
         Random = new Random(options.Seed);
         Stage = Node.CreateStage(this);
         using AppScope scope = Enter();
@@ -80,6 +85,7 @@ public sealed partial class App : IPlayable
             return;
         IsRunning = false;
         Broadcast(static component => component.OnAppQuit());
+        SetPlatformAtRest(true);
     }
 
     public void Dispose()
@@ -89,6 +95,7 @@ public sealed partial class App : IPlayable
         {
             Renderer.Dispose();
             DisposeState();
+            DisposePlatform();
         }
 
         if (current == this)
@@ -104,6 +111,7 @@ public sealed partial class App : IPlayable
             Input.ReleaseAll();
         Broadcast(component => component.OnAppFocus(!suspended));
         Broadcast(component => component.OnAppPause(suspended));
+        SetPlatformAtRest(suspended);
     }
 
     private void Broadcast(Action<Component> notice)

@@ -20,4 +20,23 @@ public sealed record AppOptions
     public IReadOnlyList<ILogSink> LogSinks { get; init; } = [];
 
     public int Seed { get; init; } = 1;
+
+    public string ApplicationId { get; init; } = "";
+
+    public string Version { get; init; } = "1.0.0";
+
+    public IDevice Device { get; init; } = new VirtualDevice();
+
+    public string DataPath { get; init; } = "data";
+
+    /// <summary>Without one, the launch's files are kept in memory and vanish with it.</summary>
+    public IFileSystem? Files { get; init; }
+
+    /// <summary>Moves writing off the frame. Otherwise a file is on the disk when the call that writes it returns.</summary>
+    public bool WriteInBackground { get; init; }
+
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>Called at the first web request. Without it, every request fails.</summary>
+    public Func<HttpMessageHandler>? CreateHttpHandler { get; init; }
 }

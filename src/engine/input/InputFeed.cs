@@ -12,6 +12,9 @@ public sealed class InputFeed
     private float pendingWheel;
     private string pendingText = "";
 
+    /// <summary>Set while a text field has the focus, so that the window knows when to take typing.</summary>
+    public bool WantsText { get; internal set; }
+
     internal TouchPhase Phase { get; private set; }
 
     internal Vector2 Point { get; private set; }

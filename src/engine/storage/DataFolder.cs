@@ -1,0 +1,103 @@
+using System.Collections.Concurrent;
+
+namespace Quorrel.Engine;
+
+/// <summary>One launch's saved files, each of which is always either wholly old or wholly new on the disk.</summary>
+public sealed partial class DataFolder : IDisposable
+{
+    private const string GoodSuffix = ".good";
+
+    private readonly IFileSystem files;
+    private readonly IDisposable? instanceLock;
+
+    // What the disk does not have yet, or has refused. Reads look here first, so play goes on either way.
+    private readonly ConcurrentDictionary<string, byte[]> unsaved = new();
+
+    /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
+    public DataFolder(string path, IFileSystem files, bool writeInBackground = false)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        this.files = files;
+        this.writeInBackground = writeInBackground;
+        try
+        {
+            files.CreateDirectory(Path);
+            instanceLock = files.TryLock(PathOf(".lock")) ?? throw new DataFolderInUseException(Path);
+        }
+        catch (Exception e) when (IsDiskFailure(e))
+        {
+            ReportWriteFailure(e);
+        }
+    }
+
+    public string Path { get; }
+
+    public bool Exists(string name) => unsaved.ContainsKey(name) || files.Exists(PathOf(name));
+
+    public byte[] Read(string name) => unsaved.TryGetValue(name, out var bytes) ? bytes : files.Read(PathOf(name));
+
+    /// <summary>
+    /// Parses a file. One that cannot be read or parsed is kept as NAME.bad and gives way to its last good copy.
+    /// False when there is nothing usable.
+    /// </summary>
+    public bool TryLoad<T>(string name, Func<byte[], T> parse, out T value)
+    {
+        value = default!;
+        if (!Exists(name)) return false;
+        if (TryParse(name, parse, out value, out _)) return true;
+
+        Post(() => files.Move(PathOf(name), PathOf(name + ".bad")));
+        bool restored = TryParse(name + GoodSuffix, parse, out value, out byte[] good);
+        if (restored) Write(name, good);
+        warnings.Enqueue($"\"{name}\" is damaged and was kept as \"{name}.bad\"; "
+            + (restored ? "its last good copy is used." : "it starts afresh."));
+        return restored;
+    }
+
+    /// <summary>Replaces a file with bytes that the caller leaves alone from now on.</summary>
+    public void Write(string name, byte[] bytes)
+    {
+        string path = PathOf(name);
+        unsaved[name] = bytes;
+        Post(() =>
+        {
+            // A slow disk skips straight to the newest content.
+            if (!unsaved.TryGetValue(name, out var newest)) return;
+            Replace(path, newest);
+            unsaved.TryRemove(KeyValuePair.Create(name, newest));
+            Replace(path + GoodSuffix, newest);
+        });
+    }
+
+    /// <summary>Finishes the writes that were asked for and lets go of the folder.</summary>
+    public void Dispose()
+    {
+        WaitForWrites();
+        instanceLock?.Dispose();
+    }
+
+    private void Replace(string path, byte[] bytes)
+    {
+        files.Write(path + ".tmp", bytes);
+        files.Move(path + ".tmp", path);
+    }
+
+    private bool TryParse<T>(string name, Func<byte[], T> parse, out T value, out byte[] bytes)
+    {
+        try
+        {
+            bytes = Read(name);
+            value = parse(bytes);
+            return value is not null;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            (value, bytes) = (default!, []);
+            return false;
+        }
+    }
+
+    private string PathOf(string name) => name is not ("" or "." or "..") && !name.AsSpan().ContainsAny('/', '\\', ':')
+        ? System.IO.Path.Join(Path, name)
+        : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
+}

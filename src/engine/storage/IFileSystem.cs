@@ -1,0 +1,23 @@
+namespace Quorrel.Engine;
+
+/// <summary>The few file operations that saving is made of, so that each of them can be made to fail.</summary>
+public interface IFileSystem
+{
+    void CreateDirectory(string path);
+
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Replaces the file's content and returns once it is on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Adds to the end of the file and returns its new length.</summary>
+    long Append(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file over whatever has the new name, in one indivisible step.</summary>
+    void Move(string from, string to);
+
+    /// <summary>Holds the file until the result is disposed or the process dies; null if someone else holds it.</summary>
+    IDisposable? TryLock(string path);
+}

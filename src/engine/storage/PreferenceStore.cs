@@ -1,0 +1,61 @@
+namespace Quorrel.Engine;
+
+/// <summary>Small values by key, kept in one file that follows every change within a second.</summary>
+public sealed class PreferenceStore
+{
+    public const string FileName = "preferences.json";
+
+    private const float WriteDelay = 0.5f;
+
+    private readonly DataFolder folder;
+    private readonly Dictionary<string, Preference> values;
+    private float? unsavedFor;
+
+    public PreferenceStore(DataFolder folder)
+    {
+        this.folder = folder;
+        values = folder.TryLoad(FileName, Preference.ParseAll, out var stored) ? stored : [];
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The stored value, whatever its kind.</summary>
+    public Preference? Find(string key) => values.TryGetValue(key, out var value) ? value : null;
+
+    public int GetInt(string key, int fallback = 0) => Number(key) is { } number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Number(key) is { } number ? (float)number : fallback;
+
+    public bool GetBool(string key, bool fallback = false) => Number(key) is { } number ? number != 0 : fallback;
+
+    public string GetString(string key, string fallback = "") => Find(key)?.Text ?? fallback;
+
+    public void Set(string key, Preference value)
+    {
+        if (Find(key) == value) return;
+        values[key] = value;
+        unsavedFor ??= 0;
+    }
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key)) unsavedFor ??= 0;
+    }
+
+    /// <summary>Hands every change so far to the disk.</summary>
+    public void Flush()
+    {
+        if (unsavedFor is null) return;
+        unsavedFor = null;
+        folder.Write(FileName, Preference.WriteAll(values));
+    }
+
+    /// <summary>Lets real time pass. The short delay makes one write of a burst of changes.</summary>
+    public void Advance(float seconds)
+    {
+        unsavedFor += seconds;
+        if (unsavedFor >= WriteDelay) Flush();
+    }
+
+    private double? Number(string key) => Find(key) is { Text: null } value ? value.Number : null;
+}
