@@ -1,1 +1,47 @@
-return 0;
+using Quorrel;
+using Quorrel.Desktop;
+using Quorrel.Offline;
+
+try
+{
+    var commandLine = CommandLine.Parse(args);
+    if (commandLine.WantsHelp)
+        Console.WriteLine(CommandLine.Help);
+    else if (commandLine.WantsVersion)
+        Console.WriteLine($"quorrel {Launch.Version}");
+    else
+        Play(commandLine);
+    return 0;
+}
+catch (Exception e)
+{
+    // Whatever it was, a player can do more with one line than with a stack trace.
+    Exception cause = e is TypeInitializationException ? e.GetBaseException() : e;
+    Console.Error.WriteLine($"quorrel: {cause.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}
+
+static void Play(CommandLine commandLine)
+{
+    GameSettings settings = GameSettings.Shipped();
+    if (commandLine.SettingsFile is { } file)
+        settings = settings.WithFile(file);
+
+    using Assets assets = Assets.Open();
+    using var window = new GameWindow(assets, commandLine.Software);
+    using Speakers? speakers = Speakers.TryOpen();
+    using Launch game = Launch.Start(new LaunchOptions
+    {
+        Assets = assets,
+        Settings = settings,
+        DataPath = commandLine.DataPath,
+        WriteInBackground = true,
+        Device = new DesktopDevice(),
+        Audio = speakers,
+        LogSinks = [new ConsoleLog(), new FileLog()],
+        Seed = Random.Shared.Next(),
+    });
+    using (game.Game.Enter())
+        Log.Info($"Quorrel {Launch.Version}, {(window.UsesGl ? "with" : "without")} GL, {(speakers is null ? "without" : "with")} sound");
+    window.Play(game);
+}

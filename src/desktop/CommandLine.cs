@@ -1,0 +1,57 @@
+namespace Quorrel.Desktop;
+
+/// <summary>The flags that the game was started with.</summary>
+public sealed record CommandLine
+{
+    public const string Help = """
+        Quorrel: hold to hide, let go to run.
+
+        usage: quorrel [--data DIR] [--settings FILE] [--software]
+
+          --data DIR        keep the saved game in this folder
+          --settings FILE   override settings with those in this JSON file
+          --software        draw without GL
+          --version         print the version
+          --help            print this text
+
+        Hold the left mouse button, a finger or Space to hide. Escape goes back.
+        """;
+
+    public string DataPath { get; private init; } = Path.Join(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Quorrel");
+
+    public string? SettingsFile { get; private init; }
+
+    public bool Software { get; private init; }
+
+    public bool WantsHelp { get; private init; }
+
+    public bool WantsVersion { get; private init; }
+
+    /// <exception cref="FormatException">A flag is unknown or lacks its value.</exception>
+    public static CommandLine Parse(IEnumerable<string> arguments)
+    {
+        var line = new CommandLine();
+        var rest = new Queue<string>(arguments);
+        while (rest.TryDequeue(out string? flag))
+        {
+            line = flag switch
+            {
+                "--data" => line with { DataPath = ValueOf(flag) },
+                "--settings" => line with { SettingsFile = ValueOf(flag) },
+                "--software" => line with { Software = true },
+                "--help" or "-h" => line with { WantsHelp = true },
+                "--version" => line with { WantsVersion = true },
+                _ => throw new FormatException($"Unknown flag {flag}; try --help."),
+            };
+        }
+
+        return line;
+
+        string ValueOf(string flag) =>
+            rest.TryDequeue(out string? value) && value != "" && !value.StartsWith("--", StringComparison.Ordinal)
+                ? value
+                : throw new FormatException($"The flag {flag} needs a value; try --help.");
+    }
+}

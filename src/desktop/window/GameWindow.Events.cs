@@ -1,0 +1,107 @@
+using static SDL.SDL_EventType;
+
+namespace Quorrel.Desktop;
+
+public sealed unsafe partial class GameWindow
+{
+    private bool isSuspended;
+    private Holder holder;
+
+    /// <summary>What holds touch 0 down. Only that can let it go.</summary>
+    private enum Holder
+    {
+        Nothing,
+        Mouse,
+        Space,
+    }
+
+    // SDL reports the first finger as the left mouse button, so touch screens need no case of their own.
+    private void Handle(in SDL_Event e, IPlayable game)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                game.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                SetSuspended(game, true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+            case SDL_EVENT_WINDOW_RESTORED when SDL_GetKeyboardFocus() == window:
+                SetSuspended(game, false);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when isSuspended:
+                Draw(game);
+                break;
+            case SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                MatchDisplay();
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                game.Input.Move(ToCanvas(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                SetTouch(game.Input, Holder.Mouse, e.button.down, ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL when !isSuspended:
+                game.Input.Scroll(e.wheel.y);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                HandleKey(e.key, game.Input);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                game.Input.Type(e.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private void HandleKey(in SDL_KeyboardEvent key, InputFeed input)
+    {
+        switch (key.key)
+        {
+            case SDL_Keycode.SDLK_SPACE when !key.repeat && !(key.down && input.WantsText):
+                SetTouch(input, Holder.Space, key.down, point: null);
+                break;
+            case SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !key.repeat:
+                input.SetBack(key.down);
+                break;
+            case SDL_Keycode.SDLK_BACKSPACE when key.down:
+                input.Type("\b");
+                break;
+        }
+    }
+
+    private void SetTouch(InputFeed input, Holder by, bool isDown, Vector2? point)
+    {
+        if (isDown && holder == Holder.Nothing && !isSuspended)
+        {
+            holder = by;
+            input.Press(point);
+        }
+        else if (!isDown && holder == by)
+        {
+            holder = Holder.Nothing;
+            input.Release();
+        }
+    }
+
+    private void SetSuspended(IPlayable game, bool suspended)
+    {
+        if (isSuspended == suspended)
+            return;
+        (isSuspended, holder) = (suspended, Holder.Nothing);
+        if (suspended)
+            game.Suspend();
+        else
+            game.Resume();
+        pacer.Restart(clock.Elapsed);
+    }
+
+    // Left on, an input method or an on-screen keyboard would get in the way of play.
+    private void FollowTextFocus(InputFeed input)
+    {
+        if (input.WantsText != SDL_TextInputActive(window))
+            _ = input.WantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    private Vector2 ToCanvas(float x, float y) => letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorrel.Desktop;
+
+public sealed unsafe partial class GameWindow
+{
+    private static readonly SKColor BarColour = new(0xFF2B1826);
+
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private Letterbox letterbox = Letterbox.Fit(9, 16);
+    private bool isShown;
+    private int framesToShow;
+
+    /// <summary>Runs the game until it quits or the player closes the window.</summary>
+    public void Play(IPlayable game)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        pacer.Restart(clock.Elapsed);
+        while (game.IsRunning)
+        {
+            SDL_Event e;
+            while (game.IsRunning && (isSuspended ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
+                Handle(e, game);
+
+            int frames = pacer.FramesDue(clock.Elapsed);
+            for (int i = 0; i < frames; i++)
+                game.Step();
+            FollowTextFocus(game.Input);
+            if (frames > 0)
+                Draw(game);
+            else
+                SleepUntilNextFrame();
+        }
+    }
+
+    /// <summary>Shows, at real speed, a frame that someone else has run. False once the window has been closed.</summary>
+    public bool Watch(IPlayable game)
+    {
+        while (framesToShow == 0 && (framesToShow = pacer.FramesDue(clock.Elapsed)) == 0)
+            SleepUntilNextFrame();
+        if (--framesToShow == 0)
+            Draw(game);
+
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Draws and shows the game's last frame; the result leaves out any wait for the display.</summary>
+    public TimeSpan TimeDrawing(IPlayable game)
+    {
+        SDL_PumpEvents();
+        TimeSpan start = clock.Elapsed;
+        Paint(game);
+        screen.Finish();
+        TimeSpan spent = clock.Elapsed - start;
+        screen.Present();
+        return spent;
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private void SleepUntilNextFrame() => SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+
+    private void Draw(IPlayable game)
+    {
+        Paint(game);
+        screen.Present();
+    }
+
+    private void Paint(IPlayable game)
+    {
+        if (!isShown)
+            isShown = SDL_ShowWindow(window);
+
+        SKCanvas canvas = screen.Begin(out SKSizeI size);
+        letterbox = Letterbox.Fit(size.Width, size.Height);
+        if (letterbox.Viewport.Size != size)
+            canvas.Clear(BarColour);
+        game.Draw(canvas, letterbox.Viewport);
+    }
+}

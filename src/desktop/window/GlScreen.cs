@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Quorrel.Desktop;
+
+/// <summary>Draws through the graphics card.</summary>
+internal sealed unsafe class GlScreen : IScreen
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* glContext;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private SKSizeI surfaceSize;
+
+    private GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia)
+    {
+        this.window = window;
+        this.glContext = glContext;
+        this.skia = skia;
+    }
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+    }
+
+    public static GlScreen? TryCreate(SDL_Window* window)
+    {
+        SDL_GLContextState* glContext = SDL_GL_CreateContext(window);
+        if (glContext is null)
+            return null;
+
+        // GLX hands out a stub for any name at all, and Skia would call the EGL ones.
+        using GRGlInterface? functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            return new GlScreen(window, glContext, skia);
+
+        SDL_GL_DestroyContext(glContext);
+        return null;
+    }
+
+    public SKCanvas Begin(out SKSizeI size)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        if (surface is null || size != surfaceSize)
+        {
+            surface?.Dispose();
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new NotSupportedException("Cannot draw with GL here; try --software.");
+            surfaceSize = size;
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public bool TrySynchronise(int refreshes) => SDL_GL_SetSwapInterval(refreshes);
+
+    public void Finish() => skia.Flush(submit: true, synchronous: true);
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(glContext);
+    }
+}

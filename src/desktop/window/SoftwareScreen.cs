@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Quorrel.Desktop;
+
+/// <summary>Draws straight into the window's own pixels, for machines without GL.</summary>
+internal sealed unsafe class SoftwareScreen : IScreen
+{
+    private readonly SDL_Window* window;
+    private SKSurface? surface;
+    private (nint Pixels, int Width, int Height) wrapped;
+
+    public SoftwareScreen(SDL_Window* window)
+    {
+        this.window = window;
+
+        // Left to itself, SDL would reach for GL after all to show these pixels. Only some systems need that.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
+    public SKCanvas Begin(out SKSizeI size)
+    {
+        SDL_Surface* pixels = SDL_GetWindowSurface(window);
+        if (pixels is null)
+            throw new NotSupportedException($"Cannot draw in the window: {SDL_GetError()}");
+
+        size = new SKSizeI(pixels->w, pixels->h);
+        if (surface is null || wrapped != (pixels->pixels, pixels->w, pixels->h))
+        {
+            surface?.Dispose();
+            var layout = new SKImageInfo(pixels->w, pixels->h, ColourTypeOf(pixels->format), SKAlphaType.Premul);
+            surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);
+            wrapped = (pixels->pixels, pixels->w, pixels->h);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present() => SDL_UpdateWindowSurface(window);
+
+    public bool TrySynchronise(int refreshes) => false;
+
+    public void Finish()
+    {
+    }
+
+    public void Dispose() => surface?.Dispose();
+
+    private static SKColorType ColourTypeOf(SDL_PixelFormat format) => format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+        _ => throw new NotSupportedException("This display has too few colours for the game."),
+    };
+}
