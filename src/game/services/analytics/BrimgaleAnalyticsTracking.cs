@@ -1,0 +1,4 @@
+namespace Quorrel.Services;
+
+/// <summary>The analytics facade of this game.</summary>
+public sealed class BrimgaleAnalyticsTracking : AnalyticsTrackingBase;
