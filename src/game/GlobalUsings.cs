@@ -1,2 +1,4 @@
 // The game is one body of code, so its namespaces are open everywhere. Its tools and tests link this file.
+global using Quorrel.Services;
 global using Quorrel.Templates;
+global using TrackingManager = SecondAnalytics.TrackingManager;
