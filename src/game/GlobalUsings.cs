@@ -2,3 +2,6 @@
 global using Quorrel.Services;
 global using Quorrel.Templates;
 global using TrackingManager = SecondAnalytics.TrackingManager;
+global using Orvell.CsvTools.Tutorials;
+global using Quorrel.Profile;
+global using SegmentTest;
