@@ -1,0 +1,39 @@
+namespace Quorrel.Engine;
+
+/// <summary>Knows where a line may end, also in the scripts that put no spaces between words.</summary>
+internal static class LineBreaks
+{
+    private const char ZeroWidthSpace = '\u200B';
+    private const string NeverFirst = "!?.,:;%)]…、。，．！？：；）」』】・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
+    private const string NeverLast = "([（「『【";
+
+    public static bool IsSpace(char c) => c is ' ' or '\u3000' or ZeroWidthSpace;
+
+    public static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+
+    /// <summary>Whether a new line may begin with the character at <paramref name="index"/>.</summary>
+    public static bool AllowedBefore(ReadOnlySpan<char> text, int index)
+    {
+        if (index == 0)
+            return false;
+
+        char before = text[index - 1], after = text[index];
+        if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return false;
+        if (IsSpace(before) || (before == '-' && char.IsLetter(after)))
+            return true;
+        if (IsThai(before) && IsThai(after))
+            return StartsThaiSyllable(before, after);
+
+        // Korean is left out: it has spaces, and reads best broken at them.
+        return IsChineseOrJapanese(before) || IsChineseOrJapanese(after);
+    }
+
+    // Finding Thai words takes a dictionary. These vowels always open or close a syllable, which is close enough for
+    // short texts; a translation can offer more breaks with zero-width spaces.
+    private static bool StartsThaiSyllable(char before, char after) =>
+        after is >= 'เ' and <= 'ไ' || (before is 'ะ' or 'ำ' or 'ๆ' && after is >= 'ก' and <= 'ฮ');
+
+    private static bool IsChineseOrJapanese(char c) =>
+        c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+}
