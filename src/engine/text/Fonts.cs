@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Quorrel.Engine;
+
+/// <summary>The fonts of one launch, each loaded when a character first needs it.</summary>
+public sealed class Fonts : IDisposable
+{
+    private const string Latin = "fonts/nunito.ttf";
+    private const string Thai = "fonts/noto-sans-thai.ttf";
+    private const string Japanese = "fonts/noto-sans-jp.ttf";
+    private const string Korean = "fonts/noto-sans-kr.ttf";
+    private const string Simplified = "fonts/noto-sans-sc.ttf";
+    private const string Traditional = "fonts/noto-sans-tc.ttf";
+
+    private static readonly string[] Fallbacks = [Thai, Japanese, Simplified, Traditional, Korean];
+
+    private readonly Dictionary<string, FontFace> faces = [];
+    private string language = "en";
+
+    /// <summary>A culture name, which picks the regional shape of the characters that East Asia shares.</summary>
+    public static string Language { get => Current.language; set => Current.language = value; }
+
+    internal static Fonts Current => App.Current.State<Fonts>();
+
+    private string Preferred => language switch
+    {
+        "ja" => Japanese,
+        "ko" => Korean,
+        "zh-CN" => Simplified,
+        "zh-TW" => Traditional,
+        _ => Latin,
+    };
+
+    public void Dispose()
+    {
+        foreach (FontFace face in faces.Values)
+            face.Dispose();
+        faces.Clear();
+    }
+
+    /// <summary>The first face that has the character, or else one that will show it as a box.</summary>
+    internal FontFace FaceFor(Rune character)
+    {
+        if (Rune.IsControl(character) || Load(Latin).Has(character.Value))
+            return Load(Latin);
+        if (Load(Preferred).Has(character.Value))
+            return Load(Preferred);
+
+        foreach (string path in Fallbacks)
+        {
+            if (Load(path).Has(character.Value))
+                return Load(path);
+        }
+
+        return Load(Latin);
+    }
+
+    private FontFace Load(string path)
+    {
+        if (!faces.TryGetValue(path, out FontFace? face))
+            faces[path] = face = new FontFace(path, App.Current.Assets.Read(path));
+        return face;
+    }
+}
