@@ -26,6 +26,17 @@ public partial class Node(string name)
     /// <summary>The launch whose scene holds this node, if any does.</summary>
     internal App? Owner { get; private set; }
 
+    internal int ActiveChildCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (Node child in children)
+                count += child.IsActive ? 1 : 0;
+            return count;
+        }
+    }
+
     internal static Node CreateStage(App app) => new("Stage") { Owner = app, isStage = true, IsActiveInScene = true };
 
     public T Add<T>(T component) where T : Component

@@ -40,13 +40,13 @@ internal sealed class FontFace : IDisposable
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer);
 
-        var infos = buffer.GetGlyphInfoSpan();
-        var positions = buffer.GetGlyphPositionSpan();
-        var toEms = style.Scale / UnitsPerEm;
-        for (var i = 0; i < infos.Length; i++)
+        ReadOnlySpan<GlyphInfo> infos = buffer.GetGlyphInfoSpan();
+        ReadOnlySpan<GlyphPosition> positions = buffer.GetGlyphPositionSpan();
+        float toEms = style.Scale / UnitsPerEm;
+        for (int i = 0; i < infos.Length; i++)
         {
-            var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * toEms;
-            var index = start + (int)infos[i].Cluster;
+            Vector2 offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * toEms;
+            int index = start + (int)infos[i].Cluster;
             glyphs.Add(new Glyph(this, (ushort)infos[i].Codepoint, index, positions[i].XAdvance * toEms, offset, style));
         }
     }
@@ -54,7 +54,7 @@ internal sealed class FontFace : IDisposable
     /// <summary>The glyph's shape with y down, or null for a blank.</summary>
     public SKPath? Outline(ushort glyph)
     {
-        ref var outline = ref CollectionsMarshal.GetValueRefOrAddDefault(outlines, glyph, out var known);
+        ref SKPath? outline = ref CollectionsMarshal.GetValueRefOrAddDefault(outlines, glyph, out bool known);
         if (!known)
             outline = outlineFont.GetGlyphPath(glyph);
         return outline is { IsEmpty: false } ? outline : null;
@@ -62,7 +62,7 @@ internal sealed class FontFace : IDisposable
 
     public void Dispose()
     {
-        foreach (var outline in outlines.Values)
+        foreach (SKPath? outline in outlines.Values)
             outline?.Dispose();
         buffer.Dispose();
         shaper.Dispose();

@@ -19,9 +19,9 @@ internal static class Markup
         var text = new StringBuilder(source.Length);
         var colors = new Stack<SKColor?>([null]);
         var scales = new Stack<float>([1]);
-        for (var i = 0; i < source.Length; i++)
+        for (int i = 0; i < source.Length; i++)
         {
-            var end = source[i] == '<' ? source.IndexOf('>', i) : -1;
+            int end = source[i] == '<' ? source.IndexOf('>', i) : -1;
             if (end > 0 && Apply(source[(i + 1)..end], colors, scales))
             {
                 i = end;
@@ -39,11 +39,11 @@ internal static class Markup
     {
         switch (tag.Split('='))
         {
-            case ["color", ['#', ..] hex] when SKColor.TryParse(hex, out var color):
+            case ["color", ['#', ..] hex] when SKColor.TryParse(hex, out SKColor color):
                 colors.Push(color);
                 return true;
             case ["size", [.. var digits, '%']]
-                when int.TryParse(digits, CultureInfo.InvariantCulture, out var percent) && percent > 0:
+                when int.TryParse(digits, CultureInfo.InvariantCulture, out int percent) && percent > 0:
                 scales.Push(percent / 100f);
                 return true;
             case ["/color"] when colors.Count > 1:

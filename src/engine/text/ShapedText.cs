@@ -21,9 +21,9 @@ internal sealed class ShapedText
 
         FontFace? face = null;
         int start = 0, index = 0;
-        foreach (var rune in Characters.EnumerateRunes())
+        foreach (Rune rune in Characters.EnumerateRunes())
         {
-            var wanted = face is not null && ClingsToPrevious(rune) ? face : fonts.FaceFor(rune);
+            FontFace wanted = face is not null && ClingsToPrevious(rune) ? face : fonts.FaceFor(rune);
             if (wanted != face || StyleAt(index) != StyleAt(start))
             {
                 face?.Shape(Characters.AsSpan(start..index), start, StyleAt(start), Glyphs);

@@ -31,7 +31,7 @@ internal sealed class TextLayout(ShapedText text)
         while (true)
         {
             Break(wrap ? box.X / Shrink - 2 * margin : float.PositiveInfinity);
-            var room = MathF.Min(box.X / (Size.X + 2 * margin), box.Y / Size.Y);
+            float room = MathF.Min(box.X / (Size.X + 2 * margin), box.Y / Size.Y);
             Overflows = text.Glyphs.Count > 0 && room * Tolerance < Shrink;
             if (!Overflows || Shrink <= SmallestShrink)
                 return;
@@ -49,9 +49,9 @@ internal sealed class TextLayout(ShapedText text)
 
         int start = 0, lastBreak = 0;
         float pen = 0, penAtBreak = 0;
-        for (var i = 0; i < text.Glyphs.Count; i++)
+        for (int i = 0; i < text.Glyphs.Count; i++)
         {
-            var character = text.CharacterOf(i);
+            char character = text.CharacterOf(i);
             if (character == '\n')
             {
                 AddLine(start, i);
@@ -78,7 +78,7 @@ internal sealed class TextLayout(ShapedText text)
             end--;
 
         float width = 0, scale = start == end ? 1 : 0;
-        for (var i = start; i < end; i++)
+        for (int i = start; i < end; i++)
         {
             width += text.Glyphs[i].Advance;
             scale = MathF.Max(scale, text.Glyphs[i].Style.Scale);

@@ -17,7 +17,7 @@ public sealed class Image : Visual
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it, and shows nothing without one.</summary>
     public bool PreserveAspect { get; set; }
 
     public bool IsTiled { get; init; }
@@ -58,7 +58,7 @@ public sealed class Image : Visual
     private void DrawWhole(Painter painter, SKRect area)
     {
         if (Sprite is null)
-            painter.Fill(area, Color);
+            painter.Fill(area, PreserveAspect ? Color.Clear : Color);
         else if (IsTiled)
             painter.DrawTiled(Sprite, area, TextureOffset, Color);
         else

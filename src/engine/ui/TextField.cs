@@ -22,7 +22,15 @@ public sealed class TextField : Control
     /// <summary>Shows a dot for each character.</summary>
     public bool IsMasked { get; init; }
 
-    public bool HasFocus => App.Current.Input.Focus == this;
+    public bool HasFocus
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                App.Current.Input.WantsText = field = value;
+        }
+    }
 
     public string Text
     {
@@ -39,7 +47,7 @@ public sealed class TextField : Control
 
     internal override void OnClick()
     {
-        App.Current.Input.Focus = this;
+        HasFocus = true;
         lastEdit = Time.RealTime;
     }
 
@@ -52,7 +60,7 @@ public sealed class TextField : Control
     protected internal override void Update()
     {
         if (Input.Touch == TouchPhase.Began && !IsPressed)
-            DropFocus();
+            HasFocus = false;
         if (HasFocus)
         {
             foreach (char key in Input.Typed)
@@ -62,7 +70,7 @@ public sealed class TextField : Control
         ShowCaret();
     }
 
-    protected internal override void OnDisable() => DropFocus();
+    protected internal override void OnDisable() => HasFocus = false;
 
     private void Type(char key)
     {
@@ -71,12 +79,6 @@ public sealed class TextField : Control
             Text = Text[..^1];
         else if (!char.IsControl(key) && !char.IsSurrogate(key) && Text.Length < MaxLength)
             Text += key;
-    }
-
-    private void DropFocus()
-    {
-        if (HasFocus)
-            App.Current.Input.Focus = null;
     }
 
     private void ShowText()
