@@ -1,0 +1,76 @@
+namespace Quorrel.Templates;
+
+public static partial class Kit
+{
+    extension(RectNode parent)
+    {
+        /// <summary>White with a plum outline: for headings, buttons and whatever lies over the room.</summary>
+        public Label Title(string text, float x, float y, float size = 84, float width = 900)
+        {
+            Label label = parent.Caption(text, x, y, size, width);
+            label.OutlineColor = Palette.Plum;
+            label.OutlineWidth = Math.Clamp(size * 0.1f, 4, 9);
+            return label;
+        }
+
+        /// <summary>Plum: for a line on a card.</summary>
+        public Label Text(string text, float x, float y, float size = 56, float width = 720)
+        {
+            Label label = parent.Caption(text, x, y, size, width);
+            label.Color = Palette.Plum;
+            return label;
+        }
+
+        /// <summary>Plum, and wrapped to fill a box.</summary>
+        public Label Paragraph(string text, float x, float y, float width, float height, float size = 50)
+        {
+            Label label = parent.Text(text, x, y, size);
+            label.Rect.SizeDelta = new Vector2(width, height);
+            label.Wrap = true;
+            return label;
+        }
+
+        /// <summary>Plain white: for a line on something dark.</summary>
+        public Label Caption(string text, float x, float y, float size = 52, float width = 720) =>
+            parent.Rect("Label", x, y, width, size * 1.5f).Add(new Label { Text = text, FontSize = size });
+
+        /// <summary>A heading on a red banner across the parent's top edge, with its tails out to both sides.</summary>
+        public Label Ribbon(string text)
+        {
+            Label label = parent.Ribbon(text, 0, 0, parent.Size.X + 144);
+            var ribbon = (RectNode)label.Node.Parent!;
+            ribbon.AnchorMin = ribbon.AnchorMax = new Vector2(0.5f, 1);
+            return label;
+        }
+
+        /// <summary>A heading on a red banner of at least 600 pixels.</summary>
+        public Label Ribbon(string text, float x, float y, float width) =>
+            parent.Plate("ui/ribbon", x, y, width, 196).Rect.Title(text, 0, 26, 84, width - 260);
+
+        /// <summary>A number on a dark pill behind an icon. The label's parent is the whole piece.</summary>
+        public Label Counter(string icon, float x, float y, float width = 270)
+        {
+            RectNode pill = parent.Pill(x, y, width);
+            pill.Icon(icon, 30 - width / 2, 0, 102);
+            return pill.Caption("0", 32, 0, 56, width - 110);
+        }
+
+        /// <summary>The player's coins, by default in the top right corner of the screen.</summary>
+        public Label CoinPurse(float x = 365, float y = 792) => parent.Counter("coin", x, y);
+    }
+
+    extension(Label label)
+    {
+        public Label Aligned(TextAlignment alignment)
+        {
+            label.Alignment = alignment;
+            return label;
+        }
+
+        public Label Colored(Color color)
+        {
+            label.Color = color;
+            return label;
+        }
+    }
+}

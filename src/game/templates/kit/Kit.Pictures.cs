@@ -1,0 +1,58 @@
+namespace Quorrel.Templates;
+
+public static partial class Kit
+{
+    extension(RectNode parent)
+    {
+        /// <summary>A sprite at its own size.</summary>
+        public Image Picture(string sprite, float x, float y)
+        {
+            Vector2 size = Sprite.Named(sprite).Size;
+            return parent.Picture(sprite, x, y, size.X, size.Y);
+        }
+
+        /// <summary>A sprite fitted into a box. Without one, the box stays empty until the screen fills it.</summary>
+        public Image Picture(string? sprite, float x, float y, float width, float height) =>
+            parent.Rect(NameOf(sprite ?? "Picture"), x, y, width, height)
+                .Add(new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), PreserveAspect = true });
+
+        /// <summary>One of <c>ui/icons</c> by its short name, or any sprite by its path.</summary>
+        public Image Icon(string icon, float x, float y, float size = 112) =>
+            parent.Picture(icon.Contains('/') ? icon : $"ui/icons/{icon}", x, y, size, size);
+
+        public Image Glow(float x, float y, float size) => parent.Plate("ui/glow", x, y, size, size);
+
+        /// <summary>Sun rays that turn slowly behind a prize.</summary>
+        public Image Rays(float x, float y, float size)
+        {
+            Image rays = parent.Plate("ui/rays", x, y, size, size);
+            rays.Node.Add(new Turning { DegreesPerSecond = -18 });
+            return rays;
+        }
+
+        /// <summary>A pointing hand with its fingertip at x, y, about which it also turns and scales.</summary>
+        public Image Hand(float x, float y)
+        {
+            Image hand = parent.Picture("ui/hand", x, y);
+            Sprite sprite = hand.Sprite!;
+            hand.Rect.Pivot = new Vector2(sprite.Pivot.X / sprite.Size.X, 1 - sprite.Pivot.Y / sprite.Size.Y);
+            return hand;
+        }
+
+        /// <summary>Fills the parent with paw prints.</summary>
+        public Image Paws(Color color) =>
+            parent.Rect("Paws").Stretched()
+                .Add(new Image { Sprite = Sprite.Named("ui/paws"), IsTiled = true, Color = color });
+
+        /// <summary>A red dot on the parent's top right corner, or a larger one that holds a short text.</summary>
+        public RectNode Badge(string? text = null)
+        {
+            float size = text is null ? 56 : 72;
+            RectNode badge = parent.Plate("ui/badge", -16, -14, size, size).Rect;
+            badge.AnchorMin = badge.AnchorMax = Vector2.One;
+            if (text is not null)
+                badge.Caption(text, 0, 2, 40, 48);
+            return badge;
+        }
+    }
+}
