@@ -8,9 +8,6 @@ internal readonly record struct TextLook(SKColor Fill, SKColor Outline, float Ou
 /// <summary>Laid-out text as a picture, because stroking glyphs anew in every frame is slow.</summary>
 internal sealed class TextBitmap(ShapedText text, TextLayout layout) : IDisposable
 {
-    // Capitals are centred in a line, since that is what looks centred on a button.
-    private const float Baseline = 0.853f;
-
     // Room in ems for the tails and stacked marks that reach out of a line.
     private static readonly Vector2 Overhang = new(0.15f, 0.5f);
 
@@ -58,7 +55,8 @@ internal sealed class TextBitmap(ShapedText text, TextLayout layout) : IDisposab
         float top = 0;
         foreach (TextLine line in layout.Lines)
         {
-            var pen = new Vector2((layout.Size.X - line.Width) * Look.Alignment.Share, top + Baseline * line.Scale);
+            float left = (layout.Size.X - line.Width) * Look.Alignment.Share;
+            var pen = new Vector2(left, top + layout.Baseline * line.Scale);
             for (int i = line.Start; i < line.End; i++)
             {
                 DrawGlyph(canvas, paint, text.Glyphs[i], pen);

@@ -21,8 +21,13 @@ internal sealed class TextLayout(ShapedText text)
     /// <summary>The size of all lines together, in ems.</summary>
     public Vector2 Size { get; private set; }
 
-    /// <summary>The gap between lines, in ems. Thai stacks marks above and below its letters, and needs more.</summary>
-    public float Leading => text.Characters.AsSpan().ContainsAnyInRange('\u0E00', '\u0E7F') ? 0.42f : 0.2f;
+    /// <summary>The gap between lines, in ems.</summary>
+    public float Leading => HasStackedMarks ? 0.42f : 0.2f;
+
+    /// <summary>From the top of a line, in ems. It centres the capitals, which is what looks centred on a button.</summary>
+    public float Baseline => HasStackedMarks ? 0.92f : 0.853f;
+
+    private bool HasStackedMarks => text.Characters.Any(LineBreaks.IsThai);
 
     /// <summary>Fits the text and a margin around it into <paramref name="box"/>, all in ems at full size.</summary>
     public void Fit(Vector2 box, float margin, bool wrap)

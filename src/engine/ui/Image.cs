@@ -69,9 +69,11 @@ public sealed class Image : Visual
     private void DrawPart(Painter painter, SKRect area)
     {
         float width = area.Width * FillAmount;
-        SKRect part = Fill == Fill.FromRight ? area with { Left = area.Right - width } : area with { Right = area.Left + width };
-        painter.PushClip(part);
-        DrawWhole(painter, Sprite is { Middle: not null } ? part : area);
+        painter.PushClip(Part(width));
+        DrawWhole(painter, Sprite is { Middle: not null } ? Part(Math.Max(width, area.Height)) : area);
         painter.PopClip();
+
+        SKRect Part(float length) =>
+            Fill == Fill.FromRight ? area with { Left = area.Right - length } : area with { Right = area.Left + length };
     }
 }

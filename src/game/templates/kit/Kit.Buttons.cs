@@ -10,18 +10,18 @@ public static partial class Kit
             string? text = null, string? icon = null, string? iconAfter = null)
         {
             Button button = parent.PlateButton(name, $"ui/button_{paint.Suffix}", x, y, width, height);
-            if (width >= 300 && height >= 140)
+            if (width >= 300 && height >= 170)
                 button.Face.Plate("ui/shine", 88 - width / 2, height / 2 - 39, 116, 40).Alpha = 0.55f;
 
             // The lip takes up the bottom of the plate, so the middle of its top lies higher.
             float lip = Math.Min(26, height / 6), top = height - lip;
             RectNode row = button.Face.Row(0, lip / 2, width - Math.Min(72, height / 2), top, top / 8);
             if (icon is not null)
-                row.Icon(icon, 0, 0, top * 0.68f);
+                row.Icon(icon, 0, 0, top * (text is null ? 0.74f : 0.68f));
             if (text is not null)
-                _ = paint == Paint.Cream ? row.Text(text, 0, 0, top * 0.5f) : row.Title(text, 0, 0, top * 0.56f);
+                row.ButtonText(text, paint, top * 0.56f);
             if (iconAfter is not null)
-                row.Icon(iconAfter, 0, 0, top * 0.62f);
+                row.Icon(iconAfter, 0, 0, top * 0.66f);
             return button;
         }
 
@@ -89,6 +89,9 @@ public static partial class Kit
             });
             return button;
         }
+
+        private Label ButtonText(string text, Paint paint, float size) =>
+            paint == Paint.Cream ? parent.Text(text, 0, 0, size * 0.9f) : parent.Title(text, 0, 0, size);
     }
 
     extension(Button button)

@@ -33,6 +33,7 @@ public static partial class Kit
         {
             Image disc = parent.Plate("ui/disc", x, y, size, size);
             disc.Color = color;
+            disc.Rect.Plate("ui/disc_rim", 0, 0, size, size).Rect.Stretched();
             return disc;
         }
 
