@@ -41,7 +41,10 @@ static void Play(CommandLine commandLine)
         LogSinks = [new ConsoleLog(), new FileLog()],
         Seed = Random.Shared.Next(),
     });
-    using (game.Game.Enter())
-        Log.Info($"Quorrel {Launch.Version}, {(window.UsesGl ? "with" : "without")} GL, {(speakers is null ? "without" : "with")} sound");
+    game.Game.MakeCurrent();
+    Log.Info($"Quorrel {Launch.Version}, {With(window.UsesGl)} GL, {With(speakers is not null)} sound");
     window.Play(game);
+    Log.Info($"Closed; frames: {Time.Frame}, touches: {game.Game.Input.TouchCount}");
 }
+
+static string With(bool isThere) => isThere ? "with" : "without";

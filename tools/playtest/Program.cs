@@ -1,1 +1,3 @@
-return 0;
+using Quorrel.Playtest;
+
+return Cli.Run(args, Console.In, Console.Out);

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Quorrel.Tests.Desktop;
+
+/// <summary>Starts the real executable, without a display.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorrel-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--version", "", 0, "quorrel 1.")]
+    [InlineData("--fly", "", 1, "Unknown flag --fly")]
+    [InlineData("--data", "", 1, "--data needs a value")]
+    [InlineData("--settings nowhere.json", "", 1, "nowhere.json")]
+    [InlineData("--settings mine.json", "{", 1, "mine.json")]
+    [InlineData("--settings mine.json", """{"Colour": 1}""", 1, "Colour is not known")]
+    [InlineData("--settings mine.json", """{"ScramblerKey": ""}""", 1, "ScramblerKey")]
+    public void It_answers_in_one_line(string flags, string settings, int exitCode, string expected)
+    {
+        File.WriteAllText(Path.Join(folder.FullName, "mine.json"), settings);
+        (int code, string line) = Run(flags);
+        Assert.Equal(exitCode, code);
+        Assert.Contains(expected, line);
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so() =>
+        Assert.Equal((1, "quorrel: There is no display to open a window on."), Run("--data saves"));
+
+    private (int ExitCode, string Line) Run(string flags)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "quorrel.dll"), .. flags.Split(' ')])
+        {
+            WorkingDirectory = folder.FullName,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
+        };
+        using Process process = Process.Start(start)!;
+        string said = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, Assert.Single(said.TrimEnd().Split('\n')));
+    }
+}

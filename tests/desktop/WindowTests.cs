@@ -1,0 +1,61 @@
+using Quorrel.Desktop;
+using SkiaSharp;
+
+namespace Quorrel.Tests.Desktop;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(1920, 1080, 656, 0, 608, 1080)]
+    [InlineData(540, 1200, 0, 120, 540, 960)]
+    public void The_picture_is_centred_at_nine_to_sixteen(int width, int height, int left, int top, int fitWidth, int fitHeight)
+    {
+        var box = Letterbox.Fit(width, height);
+        Assert.Equal(SKRectI.Create(left, top, fitWidth, fitHeight), box.Viewport);
+        Assert.Equal(Screen.Size / 2, box.ToCanvas(new Vector2(width, height) / 2));
+    }
+
+    [Theory]
+    [InlineData(59.94)]
+    [InlineData(60)]
+    [InlineData(60.05)]
+    public void On_a_display_near_60_Hz_every_refresh_gets_exactly_one_frame(double hertz)
+    {
+        var pacer = new FramePacer { IsLockedToDisplay = true };
+        var jitter = new Random(1);
+        pacer.Restart(TimeSpan.Zero);
+        TimeSpan now = TimeSpan.Zero;
+        for (int refresh = 1; refresh < 10_000; refresh++)
+        {
+            int due;
+            while ((due = pacer.FramesDue(now)) == 0)
+                now += pacer.UntilNextFrame + TimeSpan.FromMicroseconds(50);
+            Assert.Equal(1, due);
+            Assert.True(now.TotalSeconds < (refresh - 0.5) / hertz, $"Refresh {refresh} was begun late.");
+            now = TimeSpan.FromSeconds(refresh / hertz + jitter.NextDouble() * 0.002);
+        }
+    }
+
+    [Theory]
+    [InlineData(144, 600)]
+    [InlineData(75, 600)]
+    [InlineData(25, 600)]
+    [InlineData(5, 50 * FramePacer.MaxCatchUp)]
+    public void The_game_keeps_real_speed_unless_that_takes_too_much_catching_up(int hertz, int framesInTenSeconds)
+    {
+        var pacer = new FramePacer();
+        int frames = Enumerable.Range(1, 10 * hertz).Sum(i => pacer.FramesDue(TimeSpan.FromSeconds((double)i / hertz)));
+        Assert.InRange(frames, framesInTenSeconds - 1, framesInTenSeconds);
+    }
+
+    [Theory]
+    [InlineData("af-ZA", SystemLanguage.Afrikaans)]
+    [InlineData("ja-JP", SystemLanguage.Japanese)]
+    [InlineData("vi", SystemLanguage.Vietnamese)]
+    [InlineData("zh-Hant-HK", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("", SystemLanguage.English)]
+    [InlineData("sw-KE", SystemLanguage.Unknown)]
+    public void The_system_culture_gives_the_language(string culture, SystemLanguage language) =>
+        Assert.Equal(language, DesktopDevice.LanguageOf(culture));
+}

@@ -1,0 +1,122 @@
+using Quorrel.Playtest;
+
+namespace Quorrel.Tests.Engine;
+
+public sealed class MixerTests : IAudioOutput, IDisposable
+{
+    private const int SamplesPerFrame = 2 * Mixer.SampleRate / Time.FramesPerSecond;
+
+    // Half a second at a steady half of full scale, so that every output sample shows the gain.
+    private static readonly AudioClip Level = new("Level", [.. Enumerable.Repeat<short>(16384, Mixer.SampleRate / 2)]);
+
+    private readonly Driver driver = new();
+    private readonly AudioSource source = new() { Clip = Level };
+    private Mixer? mixer;
+
+    void IAudioOutput.Connect(Mixer mixer) => this.mixer = mixer;
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(false, 1, 30)]
+    [InlineData(true, 1, 30)]
+    [InlineData(false, 2, 15)]
+    public void A_clip_ends_by_the_frames_with_or_without_a_device(bool isHeard, float pitch, int frames)
+    {
+        Start(isHeard);
+        Time.Scale = 0;
+        source.Pitch = pitch;
+        source.Play();
+        driver.Frames(5);
+        source.Pause();
+        driver.Frames(100);
+        Assert.False(source.IsPlaying);
+
+        source.UnPause();
+        driver.Frames(frames - 6);
+        Assert.True(source.IsPlaying);
+        driver.Frame();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Volume_changes_stops_and_the_loop_seam_make_no_click()
+    {
+        Start();
+        source.Loop = true;
+        source.Play();
+        List<float> heard = [.. Listen(40)];
+        Assert.Equal(0.5f, heard[^1]);
+        source.Volume = 0.2f;
+        heard.AddRange(Listen(2));
+        Assert.Equal(0.1f, heard[^1], 4);
+        source.Enabled = false;
+        source.Play();
+        heard.AddRange(Listen(2));
+
+        Assert.Equal((0, false), (heard[^1], source.IsPlaying));
+        Assert.InRange(heard.Zip(heard.Skip(2), (a, b) => Math.Abs(a - b)).Max(), 0, 0.003f);
+    }
+
+    [Fact]
+    public void One_shots_add_up_and_a_crowd_of_them_neither_clips_nor_evicts_the_music()
+    {
+        Start();
+        (source.Loop, source.StereoPan) = (true, 1);
+        source.Play();
+        source.PlayOneShot(Level, 0.25f);
+        Assert.Equal([0, 0.625f], Listen(1)[^2..]);
+
+        for (int i = 0; i < 100; i++)
+            source.PlayOneShot(Level);
+        Assert.InRange(Listen(1).Max(), 0.9f, 1);
+        Assert.Equal(0.5f, Listen(40)[^1]);
+    }
+
+    [Fact]
+    public void A_suspended_game_is_silent_and_goes_on_where_it_was()
+    {
+        Start();
+        source.Play();
+        Listen(2);
+        driver.Suspend();
+        Assert.Equal(0, Listen(100)[SamplesPerFrame..].Max());
+        driver.Resume();
+        Assert.Equal(0.5f, Listen(20)[^1]);
+    }
+
+    [Fact]
+    public void Named_clips_come_from_the_assets_and_a_missing_one_is_logged()
+    {
+        Start();
+        source.PlayOneShot(AudioClip.Named("Click"));
+        Assert.InRange(Listen(5).Max(), 0.02f, 1);
+        Assert.Same(AudioClip.Named("Click"), AudioClip.Named("Click"));
+
+        source.PlayOneShot(AudioClip.Named("Nowhere"));
+        Assert.Contains("Nowhere", Assert.Single(driver.Log.Errors));
+    }
+
+    private void Start(bool isHeard = true)
+    {
+        driver.Audio = isHeard ? this : null;
+        driver.Start(() =>
+        {
+            var scene = new Node("Scene");
+            scene.Child("Speaker").Add(source);
+            return scene;
+        });
+    }
+
+    private float[] Listen(int frames)
+    {
+        var samples = new float[frames * SamplesPerFrame];
+        for (int i = 0; i < frames; i++)
+        {
+            driver.Frame();
+            mixer!.Read(samples.AsSpan(i * SamplesPerFrame, SamplesPerFrame));
+        }
+
+        return samples;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quorrel.Tests.Engine;
+
+/// <summary>A disk that stops for good at a chosen change, leaving half of a write behind.</summary>
+public sealed class FailingFileSystem(IFileSystem disk, int changesLeft) : IFileSystem
+{
+    public bool HasFailed { get; private set; }
+
+    public void CreateDirectory(string path) => disk.CreateDirectory(path);
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => disk.Read(path);
+
+    public IDisposable? TryLock(string path) => disk.TryLock(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (changesLeft == 0 && !HasFailed)
+            disk.Write(path, bytes[..(bytes.Length / 2)]);
+        Spend();
+        disk.Write(path, bytes);
+    }
+
+    public long Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        Spend();
+        return disk.Append(path, bytes);
+    }
+
+    public void Move(string from, string to)
+    {
+        Spend();
+        disk.Move(from, to);
+    }
+
+    private void Spend()
+    {
+        HasFailed = changesLeft-- <= 0;
+        if (HasFailed)
+            throw new IOException("No space left on device");
+    }
+}

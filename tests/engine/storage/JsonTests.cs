@@ -1,0 +1,49 @@
+using System.Text.Json;
+
+namespace Quorrel.Tests.Engine;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void Records_are_written_compactly_by_field_name_and_read_back()
+    {
+        var board = new Board { Days = [DayOfWeek.Friday], teams = [new Team { name = "é\"", points = ulong.MaxValue }] };
+        const string Text = """{"Days":[5],"teams":[{"name":"é\"","points":18446744073709551615}],"share":0.1}""";
+
+        Assert.Equal(Text, Json.Write(board));
+        Assert.Equal(Text, Json.Write(Json.Read<Board>(Json.Write(board, pretty: true))));
+    }
+
+    [Fact]
+    public void Reading_takes_enumeration_names_keeps_defaults_and_skips_the_unknown()
+    {
+        var board = Json.Read<Board>("""{"Days": ["Monday", 2], "teams": null, "other": {}}""");
+        Assert.Equal([DayOfWeek.Monday, DayOfWeek.Tuesday], board.Days);
+        Assert.Equal((0, 0.1f), (board.teams.Length, board.share));
+    }
+
+    [Theory]
+    [InlineData("""{"teams": [{"points": -1}]}""", "$.teams[0].points")]
+    [InlineData("""{"teams": {}}""", "$.teams")]
+    [InlineData("""{"Days": ["Someday"]}""", "$.Days[0]")]
+    [InlineData("""{"share": "half"}""", "$.share")]
+    [InlineData("[]", "$")]
+    [InlineData("null", "$")]
+    public void A_misfit_is_named(string text, string place) =>
+        Assert.StartsWith(place + " ", Assert.Throws<JsonException>(() => Json.Read<Board>(text)).Message);
+
+    private struct Team
+    {
+        public string name;
+        public ulong points;
+    }
+
+    private sealed class Board
+    {
+        public List<DayOfWeek> Days = [];
+        public Team[] teams = [];
+        public float share = 0.1f;
+
+        public int NotData { get; set; }
+    }
+}

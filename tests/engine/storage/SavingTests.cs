@@ -1,0 +1,145 @@
+using System.Text;
+using Quorrel.Playtest;
+
+namespace Quorrel.Tests.Engine;
+
+public sealed class SavingTests
+{
+    private static Node Empty() => new("Empty");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_cut_off_at_any_operation_leaves_the_whole_old_or_the_whole_new_state(bool beginsDamaged)
+    {
+        HashSet<(int, int)> outcomes = [];
+        for (int changes = 0; ; changes++)
+        {
+            var disk = new MemoryFileSystem();
+            Save(disk, level: 1, gold: 10);
+            if (beginsDamaged)
+                disk.Write(Path.GetFullPath(Path.Join("saves", PreferenceStore.FileName)), "{\"Lev"u8);
+            var failing = new FailingFileSystem(disk, changes);
+            Save(failing, level: 2, gold: 20);
+
+            using var folder = new DataFolder("saves", disk);
+            var store = new PreferenceStore(folder);
+            outcomes.Add((store.GetInt("Level"), store.GetInt("Gold")));
+            if (!failing.HasFailed)
+                break;
+        }
+
+        Assert.Equal([(1, 10), (2, 20)], outcomes.Order());
+
+        static void Save(IFileSystem files, int level, int gold)
+        {
+            using var folder = new DataFolder("saves", files);
+            var store = new PreferenceStore(folder);
+            store.Set("Level", level);
+            store.Set("Gold", gold);
+            store.Flush();
+        }
+    }
+
+    [Fact]
+    public void Preferences_keep_their_kinds_across_launches()
+    {
+        using Driver driver = new Driver().Start(Empty);
+        Prefs.SetInt("int", int.MinValue);
+        Prefs.SetFloat("float", 0.1f);
+        Prefs.SetFloat("broken", float.NaN);
+        Prefs.SetBool("bool", true);
+        Prefs.SetString("text", "\"แมว\"\0\n");
+        Prefs.SetInt("deleted", 1);
+        Prefs.Delete("deleted");
+        driver.Quit();
+
+        driver.Start();
+        Assert.Equal(
+            (int.MinValue, 0.1f, true, "\"แมว\"\0\n", false),
+            (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetBool("bool"), Prefs.GetString("text"), Prefs.Has("deleted")));
+        Assert.Equal((5, "none"), (Prefs.GetInt("text", 5), Prefs.GetString("int", "none")));
+    }
+
+    [Theory]
+    [InlineData("wait 0.1", "missing")]
+    [InlineData("wait 1", "7")]
+    [InlineData("suspend", "7")]
+    public void A_kill_loses_only_the_last_moment(string meanwhile, string expected)
+    {
+        using Driver driver = new Driver().Start(Empty);
+        Time.Scale = 0;
+        Prefs.SetInt("Level", 7);
+        driver.Run($"{meanwhile}\nkill\nexpect pref \"Level\" = {expected}");
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Level\": ")]
+    [InlineData("[1, 2]")]
+    public void A_damaged_file_is_kept_and_its_last_good_copy_is_used(string damage)
+    {
+        using Driver driver = new Driver().SetPref("Level", 7);
+        string path = Path.Join(driver.DataPath, PreferenceStore.FileName);
+        File.WriteAllText(path, damage);
+
+        driver.Start(Empty);
+        Assert.Equal(7, Prefs.GetInt("Level"));
+        Assert.Equal(damage, File.ReadAllText(path + ".bad"));
+        Assert.Contains("damaged", Assert.Single(driver.Log.Warnings));
+    }
+
+    [Fact]
+    public void A_full_disk_is_logged_once_and_play_goes_on()
+    {
+        using var driver = new Driver { Files = new FailingFileSystem(new MemoryFileSystem(), 0) };
+        driver.Start(Empty);
+        DataFiles.WriteText("Cat Skin State", "a\0b");
+        Prefs.SetInt("Level", 2);
+        driver.Wait(2);
+
+        Assert.Equal("a\0b", DataFiles.ReadText("Cat Skin State"));
+        Assert.Contains("Cannot save", Assert.Single(driver.Log.Warnings));
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_until_the_first_has_ended()
+    {
+        using Driver first = new Driver().Start(Empty);
+        using var second = new Driver(first.DataPath);
+        Assert.Throws<DataFolderInUseException>(() => second.Start(Empty));
+        first.Kill();
+        Assert.True(second.Start(Empty).IsRunning);
+    }
+
+    [Fact]
+    public void Background_writes_can_be_read_at_once_and_end_on_the_newest()
+    {
+        var disk = new MemoryFileSystem();
+        using (var folder = new DataFolder("saves", disk, writeInBackground: true))
+        {
+            for (byte i = 0; i <= 200; i++)
+            {
+                folder.Write("list", [i]);
+                Assert.Equal([i], folder.Read("list"));
+            }
+
+            Assert.Throws<ArgumentException>(() => folder.Write("../list", []));
+        }
+
+        Assert.Equal([200], disk.Read(Path.GetFullPath("saves/list")));
+    }
+
+    [Fact]
+    public void A_line_file_keeps_its_newest_lines_within_bounds()
+    {
+        using var folder = new DataFolder("saves", new MemoryFileSystem());
+        var file = new LineFile(folder, "log", limit: 100);
+        for (int i = 1000; i <= 1990; i++)
+            file.Append($"{i}");
+
+        string kept = Encoding.UTF8.GetString([.. folder.Read("log.old"), .. folder.Read("log")]);
+        Assert.InRange(kept.Length, 100, 200);
+        Assert.EndsWith("1989\n1990\n", kept);
+    }
+}

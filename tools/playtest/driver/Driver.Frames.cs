@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+
+namespace Quorrel.Playtest;
+
+public sealed partial class Driver
+{
+    /// <summary>Frames since this driver was made, over all its launches.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>The log of the running launch, or of the last one.</summary>
+    public RecordedLog Log { get; private set; } = new();
+
+    /// <summary>Unless this is set, the first logged error is thrown from the frame that logged it.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    /// <summary>Lets 1/60 s pass, on the device's clock too, whether or not the game is running.</summary>
+    public void Frame()
+    {
+        FrameCount++;
+        Clock.Advance(TimeSpan.FromTicks(TicksAt(FrameCount) - TicksAt(FrameCount - 1)));
+        if (current is null)
+            return;
+
+        current.Game.MakeCurrent();
+        current.Step();
+        if (Window?.Watch(current) == false)
+            throw new PlaytestException("the window was closed");
+        if (!current.IsRunning)
+            EndLaunch();
+        FailOnErrors();
+    }
+
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Frame();
+    }
+
+    public void Wait(double seconds) => Frames(FramesIn(seconds));
+
+    /// <summary>Runs frames until the condition holds, and fails if it has not after so many seconds.</summary>
+    public void Until(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryUntil(condition, seconds))
+            throw new PlaytestException(FormattableString.Invariant($"{what} did not hold within {seconds} s"));
+    }
+
+    /// <summary>Runs frames until the condition holds; false if it has not after so many seconds.</summary>
+    public bool TryUntil(Func<bool> condition, double seconds)
+    {
+        current?.Game.MakeCurrent();
+        for (int framesLeft = FramesIn(seconds); !condition(); framesLeft--)
+        {
+            if (framesLeft == 0)
+                return false;
+            Frame();
+        }
+
+        return true;
+    }
+
+    /// <summary>Sets the device's clock, forwards or backwards, as its owner could. No frame runs.</summary>
+    public void SetClock(DateTime localTime) =>
+        Clock.AdjustTime(new DateTimeOffset(localTime.Ticks, Clock.GetLocalNow().Offset).ToUniversalTime());
+
+    public void MoveClock(TimeSpan by) => Clock.AdjustTime(Clock.GetUtcNow() + by);
+
+    /// <summary>Runs a script; what it prints goes to <see cref="Output"/>.</summary>
+    public void Run(string script) => Script.Parse(script).Run(this);
+
+    private static int FramesIn(double seconds) => Math.Max(0, (int)Math.Round(seconds * Time.FramesPerSecond));
+
+    // A frame is no whole number of ticks, and sixty of them must make exactly a second.
+    private static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / Time.FramesPerSecond;
+
+    private void FailOnErrors()
+    {
+        while (Log.TakeUnseenError() is { } error)
+        {
+            if (!ExpectsErrors)
+                throw new PlaytestException($"the game logged an error: {error}");
+        }
+    }
+}

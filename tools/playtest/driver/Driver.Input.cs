@@ -1,0 +1,103 @@
+namespace Quorrel.Playtest;
+
+public sealed partial class Driver
+{
+    private const double SecondsToReach = 5;
+    private const int DragFrames = 12;
+
+    /// <summary>Begins touch 0 on no control, and runs a frame.</summary>
+    public void Press()
+    {
+        Playing.Input.Press();
+        Frame();
+    }
+
+    public void Release()
+    {
+        // The press may have been the one that quit the game.
+        current?.Input.Release();
+        Frame();
+    }
+
+    /// <summary>Holds the back key for that long, or for one frame.</summary>
+    public void Back(double seconds = 0)
+    {
+        Playing.Input.SetBack(true);
+        Frames(Math.Max(1, FramesIn(seconds)));
+        current?.Input.SetBack(false);
+        Frame();
+    }
+
+    /// <summary>Taps at canvas pixels, from the top left.</summary>
+    public void Tap(float x, float y)
+    {
+        Playing.Input.Press(new Vector2(x, y));
+        Frame();
+        Release();
+    }
+
+    /// <summary>Taps what a path such as "HomePanel.goBtn" points at, as soon as a touch would reach it.</summary>
+    public void Tap(string path) => Tap(() => FindNode(path), path);
+
+    public void Tap(Node node) => Tap(() => node, node.Name);
+
+    public void Tap(Component component) => Tap(component.Node);
+
+    public void Drag(float fromX, float fromY, float toX, float toY)
+    {
+        Vector2 from = new(fromX, fromY), to = new(toX, toY);
+        Playing.Input.Press(from);
+        Frame();
+        for (int i = 1; i <= DragFrames; i++)
+        {
+            current?.Input.Move(Vector2.Lerp(from, to, (float)i / DragFrames));
+            Frame();
+        }
+
+        Release();
+    }
+
+    /// <summary>Focuses a text field, rubs out what it holds and types the text.</summary>
+    public void Type(string path, string text)
+    {
+        Tap(path);
+        TextField field = FindNode(path)?.Get<TextField>() ?? throw new PlaytestException($"{path} is no text field");
+        Playing.Input.Type(new string('\b', field.Text.Length) + text);
+        Frame();
+    }
+
+    /// <summary>Whether a touch at the node's centre would reach it now.</summary>
+    public bool CanTap(Node? node) => FindObstacle(node) is null;
+
+    private static Vector2 CentreOf(Node node) =>
+        Camera.WorldToScreen(node is RectNode rect ? Vector2.Transform(rect.Bounds.Center, rect.LocalToWorld) : node.Position);
+
+    private static bool IsWithin(Node? node, Node ancestor) => node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
+
+    private void Tap(Func<Node?> find, string name)
+    {
+        if (!TryUntil(() => CanTap(find()), SecondsToReach))
+            throw new PlaytestException($"cannot tap {name}: {FindObstacle(find())}");
+        Vector2 centre = CentreOf(find()!);
+        Tap(centre.X, centre.Y);
+    }
+
+    private string? FindObstacle(Node? node)
+    {
+        if (node is not { IsAlive: true, IsActiveInScene: true })
+            return "it is not shown";
+        if (Playing.Input != Game.Input || Game.IsSuspended)
+            return "the game is suspended";
+
+        Vector2 centre = CentreOf(node);
+        if (!Screen.SafeArea.Contains(centre))
+            return "it is off the screen";
+        if (PointerRouter.VisualAt(centre)?.Node is not { } hit)
+            return "a touch there hits nothing";
+
+        Control? control = hit.GetInParents<Control>();
+        if (!IsWithin(hit, node) && (control is null || control != node.GetInParents<Control>()))
+            return $"a touch there hits {hit.Name}";
+        return control is { Interactable: false } or { IsRunning: false } ? "it is disabled" : null;
+    }
+}
