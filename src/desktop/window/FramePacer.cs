@@ -8,7 +8,10 @@ public sealed class FramePacer
     // No display runs at exactly 60 Hz. Running a hair fast makes its refresh the pacemaker, and forgiving a hair of
     // lateness in each frame keeps the difference from adding up to a doubled frame.
     private const double Eagerness = 1.003;
-    private const double Forgiveness = 0.008;
+    private const double Forgiveness = 0.01;
+
+    // The share of a frame that stays owed, to absorb jitter in either direction.
+    private const double Cushion = 0.4;
 
     private double framesOwed;
     private TimeSpan last;
@@ -29,8 +32,9 @@ public sealed class FramePacer
         framesOwed = Math.Min(framesOwed + (now - last).TotalSeconds * Rate, MaxCatchUp);
         last = now;
         int due = (int)framesOwed;
-        if (due > 0)
-            framesOwed = Math.Max(0, framesOwed - due - (IsLockedToDisplay ? Forgiveness : 0));
+        framesOwed -= due;
+        if (IsLockedToDisplay && due > 0 && framesOwed > Cushion)
+            framesOwed -= Forgiveness;
         return due;
     }
 }

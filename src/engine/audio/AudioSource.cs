@@ -67,7 +67,8 @@ public sealed class AudioSource : Component
 
     private void Begin(AudioClip? clip, float volumeScale, bool isOneShot)
     {
-        if (!IsRunning || clip?.Wave is not { FrameCount: > 0 } wave) return;
+        if (!IsRunning || clip?.Wave is not { FrameCount: > 0 } wave)
+            return;
         IsPaused = false;
         Mixer.Play(this, wave, volumeScale, isOneShot);
     }

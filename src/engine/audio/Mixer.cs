@@ -32,12 +32,14 @@ public sealed class Mixer
         samples.Clear();
         lock (gate)
         {
-            foreach (var voice in voices) voice.MixInto(MemoryMarshal.Cast<float, Vector2>(samples), IsSuspended);
+            foreach (var voice in voices)
+                voice.MixInto(MemoryMarshal.Cast<float, Vector2>(samples), IsSuspended);
         }
         foreach (ref float sample in samples)
         {
             float excess = Math.Abs(sample) - Knee;
-            if (excess > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+            if (excess > 0)
+                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
         }
     }
 
@@ -47,7 +49,8 @@ public sealed class Mixer
         voice.Start(source, wave, volumeScale, isOneShot);
         lock (gate)
         {
-            if (voices.Count == MaxVoices) Retire(voices.MaxBy(Expendability)!);
+            if (voices.Count == MaxVoices)
+                Retire(voices.MaxBy(Expendability)!);
             voices.Add(voice);
         }
     }
@@ -58,20 +61,23 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
             {
-                if (ReferenceEquals(voice.Source, source) && (oneShotsToo || !voice.IsOneShot)) voice.Stop();
+                if (ReferenceEquals(voice.Source, source) && (oneShotsToo || !voice.IsOneShot))
+                    voice.Stop();
             }
         }
     }
 
     internal void Advance(float seconds)
     {
-        if (IsSuspended) return;
+        if (IsSuspended)
+            return;
         lock (gate)
         {
             for (int i = voices.Count - 1; i >= 0; i--)
             {
                 voices[i].Advance(seconds);
-                if (voices[i].Source is null && !(isHeard && voices[i].IsAudible)) Retire(voices[i]);
+                if (voices[i].Source is null && !(isHeard && voices[i].IsAudible))
+                    Retire(voices[i]);
             }
         }
     }

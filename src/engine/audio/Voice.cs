@@ -37,16 +37,21 @@ internal sealed class Voice
     /// <summary>Takes over the source's settings and lets one frame pass.</summary>
     public void Advance(float seconds)
     {
-        if (Source is not { } source) return;
+        if (Source is not { } source)
+            return;
         (loops, pitch, isHeld) = (source.Loop && !IsOneShot, Math.Abs(source.Pitch), source.IsPaused);
         float volume = source.Mute || isHeld ? 0 : source.Volume * volumeScale;
         targetGain = volume * Vector2.Min(Vector2.One, new Vector2(1 - source.StereoPan, 1 + source.StereoPan));
-        if (isHeld) return;
+        if (isHeld)
+            return;
 
-        if (!hasBegun && (volume > 0 || ++age > SilentStartFrames)) (hasBegun, gain) = (true, targetGain);
+        if (!hasBegun && (volume > 0 || ++age > SilentStartFrames))
+            (hasBegun, gain) = (true, targetGain);
         played += seconds * Mixer.SampleRate * pitch;
-        if (loops) played %= frameCount;
-        else if (played >= frameCount) Detach();
+        if (loops)
+            played %= frameCount;
+        else if (played >= frameCount)
+            Detach();
     }
 
     public void Stop()
@@ -58,17 +63,20 @@ internal sealed class Voice
     /// <summary>Adds the next stretch of the clip to left-right pairs.</summary>
     public void MixInto(Span<Vector2> output, bool isSuspended)
     {
-        if (!hasBegun) return;
+        if (!hasBegun)
+            return;
         var target = isSuspended ? Vector2.Zero : targetGain;
         foreach (ref var pair in output)
         {
-            if (cursor >= frameCount || ((isHeld || isSuspended) && gain == Vector2.Zero)) return;
+            if (cursor >= frameCount || ((isHeld || isSuspended) && gain == Vector2.Zero))
+                return;
             gain += Vector2.Clamp(target - gain, new Vector2(-GainStep), new Vector2(GainStep));
             int index = (int)cursor;
             int next = index + 1 < frameCount ? index + 1 : loops ? 0 : index;
             pair += gain * Vector2.Lerp(wave[index], wave[next], (float)(cursor - index));
             cursor += pitch;
-            if (loops && cursor >= frameCount) cursor %= frameCount;
+            if (loops && cursor >= frameCount)
+                cursor %= frameCount;
         }
     }
 

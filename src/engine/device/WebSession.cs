@@ -13,7 +13,8 @@ internal sealed class WebSession(IDevice device, Func<HttpMessageHandler>? creat
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return new HttpResponse("Not a web address");
-        if (createHandler is null || !device.IsReachable) return new HttpResponse("No connection");
+        if (createHandler is null || !device.IsReachable)
+            return new HttpResponse("No connection");
 
         using var request = new HttpRequestMessage(method, address) { Content = content };
         using var limit = new CancellationTokenSource(TimeLimit, device.Clock);

@@ -15,6 +15,9 @@ public sealed class InputFeed
     /// <summary>Set while a text field has the focus, so that the window knows when to take typing.</summary>
     public bool WantsText { get; internal set; }
 
+    /// <summary>How many touches the frames have been dealt.</summary>
+    public int TouchCount { get; private set; }
+
     internal TouchPhase Phase { get; private set; }
 
     internal Vector2 Point { get; private set; }
@@ -61,6 +64,7 @@ public sealed class InputFeed
         if (touchChanges.TryDequeue(out var change))
         {
             Phase = change.IsDown ? TouchPhase.Began : TouchPhase.Ended;
+            TouchCount += change.IsDown ? 1 : 0;
             CanHitControls = change.Point is not null;
             Point = change.Point ?? cursor;
         }

@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Quorrel.Engine;
 
+// SKPathBuilder, which Skia recommends, makes a new path object for every shape; one mutable path makes no garbage.
+#pragma warning disable CS0618
+
 public sealed partial class ConeLight
 {
     /// <summary>The beam is drawn this many pixels long and then scaled, so one small texture serves every radius.</summary>
@@ -9,7 +12,7 @@ public sealed partial class ConeLight
 
     private SKShader? beam;
     private SKShader? shade;
-    private SKPathBuilder? outline;
+    private SKPath? outline;
     private SKPaint? paint;
 
     /// <summary>The colour at the source. It blends into <see cref="Visual.Color"/> further out.</summary>
@@ -28,7 +31,7 @@ public sealed partial class ConeLight
             * Matrix3x2.CreateTranslation(origin)
             * painter.WorldToDevice);
 
-        outline ??= new SKPathBuilder();
+        outline ??= new SKPath();
         if (blockers.Count > 0)
         {
             outline.MoveTo(PointOn(rays[0], reach));
@@ -59,12 +62,12 @@ public sealed partial class ConeLight
         return new SKPoint(Vector2.Dot(way, along), along.X * way.Y - along.Y * way.X);
     }
 
-    private void Fill(Painter painter, SKPathBuilder shape, SKShader texture)
+    private void Fill(Painter painter, SKPath shape, SKShader texture)
     {
         paint ??= new SKPaint { IsAntialias = true };
         paint.Shader = texture;
-        using SKPath path = shape.Detach();
-        painter.Canvas.DrawPath(path, paint);
+        painter.Canvas.DrawPath(shape, paint);
+        shape.Reset();
     }
 
     /// <summary>A cone along the x axis that fades out towards its rim and its two sides.</summary>

@@ -23,7 +23,8 @@ public sealed partial class DataFolder
         string path = PathOf(name);
         Post(() =>
         {
-            if (files.Append(path, bytes) >= limit) files.Move(path, path + ".old");
+            if (files.Append(path, bytes) >= limit)
+                files.Move(path, path + ".old");
         });
     }
 
@@ -33,8 +34,10 @@ public sealed partial class DataFolder
     {
         lock (queueGate)
         {
-            if (writeInBackground) lastWrite = lastWrite.ContinueWith(_ => Attempt(write), TaskScheduler.Default);
-            else Attempt(write);
+            if (writeInBackground)
+                lastWrite = lastWrite.ContinueWith(_ => Attempt(write), TaskScheduler.Default);
+            else
+                Attempt(write);
         }
     }
 
@@ -53,7 +56,8 @@ public sealed partial class DataFolder
     // Only once: the warning goes to the log, which is on the same disk.
     private void ReportWriteFailure(Exception e)
     {
-        if (hasReportedFailure) return;
+        if (hasReportedFailure)
+            return;
         hasReportedFailure = true;
         warnings.Enqueue($"Cannot save in {Path}, so progress may be lost: {e.Message}");
     }

@@ -43,12 +43,24 @@ public sealed partial class DataFolder : IDisposable
     public bool TryLoad<T>(string name, Func<byte[], T> parse, out T value)
     {
         value = default!;
-        if (!Exists(name)) return false;
-        if (TryParse(name, parse, out value, out _)) return true;
+        if (!Exists(name))
+            return false;
+        if (TryParse(name, parse, out value, out _))
+            return true;
 
-        Post(() => files.Move(PathOf(name), PathOf(name + ".bad")));
         bool restored = TryParse(name + GoodSuffix, parse, out value, out byte[] good);
-        if (restored) Write(name, good);
+        string path = PathOf(name);
+        if (restored)
+        {
+            // Copied, not moved: were the game to die with no file there, the next launch would start afresh.
+            Post(() => files.Write(path + ".bad", files.Read(path)));
+            Write(name, good);
+        }
+        else
+        {
+            Post(() => files.Move(path, path + ".bad"));
+        }
+
         warnings.Enqueue($"\"{name}\" is damaged and was kept as \"{name}.bad\"; "
             + (restored ? "its last good copy is used." : "it starts afresh."));
         return restored;
@@ -62,7 +74,8 @@ public sealed partial class DataFolder : IDisposable
         Post(() =>
         {
             // A slow disk skips straight to the newest content.
-            if (!unsaved.TryGetValue(name, out var newest)) return;
+            if (!unsaved.TryGetValue(name, out var newest))
+                return;
             Replace(path, newest);
             unsaved.TryRemove(KeyValuePair.Create(name, newest));
             Replace(path + GoodSuffix, newest);

@@ -26,7 +26,8 @@ public static partial class Json
     public static void Overwrite(string json, object record, bool strict = false)
     {
         using var document = JsonDocument.Parse(json, Lenient);
-        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("$ is not an object.");
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("$ is not an object.");
         Fill(document.RootElement, record, "$", strict);
     }
 
@@ -78,7 +79,8 @@ public static partial class Json
                 map[entry.Name] = ReadValue(entry.Value, type.GenericTypeArguments[1], $"{path}.{entry.Name}", strict);
             return map;
         }
-        if (type.IsAssignableTo(typeof(IEnumerable))) throw new FormatException();
+        if (type.IsAssignableTo(typeof(IEnumerable)))
+            throw new FormatException();
 
         object record = type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
         Fill(json, record, path, strict);
@@ -93,7 +95,8 @@ public static partial class Json
             string name = entry.Name;
             if (Array.Find(members, candidate => candidate.Name == name) is not { } member)
             {
-                if (strict) throw new JsonException($"{path}.{name} is not known.");
+                if (strict)
+                    throw new JsonException($"{path}.{name} is not known.");
             }
             else if (entry.Value.ValueKind != JsonValueKind.Null)
             {

@@ -42,7 +42,8 @@ public static partial class Json
     private static void WriteList(Utf8JsonWriter writer, IEnumerable items)
     {
         writer.WriteStartArray();
-        foreach (object? item in items) WriteValue(writer, item);
+        foreach (object? item in items)
+            WriteValue(writer, item);
         writer.WriteEndArray();
     }
 

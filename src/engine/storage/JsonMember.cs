@@ -19,7 +19,8 @@ internal sealed record JsonMember(string Name, Type Type, Func<object, object?> 
         List<JsonMember> members = [];
         foreach (var field in type.GetFields(Public))
         {
-            if (!IsIgnored(field)) members.Add(new(field.Name, field.FieldType, field.GetValue, field.SetValue));
+            if (!IsIgnored(field))
+                members.Add(new(field.Name, field.FieldType, field.GetValue, field.SetValue));
         }
         foreach (var property in type.GetProperties(Public))
         {

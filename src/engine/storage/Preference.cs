@@ -60,8 +60,10 @@ public readonly record struct Preference
             foreach (var (key, value) in values)
             {
                 writer.WritePropertyName(key);
-                if (value.Text is not null) writer.WriteStringValue(value.Text);
-                else writer.WriteRawValue(value.ToString());
+                if (value.Text is not null)
+                    writer.WriteStringValue(value.Text);
+                else
+                    writer.WriteRawValue(value.ToString());
             }
             writer.WriteEndObject();
         }

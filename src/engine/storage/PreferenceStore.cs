@@ -20,7 +20,7 @@ public sealed class PreferenceStore
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored value, whatever its kind.</summary>
-    public Preference? Find(string key) => values.TryGetValue(key, out var value) ? value : null;
+    public Preference? Find(string key) => values.TryGetValue(key, out var value) ? value : default(Preference?);
 
     public int GetInt(string key, int fallback = 0) => Number(key) is { } number ? (int)number : fallback;
 
@@ -32,20 +32,23 @@ public sealed class PreferenceStore
 
     public void Set(string key, Preference value)
     {
-        if (Find(key) == value) return;
+        if (Find(key) == value)
+            return;
         values[key] = value;
         unsavedFor ??= 0;
     }
 
     public void Delete(string key)
     {
-        if (values.Remove(key)) unsavedFor ??= 0;
+        if (values.Remove(key))
+            unsavedFor ??= 0;
     }
 
     /// <summary>Hands every change so far to the disk.</summary>
     public void Flush()
     {
-        if (unsavedFor is null) return;
+        if (unsavedFor is null)
+            return;
         unsavedFor = null;
         folder.Write(FileName, Preference.WriteAll(values));
     }
@@ -54,7 +57,8 @@ public sealed class PreferenceStore
     public void Advance(float seconds)
     {
         unsavedFor += seconds;
-        if (unsavedFor >= WriteDelay) Flush();
+        if (unsavedFor >= WriteDelay)
+            Flush();
     }
 
     private double? Number(string key) => Find(key) is { Text: null } value ? value.Number : null;
