@@ -1,0 +1,116 @@
+namespace Quorrel.Screens;
+
+/// <summary>The screen over a freshly loaded level: the start buttons, the mode switch and the doors.</summary>
+public sealed partial class HomePanel : APanelController
+{
+    private const int InventoryLevel = 3;
+    private const int AllDoorsLevel = 4;
+
+    public required Button settingBtn;
+    public required Button goBtn;
+    public required Button endlessGoBtn;
+    public required Button inventoryBtn;
+    public required Button shopBtn;
+    public required Button luckySpinBtn;
+    public required Button tapToPlayBtn;
+    public required Button endlessMode;
+    public required Button classicMode;
+    public required Button vezidivUreMode;
+    public required Button adventureMode;
+    public required Node inventoryNoti;
+    public required Node shopNoti;
+    public required Node luckySpinNoti;
+    public required Node giftBoxUI;
+    public required Label seasonRemainTime;
+
+    private bool isUdpateUI;
+    private bool _playClicked;
+    private Button? _chosenEndless;
+    private Button? _chosenClassic;
+
+    private static GameManager Profile => GameManager.Instance;
+
+    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
+
+    private static bool HasTeams => Profile.Segment.OnlineLeaderBoard;
+
+    private static bool IsEndless => Profile.GameMode == GameMode.Endless;
+
+    private static bool IsEndlessUnlocked => Profile.Segment is { HasEndless: true } segment
+        && Profile.Level >= segment.EndlessUnlockLevel
+        && !(segment.EndlessUnlockAtSecondSession && Profile.IsFirstOpen);
+
+    public void SetUpButtons()
+    {
+        bool isFirstLevel = !IsEndless && Profile.Level == 1;
+        _chosenClassic?.SetShown(IsEndless);
+        _chosenEndless?.SetShown(!IsEndless && !isFirstLevel && IsEndlessUnlocked);
+
+        // Without teams, an endless run starts from the classic screen as it stands.
+        if (IsEndless && !HasTeams)
+            return;
+
+        tapToPlayBtn.SetShown(isFirstLevel);
+        settingBtn.SetShown(!isFirstLevel);
+        goBtn.SetShown(!IsEndless && !isFirstLevel);
+        endlessGoBtn.SetShown(IsEndless);
+        inventoryBtn.SetShown(!IsEndless && Profile.Level >= InventoryLevel);
+
+        bool hasAllDoors = !IsEndless && Profile.Level >= AllDoorsLevel;
+        shopBtn.SetShown(hasAllDoors);
+        luckySpinBtn.SetShown(hasAllDoors);
+        giftBoxUI.SetShown(hasAllDoors);
+    }
+
+    public void UpdateSeasonEndTime(TimeSpan span) =>
+        seasonRemainTime.Text = $"{span.Days.ToText()}d:{span.Hours.ToText()}h:{span.Minutes.ToText()}m";
+
+    public void UpdateRemoteConfig() => BannerOffset.Follow(ref isUdpateUI, settingBtn.Node);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        BindButtons();
+        this.RegisterListener<bool>(EventID.ShopNotification, inventoryNoti.SetActive);
+        this.RegisterListener<bool>(EventID.InventoryNotification, inventoryNoti.SetActive);
+        this.RegisterListener<bool>(EventID.PlayGroundNotification, shopNoti.SetActive);
+        this.RegisterListener<bool>(EventID.LuckySpinNotification, luckySpinNoti.SetActive);
+        this.RegisterListener<TimeSpan>(EventID.UpdateSeasonEndTime, UpdateSeasonEndTime);
+        this.RegisterListener(EventID.ChooseTheme, () =>
+        {
+            SetUpButtonTheme();
+            ChangeMusic();
+        });
+
+        SetUpButtonTheme();
+        endlessGoBtn.Hide();
+    }
+
+    protected override void OnPropertiesSet()
+    {
+        base.OnPropertiesSet();
+
+        // The debug window can change the segment, and with it the pair.
+        _chosenClassic?.Hide();
+        _chosenEndless?.Hide();
+        (_chosenClassic, _chosenEndless) = HasTeams ? (adventureMode, vezidivUreMode) : (classicMode, endlessMode);
+        _playClicked = false;
+        UpdateRemoteConfig();
+        SetUpButtons();
+    }
+
+    private void BindButtons()
+    {
+        settingBtn.AddListener(OpenSetting);
+        goBtn.AddListener(OnPlayClicked);
+        endlessGoBtn.AddListener(OnPlayClicked);
+        inventoryBtn.AddListener(OpenInventory);
+        shopBtn.AddListener(OpenShop);
+        luckySpinBtn.AddListener(OpenLuckySpin);
+        tapToPlayBtn.AddListener(() => PlayOnce(PlayGame));
+        endlessMode.AddListener(OnEndlessMode);
+        vezidivUreMode.AddListener(OnEndlessMode);
+        classicMode.AddListener(OnClassicMode);
+        adventureMode.AddListener(OnClassicMode);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Quorrel.Screens;
+
+/// <summary>Moves what lies at the top of the screen out of the banner ad's way, and back.</summary>
+public static class BannerOffset
+{
+    private const float Height = 100;
+
+    /// <summary>Follows the remote banner switch. True when the nodes moved.</summary>
+    /// <param name="isApplied">The caller's record of whether its nodes are shifted.</param>
+    public static bool Follow(ref bool isApplied, params ReadOnlySpan<Node> nodes)
+    {
+        if (RemoteConfigHandler.GetBoolData(RemoteConfigKeys.IS_SHOW_BANNER) == isApplied)
+            return false;
+
+        isApplied = !isApplied;
+        foreach (Node node in nodes)
+            node.LocalPosition += new Vector2(0, isApplied ? -Height : Height);
+        return true;
+    }
+}
