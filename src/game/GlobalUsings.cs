@@ -5,3 +5,5 @@ global using TrackingManager = SecondAnalytics.TrackingManager;
 global using Orvell.CsvTools.Tutorials;
 global using Quorrel.Profile;
 global using SegmentTest;
+global using Quorrel.Screens;
+global using Quorrel.Src.Scripts.UI;
