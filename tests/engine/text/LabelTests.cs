@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Quorrel.Tests.Engine;
+
+public sealed class LabelTests
+{
+    private const string Sentence = "Hold to hide the cat behind a box";
+
+    [Theory]
+    [InlineData("Français Tiếng Việt Русский\nไทย 日本語 한국어 简体中文 繁體中文 •×…", false)]
+    [InlineData("cat 🐈", true)]
+    public void Only_a_character_that_no_font_has_is_lacking(string text, bool expected)
+    {
+        using var ui = new UiBench();
+        Assert.Equal(expected, new Label { Text = text }.LacksGlyph);
+    }
+
+    [Theory]
+    [InlineData(900, false, false, false)]
+    [InlineData(360, false, true, false)]
+    [InlineData(360, true, false, false)]
+    [InlineData(100, false, true, true)]
+    public void A_label_reports_how_badly_it_fits(float width, bool wrap, bool isCramped, bool overflows)
+    {
+        using var ui = new UiBench();
+        Label label = ui.Root.Rect("Label", 0, 0, width, 100).Add(new Label { Text = Sentence, Wrap = wrap });
+        Assert.Equal((isCramped, overflows), (label.IsCramped, label.Overflows));
+    }
+
+    [Theory]
+    [InlineData(Sentence, TextAlignment.Center, false, 170, 370)]
+    [InlineData(Sentence, TextAlignment.Center, true, 170, 370)]
+    [InlineData("M", TextAlignment.Left, false, 170, 197)]
+    [InlineData("M", TextAlignment.Right, false, 343, 370)]
+    public void The_ink_lands_in_the_rectangle(string text, TextAlignment alignment, bool inWorld, int left, int right)
+    {
+        using var ui = new UiBench();
+        Node node = inWorld ? new Node("Sign") : ui.Root.Rect("Label", 0, 0, 400, 100);
+        node.Add(new Label { Text = text, Alignment = alignment, OutlineWidth = 6, Size = new Vector2(400, 100) });
+        if (inWorld)
+            node.SetParent(null);
+
+        using SKBitmap picture = ui.Picture();
+        int[] columns = [.. Enumerable.Range(0, picture.Width).Where(x => picture.GetPixel(x, 480).Alpha > 0)];
+
+        Assert.InRange(columns[0], left - 2, left + 3);
+        Assert.InRange(columns[^1], right - 3, right + 2);
+    }
+
+    [Fact]
+    public void A_label_is_drawn_anew_when_it_changes()
+    {
+        using var ui = new UiBench();
+        Label label = ui.Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = "文", FontSize = 120 });
+        Action[] changes =
+        [
+            () => Fonts.Language = "zh-CN",
+            () => label.Text = "<size=50%>A b</size>",
+            () => label.IsRich = true,
+            () => label.Color = Color.Hex(0xff0000),
+            () => label.OutlineWidth = 5,
+            () => label.Rect.SizeDelta = new Vector2(60, 200),
+            () => label.Wrap = true,
+        ];
+
+        foreach (Action change in changes)
+        {
+            using SKBitmap before = ui.Picture();
+            change();
+            using SKBitmap after = ui.Picture();
+            Assert.False(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()), $"Change {changes.IndexOf(change)}");
+        }
+    }
+
+    [Fact]
+    public void Fading_and_scaling_in_allocate_nothing()
+    {
+        using var ui = new UiBench();
+        Label label = ui.Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = Sentence, OutlineWidth = 6 });
+        using SKBitmap picture = ui.Picture();
+        using var canvas = new SKCanvas(picture);
+        SKRectI viewport = picture.Info.Rect;
+        Show(0.1f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (float share = 0.2f; share < 1.2f; share += 0.1f)
+            Show(share);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Show(float share)
+        {
+            label.Node.SetScale(share);
+            label.Alpha = Math.Min(1, share);
+            ui.App.Draw(canvas, viewport);
+        }
+    }
+}

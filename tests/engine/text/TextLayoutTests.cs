@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Quorrel.Tests.Engine;
+
+public sealed class TextLayoutTests
+{
+    [Theory]
+    [InlineData("Hold to  hide", "Hold|to|hide")]
+    [InlineData("Bravo ! Mini-jeu -5", "Bravo !|Mini-|jeu|-5")]
+    [InlineData("a\n\nb", "a||b")]
+    [InlineData("「あそぶ」。ニャー50", "「あ|そ|ぶ」。|ニャー|50")]
+    [InlineData("한국어 한국어", "한국어|한국어")]
+    [InlineData("แตะค้างไว้เพื่อ\u200Bซ่อน", "แตะ|ค้าง|ไว้|เพื่อ|ซ่อน")]
+    public void Lines_break_only_where_the_script_allows(string text, string expected)
+    {
+        using var ui = new UiBench();
+        var shaped = new ShapedText();
+        var layout = new TextLayout(shaped);
+        shaped.Shape(text, isRich: false, Fonts.Current);
+
+        layout.Break(width: 0);
+
+        IEnumerable<string> lines = layout.Lines.Select(line => text[Index(line.Start)..Index(line.End)]);
+        Assert.Equal(expected, string.Join('|', lines).Replace("\u200B", "", StringComparison.Ordinal));
+
+        int Index(int glyph) => glyph < shaped.Glyphs.Count ? shaped.Glyphs[glyph].Index : text.Length;
+    }
+
+    [Fact]
+    public void Tags_nest_and_broken_ones_stay_text()
+    {
+        var styles = new List<TextStyle>();
+
+        string text = Markup.Parse("<color=#ff0000>a<size=50%>b</color>c</size></size><size=x%><", styles);
+
+        Assert.Equal("abc</size><size=x%><", text);
+        Assert.Equal([new(1, SKColors.Red), new(0.5f, SKColors.Red), new(0.5f, null), TextStyle.Plain], styles[..4]);
+    }
+
+    [Fact]
+    public void Each_East_Asian_language_draws_shared_characters_from_its_own_face()
+    {
+        using var ui = new UiBench();
+        var faces = new HashSet<FontFace>();
+        foreach (string language in (string[])["ja", "zh-CN", "zh-TW"])
+        {
+            Fonts.Language = language;
+            faces.Add(Fonts.Current.FaceFor(new System.Text.Rune('文')));
+        }
+
+        Assert.Equal(3, faces.Count);
+    }
+}

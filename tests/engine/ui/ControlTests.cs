@@ -1,0 +1,116 @@
+using static Quorrel.Tests.Engine.UiBench;
+
+namespace Quorrel.Tests.Engine;
+
+public sealed class ControlTests
+{
+    [Fact]
+    public void A_touch_goes_to_the_topmost_thing_that_takes_it()
+    {
+        using var ui = new UiBench();
+        RectNode below = Solid(ui.Root, 0, 0, 400, 400);
+        RectNode holder = ui.Root.Rect("Holder", 0, 0, 100, 100);
+        RectNode above = Solid(holder, 0, 0, 300, 300);
+        ui.Root.Rect("Decoration", 0, 0, 400, 400).Add(new Image());
+        Assert.Same(above, Hit(120, 0));
+        Assert.Same(below, Hit(180, 0));
+        Assert.Null(Hit(220, 0));
+
+        holder.Add(new ClipRect());
+        Assert.Same(below, Hit(120, 0));
+        Assert.Same(above, Hit(40, 0));
+
+        CanvasGroup group = holder.Add(new CanvasGroup { Alpha = 0 });
+        Assert.Same(above, Hit(40, 0));
+        group.TakesTouches = false;
+        Assert.Same(below, Hit(40, 0));
+
+        below.LocalRotation = 45;
+        Assert.Same(below, Hit(260, 0));
+        Assert.Null(Hit(180, 180));
+
+        ui.Root.Require<Canvas>().AcceptsInput = false;
+        Assert.Null(Hit(0, 0));
+
+        static Node? Hit(float x, float y) => PointerRouter.VisualAt(OnScreen(x, y))?.Node;
+    }
+
+    [Theory]
+    [InlineData("stays", 1)]
+    [InlineData("slides off", 0)]
+    [InlineData("is disabled", 0)]
+    [InlineData("is covered", 0)]
+    [InlineData("loses focus", 0)]
+    public void A_button_is_clicked_only_by_a_touch_that_ends_on_it(string meanwhile, int expectedClicks)
+    {
+        using var ui = new UiBench();
+        Button button = ui.Root.Rect("Button").Add(new Button());
+        Solid(button.Rect, 0, 0, 200, 100);
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+
+        ui.Press(0, 0);
+        Assert.True(button.IsPressed);
+        switch (meanwhile)
+        {
+            case "slides off": ui.App.Input.Move(OnScreen(300, 0)); break;
+            case "is disabled": button.Interactable = false; break;
+            case "is covered": Solid(ui.Root, 0, 0, 500, 500); break;
+            case "loses focus": ui.App.Input.ReleaseAll(); break;
+        }
+
+        ui.Release();
+        Assert.Equal(expectedClicks, clicks);
+        Assert.False(button.IsPressed);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_touch_to_its_ends_and_no_further()
+    {
+        using var ui = new UiBench();
+        RectNode rail = Solid(ui.Root, 100, 0, 400, 60);
+        Slider slider = rail.Add(new Slider { Max = 100, Handle = rail.Rect("Handle"), Fill = new Image() });
+        var values = new List<float>();
+        slider.Changed += value => values.Add(MathF.Round(value));
+
+        ui.Drag(new Vector2(0, 0), new Vector2(600, 300), frames: 3);
+
+        Assert.Equal([25, 75, 100], values);
+        Assert.Equal(200, slider.Handle!.LocalPosition.X);
+        Assert.Equal(1, slider.Fill!.FillAmount);
+    }
+
+    [Fact]
+    public void A_field_takes_typing_from_a_tap_on_it_until_a_tap_elsewhere()
+    {
+        using var ui = new UiBench();
+        TextField code = Field(100, isMasked: true), level = Field(-100, isMasked: false);
+        var changes = new List<string>();
+        code.Changed += changes.Add;
+
+        Type("lost");
+        ui.Tap(0, 100);
+        Type("\bab\n\bc");
+        ui.Tap(0, -100);
+        Assert.True(ui.App.Input.WantsText);
+        Type("12");
+        ui.Tap(0, 500);
+        Type("lost");
+
+        Assert.Equal(["a", "ab", "a", "ac"], changes);
+        Assert.Equal(("••", "12"), (code.Label.Text, level.Label.Text));
+        Assert.False(ui.App.Input.WantsText);
+
+        TextField Field(float y, bool isMasked)
+        {
+            RectNode box = Solid(ui.Root, 0, y, 400, 100);
+            return box.Add(new TextField { Label = box.Rect("Text").Add(new Label()), IsMasked = isMasked });
+        }
+
+        void Type(string keys)
+        {
+            ui.App.Input.Type(keys);
+            ui.Step();
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Quorrel.Tests.Engine;
+
+public sealed class LayoutTests
+{
+    [Fact]
+    public void Anchored_rectangles_follow_their_parent_when_it_is_resized()
+    {
+        var parent = new RectNode("Parent") { SizeDelta = new Vector2(400, 200) };
+        RectNode inset = parent.Rect("Inset").Stretched(10);
+        RectNode corner = inset.Rect("Corner", -5, -5, 40, 40);
+        corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
+        Assert.Equal(new Vector2(185, 85), corner.Position);
+
+        parent.SizeDelta = new Vector2(600, 300);
+
+        Assert.Equal(new Vector2(580, 280), inset.Size);
+        Assert.Equal(new Vector2(285, 135), corner.Position);
+        Assert.True(corner.Contains(new Vector2(250, 100)));
+        Assert.False(corner.Contains(new Vector2(290, 100)));
+    }
+
+    [Fact]
+    public void A_row_closes_up_around_its_text_and_squeezes_only_the_text()
+    {
+        using var ui = new UiBench();
+        RowLayout row = ui.Root.Rect("Row", 0, 0, 400, 100).Add(new RowLayout { Spacing = 10 });
+        var rect = (RectNode)row.Node;
+        RectNode icon = rect.Rect("Icon", 0, 0, 80, 80);
+        rect.Rect("Hidden", 0, 0, 80, 80).Hidden();
+        Label label = rect.Rect("Label", 0, 0, 0, 80).Add(new Label { Text = "50" });
+
+        ui.Step();
+        Assert.Equal(-(label.PreferredWidth + 10) / 2, icon.LocalPosition.X, 0.01f);
+        Assert.Equal(45, label.Rect.LocalPosition.X, 0.01f);
+        Assert.Equal(1, label.Shrink);
+
+        label.Text = "Far too long for this row";
+        ui.Step();
+        Assert.Equal(-160, icon.LocalPosition.X, 0.01f);
+        Assert.Equal(310, label.Rect.Size.X, 0.01f);
+
+        row.Enabled = false;
+        label.Text = "";
+        ui.Step();
+        Assert.Equal(-160, icon.LocalPosition.X, 0.01f);
+
+        row.Enabled = true;
+        Assert.Equal(0, icon.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_grid_skips_hidden_cells_and_grows_by_whole_rows()
+    {
+        using var ui = new UiBench();
+        RectNode grid = ui.Root.Rect("Grid", 0, 0, 500)
+            .With(new GridLayout { Columns = 2, CellSize = new Vector2(100, 50), Spacing = new Vector2(20), Padding = 5 });
+        RectNode[] cells = [grid.Rect("A"), grid.Rect("Hidden").Hidden(), grid.Rect("B"), grid.Rect("C")];
+
+        ui.Step();
+
+        Assert.Equal(130, grid.Size.Y);
+        Assert.Equal(
+            [new(-60, 35), new(60, 35), new Vector2(-60, -35)],
+            cells.Where(cell => cell.IsActive).Select(cell => cell.LocalPosition));
+    }
+}
