@@ -47,7 +47,8 @@ internal sealed class FontFace : IDisposable
         {
             Vector2 offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) * toEms;
             int index = start + (int)infos[i].Cluster;
-            glyphs.Add(new Glyph(this, (ushort)infos[i].Codepoint, index, positions[i].XAdvance * toEms, offset, style));
+            float advance = positions[i].XAdvance * toEms;
+            glyphs.Add(new Glyph(this, (ushort)infos[i].Codepoint, index, advance, offset, style));
         }
     }
 

@@ -24,7 +24,7 @@ internal sealed class TextLayout(ShapedText text)
     /// <summary>The gap between lines, in ems.</summary>
     public float Leading => HasStackedMarks ? 0.42f : 0.2f;
 
-    /// <summary>From the top of a line, in ems. It centres the capitals, which is what looks centred on a button.</summary>
+    /// <summary>From the top of a line, in ems. It centres the capitals, which is what the eye goes by.</summary>
     public float Baseline => HasStackedMarks ? 0.92f : 0.853f;
 
     private bool HasStackedMarks => text.Characters.Any(LineBreaks.IsThai);

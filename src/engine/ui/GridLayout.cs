@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>Keeps its active children in rows of equal cells, and makes its own rectangle as tall as they need.</summary>
+/// <summary>Keeps its active children in rows of equal cells, and makes itself as tall as they need.</summary>
 public sealed class GridLayout : Component, IAnimated
 {
     public required int Columns { get; init; }

@@ -12,10 +12,10 @@ public sealed class ScrollView : Scroller
 
     private float? wheelTarget;
 
-    /// <summary>Raised with the position whenever the player has moved the content, and when they let go of it.</summary>
+    /// <summary>Raised with the position when the player moves the content, and when they let go.</summary>
     public event Action<float>? Scrolled;
 
-    /// <summary>From 0 at the left or top to 1 at the other end. Setting it stops the content and raises nothing.</summary>
+    /// <summary>From 0 at the left or top to 1 at the far end. Setting it stops the content, silently.</summary>
     public float NormalizedPosition
     {
         get => MaxOffset > 0 ? Math.Clamp(Offset / MaxOffset, 0, 1) : 0;

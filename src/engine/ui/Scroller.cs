@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>A clipped window onto a longer child, which is dragged along one axis. Not interactable, it is locked.</summary>
+/// <summary>A clipped window onto a longer child, which is dragged along one axis while interactable.</summary>
 public abstract class Scroller : Control, IAnimated
 {
     /// <summary>How many pixels a touch may wander and still be a tap on what lies under it.</summary>
@@ -39,7 +39,8 @@ public abstract class Scroller : Control, IAnimated
 
     internal override bool TakesDrag(Vector2 moved) => Math.Abs(IsHorizontal ? moved.X : moved.Y) > DragThreshold;
 
-    internal override void OnDragBegin(Vector2 point) => (IsDragging, Velocity, grip) = (true, 0, Offset - Along(point));
+    internal override void OnDragBegin(Vector2 point) =>
+        (IsDragging, Velocity, grip) = (true, 0, Offset - Along(point));
 
     internal override void OnDrag(Vector2 point)
     {

@@ -68,7 +68,7 @@ public sealed class LabelTests
             using SKBitmap before = ui.Picture();
             change();
             using SKBitmap after = ui.Picture();
-            Assert.False(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()), $"Change {changes.IndexOf(change)}");
+            Assert.False(before.Bytes.SequenceEqual(after.Bytes), $"Change {changes.IndexOf(change)}");
         }
     }
 

@@ -52,8 +52,8 @@ public sealed class LayoutTests
     public void A_grid_skips_hidden_cells_and_grows_by_whole_rows()
     {
         using var ui = new UiBench();
-        RectNode grid = ui.Root.Rect("Grid", 0, 0, 500)
-            .With(new GridLayout { Columns = 2, CellSize = new Vector2(100, 50), Spacing = new Vector2(20), Padding = 5 });
+        RectNode grid = ui.Root.Rect("Grid", 0, 0, 500);
+        grid.Add(new GridLayout { Columns = 2, CellSize = new(100, 50), Spacing = new(20), Padding = 5 });
         RectNode[] cells = [grid.Rect("A"), grid.Rect("Hidden").Hidden(), grid.Rect("B"), grid.Rect("C")];
 
         ui.Step();

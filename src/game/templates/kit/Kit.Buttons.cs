@@ -81,11 +81,12 @@ public static partial class Kit
         public Button PlateButton(string name, string sprite, float x, float y, float width, float height)
         {
             Button button = parent.BareButton(name, x, y, width, height);
+            bool hasGreyTwin = sprite.StartsWith("ui/button_", StringComparison.Ordinal);
             button.Node.Add(new Greying
             {
                 Control = button,
                 Plate = button.Face.Add(new Image { Sprite = Sprite.Named(sprite) }),
-                Grey = sprite.StartsWith("ui/button_", StringComparison.Ordinal) ? Sprite.Named("ui/button_grey") : null,
+                Grey = hasGreyTwin ? Sprite.Named("ui/button_grey") : null,
             });
             return button;
         }

@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>The pieces that screens are made of, placed in canvas pixels from their parent's centre with y up.</summary>
+/// <summary>The pieces that screens are made of, placed in pixels from their parent's centre, y up.</summary>
 public static partial class Kit
 {
     extension(RectNode parent)

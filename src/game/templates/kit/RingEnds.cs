@@ -1,7 +1,7 @@
 namespace Quorrel.Templates;
 
 /// <summary>Rounds off both ends of a ring's fill.</summary>
-/// <remarks>A visual, though it draws nothing, so that it follows a tweened fill in the very frame that shows it.</remarks>
+/// <remarks>A visual, though it draws nothing, so that it never lags a frame behind a tweened fill.</remarks>
 public sealed class RingEnds : Visual
 {
     public required Image Ring { get; init; }
