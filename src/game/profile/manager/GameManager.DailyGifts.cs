@@ -1,0 +1,52 @@
+namespace Quorrel.Profile;
+
+// Gifts for coming back day after day.
+public sealed partial class GameManager
+{
+    private DateTime dailyTime;
+    private int loginTimes;
+    private int idLoginReward;
+
+    /// <summary>The start of the last day that counted towards a gift.</summary>
+    public DateTime DailyTime { get => dailyTime; set => StoredDate.Write(Fixed.DAILY_TIME, dailyTime = value); }
+
+    public int LoginTimes
+    {
+        get => loginTimes;
+        set
+        {
+            Prefs.SetInt(Fixed.LOGIN_TIMES, loginTimes = value);
+            Analytics.SetProperty_LoginDayCount(value);
+        }
+    }
+
+    /// <summary>The index of the next gift in <see cref="dayLogins"/>.</summary>
+    public int IdLoginReward { get => idLoginReward; set => Prefs.SetInt(Fixed.ID_LOGIN_REWARD, idLoginReward = value); }
+
+    private bool IsNewLoginDay => Device.Now - DailyTime >= TimeSpan.FromDays(1);
+
+    private bool CheckDailyGift(float delay)
+    {
+        if (!IsNewLoginDay)
+            return false;
+
+        LoginTimes++;
+        if (IdLoginReward >= dayLogins.Count)
+            return false;
+
+        DataSkin gift = dayLogins[IdLoginReward];
+        DailyTime = Today;
+        this.StartDelayMethod(delay, () =>
+        {
+            // The window shows the way to the gift, so it opens before the index moves on.
+            UIFrame.Instance.OpenWindow(ScreenIds.DailyPopup);
+
+            // Not only when equal: a game that was closed during the delay has counted the day without giving.
+            if (LoginTimes >= gift.condition)
+                GrantNextLoginGift();
+        });
+        return true;
+    }
+
+    private void GrantNextLoginGift() => Grant(dayLogins[IdLoginReward++]);
+}

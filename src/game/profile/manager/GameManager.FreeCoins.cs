@@ -1,0 +1,62 @@
+namespace Quorrel.Profile;
+
+// Coins for a video, offered again after every five minutes of play.
+public sealed partial class GameManager
+{
+    private const int FirstFreeCoins = 40;
+    private const int LeanFirstFreeCoins = 15;
+    private const int FreeCoinsRaise = 20;
+    private const int FreeCoinsWait = 300;
+
+    /// <summary>Lets the home panel start listening before a badge that is due at launch is posted.</summary>
+    private const float BadgeDelay = 0.5f;
+
+    private int timeWaitOnline;
+    private Routine? onlineCountdown;
+
+    /// <summary>The free coins can be claimed.</summary>
+    public bool IsOnline { get; private set; }
+
+    /// <summary>What the next claim pays.</summary>
+    public int RewardCoinShop { get; set => Prefs.SetInt(Fixed.REWARD_COIN_SHOP, field = value); }
+
+    /// <summary>The seconds left until the next claim.</summary>
+    public int TimeWaitOnline
+    {
+        get => timeWaitOnline;
+        set => Prefs.SetInt(Fixed.TIME_WAIT_ONLINE, timeWaitOnline = value);
+    }
+
+    public void RewardOnline()
+    {
+        IsOnline = false;
+        this.PostEvent(EventID.ShopNotification, CheckInventoryNotification());
+        TimeWaitOnline = FreeCoinsWait;
+        StartCoroutineOnline();
+        Gold += RewardCoinShop;
+        RewardCoinShop += FreeCoinsRaise;
+    }
+
+    public void StartCoroutineOnline()
+    {
+        onlineCountdown?.Stop();
+        IsOnline = false;
+        onlineCountdown = StartRoutine(IOnline());
+    }
+
+    public IEnumerator<Wait> IOnline()
+    {
+        while (true)
+        {
+            this.PostEvent(EventID.UpdateTimeShop, --TimeWaitOnline);
+            if (TimeWaitOnline < 0)
+                break;
+            yield return Wait.Seconds(1);
+        }
+
+        IsOnline = true;
+        LightBadge(EventID.ShopNotification);
+    }
+
+    private void LightBadge(EventID badge) => this.StartDelayMethod(BadgeDelay, () => this.PostEvent(badge, true));
+}

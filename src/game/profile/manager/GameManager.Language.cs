@@ -1,0 +1,24 @@
+namespace Quorrel.Profile;
+
+public sealed partial class GameManager
+{
+    public bool isTestLanguage;
+    public SystemLanguage _language;
+
+    /// <summary>Takes the stored language, else the device's, and English if the game does not speak that.</summary>
+    public void SetupLanguage()
+    {
+        string stored = Prefs.GetString(UtilityGame.LanguageSetting);
+        SystemLanguage wanted = stored != "" ? LanguageNamed(stored) : isTestLanguage ? _language : Device.Language;
+        SystemLanguage language = IsTranslated(wanted) ? wanted : SystemLanguage.English;
+        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
+        Prefs.SetString(UtilityGame.LanguageSetting, language.ToString());
+    }
+
+    private static SystemLanguage LanguageNamed(string name) =>
+        Enum.TryParse(name, out SystemLanguage language) ? language : SystemLanguage.Unknown;
+
+    private static bool IsTranslated(SystemLanguage language) =>
+        Locale.IsSupportLanguage(language)
+        && Resources.Exists(LocalizeProvider.PathOf(Locale.GetCultureInfoByLanguage(language), UtilityGame.Category));
+}

@@ -1,0 +1,65 @@
+namespace Quorrel.Profile;
+
+// Gifts for clearing levels.
+public sealed partial class GameManager
+{
+    /// <summary>The bar counts as full from here.</summary>
+    public const float GiftReachedPercent = 0.95f;
+
+    private const float NextLevelGiftDelay = 0.5f;
+
+    private int targetRewardLevel;
+
+    /// <summary>The index of the next gift in <see cref="levelGifts"/>.</summary>
+    public int TargetRewardLevel
+    {
+        get => targetRewardLevel;
+        set => Prefs.SetInt(Fixed.TARGET_REWARD_LEVEL, targetRewardLevel = value);
+    }
+
+    private bool HasLevelGiftAhead => TargetRewardLevel < levelGifts.Count;
+
+    /// <summary>The way to the next gift before (X) and after (Y) the current level. A full bar grants it.</summary>
+    public Vector2 GetPercentRewardLevel()
+    {
+        if (!HasLevelGiftAhead)
+            return Vector2.Zero;
+
+        int from = TargetRewardLevel > 0 ? levelGifts[TargetRewardLevel - 1].condition : 0;
+        float levels = levelGifts[TargetRewardLevel].condition - from;
+        float current = (Level - from) / levels;
+        CheckPercent(current);
+        return new Vector2((Level - from - 1) / levels, current);
+    }
+
+    public void CheckPercent(float percent)
+    {
+        if (percent < GiftReachedPercent)
+            return;
+
+        DataSkin gift = levelGifts[TargetRewardLevel];
+        AddIdLockSkin(gift.skinId);
+        Grant(gift);
+    }
+
+    private bool CheckLevelGift()
+    {
+        if (!HasLevelGiftAhead || Level != levelGifts[TargetRewardLevel].condition + 1)
+            return false;
+
+        ShowReward(levelGifts[TargetRewardLevel]);
+        this.StartDelayMethod(NextLevelGiftDelay, () => TargetRewardLevel++);
+        return true;
+    }
+
+    private void GrantPassedLevelGifts()
+    {
+        for (int i = 0; i < levelGifts.Count; i++)
+        {
+            TargetRewardLevel = i;
+            if (levelGifts[i].condition + FeatureLevelUnlock >= Level)
+                return;
+            Grant(levelGifts[i]);
+        }
+    }
+}

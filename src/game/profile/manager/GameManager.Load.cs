@@ -1,0 +1,104 @@
+namespace Quorrel.Profile;
+
+// Reading the profile, or writing a new one. What is loaded through a property is saved straight back.
+public sealed partial class GameManager
+{
+    /// <summary>The id of a dog accessory in profiles from before "no glasses" and "no hat" became skins.</summary>
+    private const int NoAccessory = -1;
+
+    /// <summary>True only during the launch that created the profile.</summary>
+    public bool IsFirstOpen { get; set; }
+
+    private static DateTime Today => GameHelper.StartOfDay(Device.Now);
+
+    private static DateTime Yesterday => Today.AddDays(-1);
+
+    /// <summary>Loads the profile, creating it on the first launch.</summary>
+    public void IsFirstPlay()
+    {
+        LoadSegment();
+        if (Prefs.Has(Fixed.IS_FIRST_PLAY))
+            ReadProfile();
+        else
+            CreateProfile();
+
+        testSegmentValue = Prefs.GetInt(Fixed.TEST_SEGMENT_VALUE);
+        decoStates = EncryptHelper.LoadList(Fixed.DECO_STATES, NewStates(SkinType.Deco));
+        SeparateSkinData();
+        LoadWheel();
+        LoadCounters();
+    }
+
+    private void ReadProfile()
+    {
+        isRate = ReadFlag(Fixed.IS_RATE);
+        Level = Prefs.GetInt(Fixed.LEVEL);
+        IsOnSound = ReadFlag(Fixed.IS_ON_SOUND);
+        IsOnVibrate = ReadFlag(Fixed.IS_ON_VIBRATE);
+        countRetry = Prefs.GetInt(Fixed.RETRY_LEVEL);
+        randomLevel = Prefs.GetInt(Fixed.RANDOM_LEVEL);
+        RewardBonusPercent = Prefs.GetFloat(Fixed.PERCENT_REWARD);
+        gold = Prefs.GetInt(Fixed.GOLD);
+
+        catSkinState = EncryptHelper.LoadList(Fixed.CAT_SKIN_STATE, NewStates(SkinType.Cat));
+        shibaGlassSkinState = EncryptHelper.LoadList(Fixed.SHIBA_GLASS_SKIN_STATE, NewStates(SkinType.Glass));
+        shibaHatSkinState = EncryptHelper.LoadList(Fixed.SHIBA_HAT_SKIN_STATE, NewStates(SkinType.Hat));
+        IdCatSkin = Prefs.GetInt(Fixed.ID_CAT_SKIN);
+        IdShibaGlassSkin = Prefs.GetInt(Fixed.ID_SHIBA_GLASS, NoAccessory);
+        IdShibaHatSkin = Prefs.GetInt(Fixed.ID_SHIBA_HAT, NoAccessory);
+
+        targetRewardLevel = ReadIndex(Fixed.TARGET_REWARD_LEVEL);
+        purchaseTime = ReadIndex(Fixed.PURCHASE_TIME);
+        listIdLock = EncryptHelper.LoadList<int>(Fixed.LIST_ID_LOCK, []);
+        isRoadRewarded = ReadFlag(Fixed.IS_ROAD_REWARDED);
+        RewardCoinShop = Prefs.GetInt(Fixed.REWARD_COIN_SHOP, FirstFreeCoins);
+        timeWaitOnline = Prefs.GetInt(Fixed.TIME_WAIT_ONLINE);
+        dailyTime = StoredDate.Read(Fixed.DAILY_TIME, Yesterday);
+        loginTimes = Prefs.GetInt(Fixed.LOGIN_TIMES, 1);
+        idLoginReward = ReadIndex(Fixed.ID_LOGIN_REWARD);
+    }
+
+    private void CreateProfile()
+    {
+        IsFirstOpen = true;
+        Prefs.SetBool(Fixed.IS_FIRST_PLAY, true);
+        Prefs.SetBool(Fixed.UPDATE_VERSION_108, true);
+        Prefs.SetBool(Fixed.UPDATE_LTV_2, true);
+        Prefs.SetBool(Fixed.UPDATE_LTV_3, true);
+
+        Level = 1;
+        LevelState = LevelState.FirstLevels;
+        IsOnSound = true;
+        IsOnVibrate = true;
+        IsRate = false;
+        Randomlevel = 1;
+        RewardBonusPercent = 0;
+        Gold = 0;
+
+        CatSkinState = NewStates(SkinType.Cat);
+        IdCatSkin = SkinIds.FirstCat;
+        ShibaGlassSkinState = NewStates(SkinType.Glass);
+        IdShibaGlassSkin = SkinIds.FirstGlass;
+        ShibaHatSkinState = NewStates(SkinType.Hat);
+        IdShibaHatSkin = SkinIds.FirstHat;
+
+        TargetRewardLevel = 0;
+        PurchaseTime = 0;
+        ListIdLock = [];
+        IsRoadRewarded = false;
+        RewardCoinShop = testSegment == LeanTestSegment ? LeanFirstFreeCoins : FirstFreeCoins;
+        TimeWaitOnline = 0;
+        DailyTime = Yesterday;
+        LoginTimes = 0;
+        IdLoginReward = 0;
+        LuckySpinSkinIds = NewWheelPositions();
+        DecoStates = NewStates(SkinType.Deco);
+        TestSegmentValue = isUseTestSegment ? testSegment : DefaultTestSegment;
+
+        Analytics.SetProperty_CreatedTimestamp(Device.Clock.GetUtcNow().ToUnixTimeSeconds());
+        Analytics.SetProperty_TestSegment(endlessTestSegment);
+        Analytics.EventTestSegment(endlessTestSegment);
+    }
+
+    private static int ReadIndex(string key) => Math.Max(0, Prefs.GetInt(key));
+}

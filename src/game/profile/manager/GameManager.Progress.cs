@@ -1,0 +1,70 @@
+namespace Quorrel.Profile;
+
+// Levels, coins and switches.
+public sealed partial class GameManager
+{
+    private int gold;
+    private int countRetry;
+    private int randomLevel;
+    private int purchaseTime;
+    private bool isRate;
+
+    public int Level
+    {
+        get;
+        set
+        {
+            Prefs.SetInt(Fixed.LEVEL, field = value);
+            Analytics.SetProperty_Level(value + 1);
+        }
+    }
+
+    /// <summary>The level that stands in for <see cref="Level"/> once the authored ones are all cleared.</summary>
+    public int Randomlevel { get => randomLevel; set => Prefs.SetInt(Fixed.RANDOM_LEVEL, randomLevel = value); }
+
+    public int CountRetry { get => countRetry; set => Prefs.SetInt(Fixed.RETRY_LEVEL, countRetry = value); }
+
+    public int Gold
+    {
+        get => gold;
+        set
+        {
+            gold = value;
+            this.PostEvent(EventID.ChangeGold);
+            Prefs.SetInt(Fixed.GOLD, gold);
+            Analytics.SetProperty_Coin(gold);
+        }
+    }
+
+    /// <summary>How many random skins have been bought, which is also the row of the next price.</summary>
+    public int PurchaseTime { get => purchaseTime; set => Prefs.SetInt(Fixed.PURCHASE_TIME, purchaseTime = value); }
+
+    public float RewardBonusPercent { get; set; }
+
+    public bool IsOnSound { get; set => SaveFlag(Fixed.IS_ON_SOUND, field = value); }
+
+    public bool IsOnVibrate { get; set => SaveFlag(Fixed.IS_ON_VIBRATE, field = value); }
+
+    public bool IsRate { get => isRate; set => SaveFlag(Fixed.IS_RATE, isRate = value); }
+
+    /// <summary>Spends or earns coins. False, with nothing changed, when the player cannot pay.</summary>
+    public bool UpdateGold(int value, bool isBuy)
+    {
+        if (!isBuy)
+        {
+            Gold += value;
+            return true;
+        }
+
+        if (Gold < value)
+            return false;
+
+        Gold -= value;
+        Analytics.SetProperty_CoinConsumed(value);
+        return true;
+    }
+
+    private static bool ReadFlag(string key) => Prefs.GetInt(key) == 1;
+
+    private static void SaveFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+}

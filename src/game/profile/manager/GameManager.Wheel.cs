@@ -1,0 +1,72 @@
+namespace Quorrel.Profile;
+
+// What the lucky wheel keeps, and the wait for its free spin.
+public sealed partial class GameManager
+{
+    public const int VideoSpinsPerDay = 5;
+
+    /// <summary>The wheel introduces itself when this level is reached.</summary>
+    private const int WheelLevel = 4;
+
+    private Routine? spinCountdown;
+
+    /// <summary>For each slot, the position of the next skin in its list.</summary>
+    public List<int> LuckySpinSkinIds { get; set => EncryptHelper.SaveList(Fixed.LUCKYSPIN_SKIN_ID, field = value); } = [];
+
+    /// <summary>When the next free spin is due.</summary>
+    public DateTime LuckySpinTimeGetSpin { get; set => StoredDate.Write(Fixed.LUCKYSPIN_TIME_GETSPIN, field = value); }
+
+    /// <summary>The video spins that are left today.</summary>
+    public int LuckySpinRestSpinTimes { get; set => Prefs.SetInt(Fixed.LUCKYSPIN_REST_SPIN_TIMES, field = value); }
+
+    /// <summary>The day on which the video spins were last refilled.</summary>
+    public DateTime LuckySpinTimeRestSpin
+    {
+        get;
+        set => StoredDate.Write(Fixed.LUCKYSPIN_TIME_REST_SPIN, field = value);
+    }
+
+    public int LuckySpinTimes { get; set => Prefs.SetInt(Fixed.LUCKYSPIN_TIMES, field = value); }
+
+    public List<int> CreateNewList(int count) => [.. new int[count]];
+
+    public bool CheckShowLuckySpin()
+    {
+        if (Level != FeatureLevelUnlock + WheelLevel)
+            return false;
+
+        UIFrame.Instance.OpenWindow(ScreenIds.LuckySpin);
+        return true;
+    }
+
+    public void StartCoroutineSpin()
+    {
+        spinCountdown?.Stop();
+        spinCountdown = StartRoutine(ISpin());
+    }
+
+    public IEnumerator<Wait> ISpin()
+    {
+        while (true)
+        {
+            TimeSpan wait = LuckySpinTimeGetSpin - Device.Now;
+            this.PostEvent(EventID.TimeWaitSpin, wait);
+            if (wait <= TimeSpan.Zero)
+                break;
+            yield return Wait.Seconds(1);
+        }
+
+        LightBadge(EventID.LuckySpinNotification);
+    }
+
+    private List<int> NewWheelPositions() => CreateNewList(Configs.DataLuckySpins.Datas.Length);
+
+    private void LoadWheel()
+    {
+        LuckySpinSkinIds = EncryptHelper.LoadList(Fixed.LUCKYSPIN_SKIN_ID, NewWheelPositions());
+        LuckySpinRestSpinTimes = Prefs.GetInt(Fixed.LUCKYSPIN_REST_SPIN_TIMES, VideoSpinsPerDay);
+        LuckySpinTimeGetSpin = StoredDate.Read(Fixed.LUCKYSPIN_TIME_GETSPIN, Today);
+        LuckySpinTimeRestSpin = StoredDate.Read(Fixed.LUCKYSPIN_TIME_REST_SPIN, Yesterday);
+        LuckySpinTimes = ReadIndex(Fixed.LUCKYSPIN_TIMES);
+    }
+}

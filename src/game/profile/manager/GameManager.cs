@@ -1,0 +1,100 @@
+namespace Quorrel.Profile;
+
+/// <summary>The player's profile, saved as it changes. It also starts the game's services.</summary>
+public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
+{
+    /// <summary>Daily gifts begin once this level has been cleared.</summary>
+    private const int LevelsBeforeDailyGifts = 5;
+    private const float DailyGiftDelay = 2;
+    private const float TestSegmentDelay = 0.2f;
+
+    public required Configs Configs;
+    public required CatSkins CatSkins;
+    public required PricePerchase PricePerchase;
+    public required Levels Levels;
+    public required ThemeReferences ThemeReferences;
+    public required RestAPIController restAPI;
+    public string[] levelPath = [];
+    public DataCreatePlayer dataCreatePlayer = new();
+
+    public GameMode GameMode { get; set; }
+
+    public LevelState LevelState { get; set; }
+
+    /// <summary>The resource folder of the level templates.</summary>
+    public string LevelPath { get; set; } = "";
+
+    public RestAPIController RestAPI => restAPI;
+
+    public bool IsEditor => false;
+
+    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
+
+    public void Init() { }
+
+    public void UpdateLevelPath() => LevelPath = levelPath[1];
+
+    public void Vibrate()
+    {
+        if (IsOnVibrate)
+            Device.Vibrate();
+    }
+
+    public void SaveDataCreatePlayer()
+    {
+        UtilityGame.SaveUserData(dataCreatePlayer);
+        Prefs.Flush();
+    }
+
+    public void ResetKey() => Prefs.DeleteAll();
+
+    protected override void Awake()
+    {
+        TrackingHelper.startPlayTime = Device.Now;
+        SetupLanguage();
+        BaseTracking.Instance.Init();
+        PushMessagingBase.Instance.Init();
+        GetChosenThemeData();
+        IsFirstPlay();
+    }
+
+    protected override void Start()
+    {
+        RemoteConfigHandler.CheckApp();
+        StartCoroutineOnline();
+        StartCoroutineSpin();
+        this.StartDelayMethod(0, PostBadges);
+
+        TrackingHelper.startLoading = Device.Now;
+        this.RegisterListener(EventID.LoadData2, OnLoaded);
+        this.StartDelayMethod(TestSegmentDelay, () => this.PostEvent(EventID.TestSegment, TestSegmentValue));
+        ReloadData();
+        ApplyRemoteTestSegment();
+
+        if (!Prefs.GetBool(Fixed.IS_FIRST_PLAY) && Level > LevelsBeforeDailyGifts)
+            CheckGifts(BuyType.DailyGifts, DailyGiftDelay);
+    }
+
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (!isPaused)
+        {
+            TrackingHelper.startPlayTime = Device.Now;
+            return;
+        }
+
+        // A paused game may never be resumed, so this counts as leaving the level.
+        TrackingHelper.GetPlayTime();
+        Analytics.EventLevelEnd(
+            Level, CountRetry, "quit", TrackingHelper.ingameActionCount, TrackingHelper.InGameDuration());
+        SaveDataCreatePlayer();
+    }
+
+    protected override void OnAppQuit() => SaveDataCreatePlayer();
+
+    private void OnLoaded()
+    {
+        TrackingHelper.GetLoadingTime();
+        CheckForceUpdate();
+    }
+}
