@@ -1,0 +1,52 @@
+namespace Quorrel.Endless;
+
+/// <summary>The kinds of pieces that an endless course is made of.</summary>
+public enum ObjectType
+{
+    FishBowl,
+    FakeBird,
+    RealBird,
+    Book,
+    Bottle,
+    Box,
+    CannedFish,
+    Cake,
+    Camera,
+    TrashCan,
+    Clock,
+    EmptyCup,
+    FilledCup,
+    Milk,
+    ToyMouse,
+    TissueBox,
+    Pencil,
+    PencilCase,
+    Robot,
+    CatToy,
+    WoodDog,
+    TriggerButtonCake,
+    TriggerCake,
+    TriggerConveyor,
+    TriggerConveyorPlate,
+    TriggerGift,
+    TriggerShowBigCat,
+    TriggerIncreaseSpeed,
+    TriggerDecreaseSpeed,
+    TriggerShibaHesitate,
+    TriggerShibaStandUp,
+    TriggerShibaHidden,
+    CoinTier1,
+    CoinTier2,
+    CoinTier3,
+    BigBox,
+    FakeUserCheckPoint,
+    SpeedAccelerator,
+    TriggerChangeBg,
+    FishTier1,
+    FishTier2,
+    FishTier3,
+    FishBagTrigger,
+}
+
+/// <summary>The templates of one kind of piece. Zones and coins use only the first.</summary>
+public sealed record ObjectOnRoad(ObjectType type, params List<Template> objects);

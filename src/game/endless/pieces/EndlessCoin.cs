@@ -1,0 +1,26 @@
+namespace Quorrel.Src.Scripts.GamePlay.Endless;
+
+/// <summary>A coin of the endless course. It pays into the run's score where teams compete, else into the purse.</summary>
+public class EndlessCoin : Golden
+{
+    private int _amount;
+
+    public void SetGoldAmount(int amount, int tier)
+    {
+        _amount = amount;
+        isTaken = false;
+        SetTier(tier);
+    }
+
+    public override void AddGold()
+    {
+        if (GameManager.Instance.Segment.OnlineLeaderBoard)
+            GameController.Instance.AddScore(_amount);
+        else
+            GameManager.Instance.Gold += _amount;
+    }
+
+    public virtual void SetTier(int tier) { }
+
+    protected override void OnEnable() => shadow.Show();
+}
