@@ -7,3 +7,6 @@ global using Quorrel.Profile;
 global using SegmentTest;
 global using Quorrel.Screens;
 global using Quorrel.Src.Scripts.UI;
+global using Quorrel.Endless;
+global using Quorrel.Src.Scripts.GamePlay.Endless;
+global using Quorrel.Src.Scripts.GamePlay.Endless.LeaderBoard;
