@@ -1,0 +1,51 @@
+namespace Quorrel.Services;
+
+public sealed partial class AdsManager
+{
+    public bool HaveAds() => Facade.IsReadyVideo;
+
+    /// <summary>Shows a rewarded video, if one is loaded.</summary>
+    /// <param name="finishVideo">Runs once when the video was watched to the end.</param>
+    /// <param name="failedVideo">Runs when the video was closed early.</param>
+    /// <param name="skippedVideo">Never runs.</param>
+    public void ShowAds(AdsPlacement placement, string location, string buttonName, Action? finishVideo,
+        Action? failedVideo = null, Action? skippedVideo = null)
+    {
+        void Report(string step) => Analytics.EventAdsCheck(step, location, buttonName);
+
+        TrackingManager.rewardLocation = location;
+        Report(BrimEventName.AD_RV_CLICK);
+        if (!HaveAds())
+        {
+            Log.Info("AdsManager: !HaveAds");
+            return;
+        }
+
+        AdRequest request = latestRequest = new AdRequest(
+            finishAds: () =>
+            {
+                finishVideo?.Invoke();
+                RvDelayInter();
+                Analytics.EventAdsImpression(nameof(AdsType.Rewarded), location);
+                Report(BrimEventName.AD_RV_SUCCESS);
+                GameManager.Instance.RewardedAdsCount++;
+            },
+            failedAds: () => Report(BrimEventName.AD_RV_FAIL),
+            skipAds: () =>
+            {
+                Report(BrimEventName.AD_RV_SKIP);
+                failedVideo?.Invoke();
+            });
+
+        Report(BrimEventName.AD_RV_ELIGIBLE);
+        Report(BrimEventName.AD_RV_REQUEST);
+        (Facade.locationReward, Facade.buttonNameReward) = (location, buttonName);
+        TrackingManager.AdEvent(AdEventType.Reward, location);
+
+        // The reward waits on the facade, out of reach of RvDelayInter, which stops all that waits here.
+        Facade.ShowVideo(AdsPlacement.ADS_MAIN,
+            finished: () => Defer(Facade, request.Finish),
+            failed: () => Defer(this, request.Fail),
+            skipped: () => Defer(this, request.Skip));
+    }
+}

@@ -1,0 +1,7 @@
+namespace TamsketFoundation.Ads;
+
+public enum BannerPosition
+{
+    Top,
+    Bottom,
+}
