@@ -19,6 +19,21 @@ public sealed record GameSettings
     /// <summary>The game runs on a computer, not on a phone.</summary>
     public bool DesktopPlatform { get; init; }
 
+    /// <summary>When false no ad appears, and whatever a video would earn is given at once.</summary>
+    public bool PlaceholderAds { get; init; } = true;
+
+    /// <summary>A JSON file, or an http or https address, that holds the remote values. Empty for the defaults.</summary>
+    public string RemoteConfigSource { get; init; } = "";
+
+    /// <summary>A web site whose date header tells the time. When empty, it is not asked.</summary>
+    public string TimeSourceUrl { get; init; } = "";
+
+    /// <summary>The site to ask when the first answers with an error.</summary>
+    public string SecondTimeSourceUrl { get; init; } = "";
+
+    /// <summary>The store's host, as an http, https or market address. When empty, no store page is opened.</summary>
+    public string StoreUrl { get; init; } = "";
+
     /// <summary>The settings that lie next to the executable.</summary>
     /// <exception cref="InvalidDataException">The message says what is wrong, and in which file.</exception>
     public static GameSettings Shipped() => new GameSettings().WithFile(Path.Join(AppContext.BaseDirectory, FileName));
@@ -53,11 +68,14 @@ public sealed record GameSettings
     {
         if (ScramblerKey.Length != 6 || !ScramblerKey.All(char.IsAsciiLetter))
             return $"{nameof(ScramblerKey)} must be six ASCII letters.";
-        if (LeaderboardUrl != "" && !IsWebAddress(LeaderboardUrl))
-            return $"{nameof(LeaderboardUrl)} must be empty or an http or https address.";
-        return null;
+        return AddressFault(nameof(LeaderboardUrl), LeaderboardUrl, "http", "https")
+            ?? AddressFault(nameof(TimeSourceUrl), TimeSourceUrl, "http", "https")
+            ?? AddressFault(nameof(SecondTimeSourceUrl), SecondTimeSourceUrl, "http", "https")
+            ?? AddressFault(nameof(StoreUrl), StoreUrl, "http", "https", "market");
     }
 
-    private static bool IsWebAddress(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https";
+    private static string? AddressFault(string name, string text, params string[] schemes) =>
+        text == "" || (Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && schemes.Contains(address.Scheme))
+            ? null
+            : $"{name} must be empty or an {string.Join(" or ", schemes)} address.";
 }

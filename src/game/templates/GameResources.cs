@@ -10,6 +10,7 @@ public static class GameResources
         // Data
 
         // Managers
+        ServicesTemplate.AddResources(resources);
 
         // Screens
 

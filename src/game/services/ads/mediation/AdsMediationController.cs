@@ -51,6 +51,8 @@ public sealed partial class AdsMediationController : Component
         adsMediation.HideBanner();
     }
 
+    public void ShowMediationDebugger() => App.Current.Service<IMediationSdk>().ShowDebugger();
+
     protected override void Awake()
     {
         Shared._instance = this;
