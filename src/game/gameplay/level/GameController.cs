@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Quorrel.Gameplay;
+
+public enum ModePlay
+{
+    Hold,
+    Tap,
+}
+
+/// <summary>Loads levels, starts and ends endless runs, resumes play after a revive and watches the back key.</summary>
+public sealed partial class GameController : Singleton<GameController>
+{
+    private const float PortraitAspect = 0.5625f;
+
+    public required EndlessMode endlessMode;
+    public HomePanel? homePanel;
+    public Vector3 SCALE_SIZE_SCREEN;
+    public float ratio;
+    public ModePlay playMode;
+
+    public EndlessMode EndlessMode => endlessMode;
+
+    public void Init() => GetRatio();
+
+    public void GetRatio()
+    {
+        Vector2 safe = Screen.SafeArea.Size;
+        ratio = safe.X / safe.Y / PortraitAspect;
+        SCALE_SIZE_SCREEN = new Vector3(ratio);
+    }
+
+    /// <summary>Goes on from where the cat was caught.</summary>
+    public void Continue()
+    {
+        if (World.IsEndless)
+            ContinueEndless();
+        else
+            Resume(World.BaseSpeed);
+    }
+
+    protected override void Awake() => GetRatio();
+
+    protected override void Start()
+    {
+        AdsManager.Instance.Init(BrimEventName.AdLocSceneLoadData);
+        GameManager.Instance.UpdateLevelPath();
+        Time.TargetFrameRate = Time.FramesPerSecond;
+        LoadLevel(isReplay: true);
+        this.RegisterListener(EventID.LoadData2, GetPlayMode);
+        SoundManager.PlaySound(SoundName.MusicStart);
+        _endlessPlayCount = Prefs.GetInt(ENDLESS_COUNT, 0);
+    }
+
+    private static void Resume(float speed)
+    {
+        CharacterController.Instance.ForgetInput();
+        CharacterController.Instance.CatType = CatType.Run;
+        Shiba.Instance.Continue();
+        World.Speed = speed;
+        GameStates.Instance.GameState = GameState.Playing;
+    }
+
+    private void GetPlayMode()
+    {
+        string mode = RemoteConfigHandler.Instance.GetStringData(RemoteConfigKeys.PLAY_MODE);
+        playMode = int.Parse(mode, CultureInfo.InvariantCulture) != 0 ? ModePlay.Tap : ModePlay.Hold;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Quorrel.Gameplay;
+
+public enum GameState
+{
+    Playing,
+    Win,
+    Pause,
+    Lose,
+    Tutorial,
+}
+
+/// <summary>Holds the state of the run, and sets off what follows a win or a catch.</summary>
+public sealed class GameStates : Singleton<GameStates>
+{
+    private const float CaughtReactionDelay = 0.3f;
+
+    private GameState gameState;
+
+    public GameState GameState
+    {
+        get => gameState;
+        set
+        {
+            gameState = value;
+            if (value == GameState.Win)
+                ReactToWin();
+            else if (value == GameState.Lose)
+                ReactToCatch();
+        }
+    }
+
+    /// <summary>The cat is on its way and the player is in control.</summary>
+    public bool IsRunUnderWay => gameState is GameState.Playing or GameState.Tutorial;
+
+    public bool IsRunDecided => gameState is GameState.Win or GameState.Lose;
+
+    public void CancelCaughtReaction() => StopAllRoutines();
+
+    private static void ReactToWin()
+    {
+        ReportWin(GameManager.Instance.Level);
+        FXController.Instance.ShowFX(FXType.FireworkFX);
+        PickUpCat.Instance.OnWin();
+    }
+
+    private static void ReportWin(int level)
+    {
+        BaseTracking tracking = BaseTracking.Instance;
+        tracking.EventStageEnd(level, winState: 1, numberStar: 0);
+        tracking.SetProperty_BestLevel(level);
+        tracking.EventLevelEnd(
+            level, GameManager.Instance.CountRetry, "win", TrackingHelper.ingameActionCount, TrackingHelper.InGameDuration());
+        TrackingManager.CompleteLevel(level, "Classic");
+        TrackingManager.CustomEvent(
+            "level_end", new Dictionary<string, string> { ["level_id"] = level.ToText(), ["result"] = "win" });
+    }
+
+    private void ReactToCatch()
+    {
+        Shiba.Instance.PauseSequence();
+        this.StartDelayMethod(CaughtReactionDelay, static () =>
+        {
+            Shiba.Instance.Detected();
+            CharacterController.Instance.CatType = CatType.Fear;
+        });
+    }
+}
