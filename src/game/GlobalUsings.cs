@@ -13,3 +13,5 @@ global using Quorrel.Src.Scripts.UI;
 global using Quorrel.Endless;
 global using Quorrel.Src.Scripts.GamePlay.Endless;
 global using Quorrel.Src.Scripts.GamePlay.Endless.LeaderBoard;
+global using Quorrel.Gameplay;
+global using Quorrel.Src.Scripts.GamePlay;

@@ -41,9 +41,8 @@ internal sealed class BitmapCache : IDisposable
 
     private static SKImage Decode(Sprite sprite, float scale)
     {
-        string path = scale <= 0.5f ? $"sprites/{sprite.Name}.half.png" : $"sprites/{sprite.Name}.png";
-        using var baked = SKBitmap.Decode(App.Current.Assets.Read(path));
-        var size = new SKSizeI((int)MathF.Ceiling(sprite.Size.X * scale), (int)MathF.Ceiling(sprite.Size.Y * scale));
+        using SKBitmap baked = sprite.Decode(scale);
+        SKSizeI size = sprite.PixelsAt(scale);
         using SKBitmap? resized = size == baked.Info.Size
             ? null
             : baked.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));

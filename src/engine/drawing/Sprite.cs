@@ -6,6 +6,8 @@ namespace Quorrel.Engine;
 /// <summary>A baked picture, measured in pixels of the canvas.</summary>
 public sealed class Sprite
 {
+    private Func<float, SKBitmap>? source;
+
     private Sprite(JsonElement entry)
     {
         Name = entry.GetProperty("name").GetString()!;
@@ -55,6 +57,20 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    internal SKSizeI PixelsAt(float scale) => new((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+
+    /// <summary>Pixels that are fine enough for this scale, which the caller disposes of.</summary>
+    internal SKBitmap Decode(float scale) => source?.Invoke(scale)
+        ?? SKBitmap.Decode(App.Current.Assets.Read(scale <= 0.5f ? $"sprites/{Name}.half.png" : $"sprites/{Name}.png"));
+
+    /// <summary>The same sprite, with its pixels from elsewhere.</summary>
+    internal Sprite DrawnFrom(Func<float, SKBitmap> pixels)
+    {
+        var copy = (Sprite)MemberwiseClone();
+        copy.source = pixels;
+        return copy;
+    }
 
     private static Dictionary<string, Sprite> Index(Assets assets) => assets.Cached("sprites.json", static (assets, path) =>
     {

@@ -18,5 +18,12 @@ public sealed class Skin
         return new Skin(name, attachments);
     }
 
+    /// <summary>A copy whose sprites all lie on one atlas, which must outlive it.</summary>
+    public (Skin Skin, SpriteAtlas Atlas) Repack(string name, int atlasSize, int padding)
+    {
+        var atlas = new SpriteAtlas(Attachments.Values, atlasSize, padding);
+        return (new Skin(name, Attachments.ToDictionary(pair => pair.Key, pair => atlas.CopyOf(pair.Value))), atlas);
+    }
+
     public override string ToString() => Name;
 }
