@@ -9,6 +9,8 @@ public sealed class Bakery(BakeCache cache)
     [
         new ArtStep(),
         new SoundStep(),
+        new TableStep(),
+        new TextStep(),
     ];
 
     private readonly ConcurrentBag<AssetFault> faults = [];
@@ -19,14 +21,20 @@ public sealed class Bakery(BakeCache cache)
 
     public IReadOnlyList<AssetFault> Faults => [.. faults.OrderBy(fault => fault.Path).ThenBy(fault => fault.Line)];
 
-    public void Bake(IEnumerable<Asset> assets) =>
-        Parallel.ForEach(assets.GroupBy(asset => steps.FirstOrDefault(step => step.Takes(asset))), group =>
-        {
-            if (group.Key is { } step)
-                step.Bake([.. group], this);
-            else
-                ForEach(group, asset => Pak.Add(asset.Path, asset.Bytes));
-        });
+    public void Bake(IEnumerable<Asset> assets)
+    {
+        var groups = assets.ToLookup(asset => steps.FirstOrDefault(step => step.Takes(asset)));
+        ForEach(groups[null], asset => Pak.Add(asset.Path, asset.Bytes));
+        foreach (var round in steps.Where(groups.Contains).GroupBy(step => step.NeedsOthers).OrderBy(round => round.Key))
+            Parallel.ForEach(round, step => step.Bake([.. groups[step]], this));
+    }
+
+    /// <summary>Blames a line of an asset unless a rule holds.</summary>
+    public void Require(bool holds, Asset asset, int line, string message)
+    {
+        if (!holds)
+            faults.Add(new AssetFault(asset.Path, line, message));
+    }
 
     /// <summary>Works on assets in parallel; an exception becomes a fault of its asset and the others go on.</summary>
     public void ForEach(IEnumerable<Asset> assets, Action<Asset> bake) =>
