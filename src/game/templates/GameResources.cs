@@ -10,6 +10,8 @@ public static class GameResources
         // Data
 
         // Managers
+        resources.AddTemplate("Managers/GameManager", ProfileTemplate.Build);
+        resources.AddTemplate("Managers/ResourcesUtil", ProfileTemplate.BuildResourcesUtil);
         ServicesTemplate.AddResources(resources);
 
         // Screens
