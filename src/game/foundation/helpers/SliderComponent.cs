@@ -1,0 +1,16 @@
+namespace Quorrel.Foundation;
+
+public delegate void FloatEvent(float value);
+
+/// <summary>Wraps a slider, and reports its changes to the action that the template binds.</summary>
+public sealed class SliderComponent : Component
+{
+    public required Slider _slider;
+    public FloatEvent? action;
+
+    public void SetSliderValue(float value) => _slider.Value = value;
+
+    public float GetSliderValue() => _slider.Value;
+
+    protected override void Start() => _slider.Changed += value => action?.Invoke(value);
+}

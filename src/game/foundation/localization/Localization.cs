@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Orvell.Localization;
+
+/// <summary>The language that the game is shown in, and its texts.</summary>
+public sealed class Localization
+{
+    private readonly Lock cultureInfoLock = new();
+    private readonly LocalizeProvider localizeProvider;
+    private CultureInfo cultureInfo;
+    private EventHandler? cultureInfoChanged;
+
+    public Localization(CultureInfo? cultureInfo = null)
+    {
+        this.cultureInfo = cultureInfo ?? Locale.DefaultCultureInfo;
+        localizeProvider = new LocalizeProvider(this);
+    }
+
+    public event EventHandler? CultureInfoChanged
+    {
+        add
+        {
+            lock (cultureInfoLock)
+                cultureInfoChanged += value;
+        }
+        remove
+        {
+            lock (cultureInfoLock)
+                cultureInfoChanged -= value;
+        }
+    }
+
+    public static Localization Current
+    {
+        get
+        {
+            State state = App.Current.State<State>();
+            lock (state.InstanceLock)
+                return state._instance ??= new Localization();
+        }
+    }
+
+    public CultureInfo localCultureInfo
+    {
+        get => cultureInfo;
+        set
+        {
+            if (value is null || value.Name == cultureInfo.Name)
+                return;
+            localizeProvider.ClearData();
+            cultureInfo = value;
+            Fonts.Language = value.Name;
+            OnCultureInfoChanged();
+        }
+    }
+
+    /// <summary>One of the game's own texts, in the current language.</summary>
+    public static string Text(string key) => Current.Get(UtilityGame.Category, key);
+
+    /// <summary>Empty when the table or the key is missing: there is no fallback language.</summary>
+    public string Get(string category, string key) => localizeProvider.Get(category, key);
+
+    public void OnCultureInfoChanged() => RaiseCultureInfoChanged();
+
+    public void RaiseCultureInfoChanged()
+    {
+        Log.Info("language: " + cultureInfo.Name);
+        cultureInfoChanged?.Invoke(this, EventArgs.Empty);
+    }
+
+    private sealed class State
+    {
+        public readonly Lock InstanceLock = new();
+        public Localization? _instance;
+    }
+}

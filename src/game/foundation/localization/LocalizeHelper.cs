@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Orvell.Localization;
+
+public enum TextCaseComponent
+{
+    None,
+    UpperCase,
+    LowerCase,
+    CamelCase,
+}
+
+/// <summary>Keeps the label on its node in the current language.</summary>
+public class LocalizeHelper : Component
+{
+    public TextCaseComponent caseSelect;
+
+    /// <summary>When empty, the label's own text is the key.</summary>
+    public string Key = "";
+    public string Category = UtilityGame.Category;
+
+    private Label? _textComponent;
+    private bool _mStarted;
+
+    protected override void Start()
+    {
+        _textComponent = Node.Get<Label>();
+        _mStarted = true;
+        Localize();
+        Localization.Current.CultureInfoChanged += OnCultureChanged;
+    }
+
+    protected override void OnEnable()
+    {
+        if (_mStarted)
+            Localize();
+    }
+
+    protected override void OnDestroy() => Localization.Current.CultureInfoChanged -= OnCultureChanged;
+
+    private void OnCultureChanged(object? sender, EventArgs args) => Localize();
+
+    private void Localize()
+    {
+        if (Key == "")
+            Key = _textComponent?.Text ?? "";
+        if (Key == "" || _textComponent is null)
+            return;
+
+        string value = Localization.Current.Get(Category, Key);
+        _textComponent.Text = value == "" ? $"#{Category}_{Key}" : caseSelect switch
+        {
+            TextCaseComponent.UpperCase => value.ToUpper(CultureInfo.CurrentCulture),
+            TextCaseComponent.LowerCase => value.ToLower(CultureInfo.CurrentCulture),
+            TextCaseComponent.CamelCase => GameHelper.ToCamelCase(value),
+            _ => value.Replace(@"\n", "\n"),
+        };
+    }
+}
+
+/// <summary>The binder of a rich label.</summary>
+public sealed class LocalizeRichTextHelper : LocalizeHelper;
