@@ -8,6 +8,7 @@ public static class GameResources
         var resources = new Dictionary<string, Func<object>>();
 
         // Data
+        resources.Add("Configuration/SoundData", () => SoundData.Read(assets));
 
         // Managers
         resources.AddTemplate("Managers/GameManager", ProfileTemplate.Build);

@@ -1,0 +1,114 @@
+namespace Quorrel.Src.Scripts.GamePlay;
+
+public enum StartType
+{
+    OnStart,
+    OnShown,
+    None,
+}
+
+public enum LoopType
+{
+    Reverse,
+    Restart,
+}
+
+/// <summary>Plays authored steps on its own node, and puts the node back as it found it when it stops.</summary>
+public sealed class MovingSequence : Component
+{
+    /// <summary>Seconds between two steps, so that a tween is over before the next one reads the pose.</summary>
+    private const float Gap = 0.01f;
+
+    public StartType startType;
+    public List<TweenInfo> tweens = [];
+    public bool loop;
+    public LoopType loopType;
+    public float loopDelay;
+
+    private Routine? sequence;
+    private bool isPlaying;
+    private Vector2 pos;
+    private Vector2 scale = Vector2.One;
+    private float rotation;
+
+    public void StartSequence()
+    {
+        if (tweens.Count > 0 && !isPlaying)
+            Play();
+    }
+
+    public void StopSequence()
+    {
+        if (tweens.Count == 0 || !isPlaying)
+            return;
+        isPlaying = false;
+        sequence?.Stop();
+        sequence = null;
+        RestorePose();
+    }
+
+    protected override void Awake() =>
+        (pos, scale, rotation) = (Node is RectNode rect ? rect.AnchoredPosition : Node.Position, Node.LocalScale, Node.Rotation);
+
+    protected override void Start()
+    {
+        if (startType == StartType.OnStart)
+            this.StartDelayMethod(0, Play);
+    }
+
+    protected override void OnEnable()
+    {
+        if (startType == StartType.OnShown)
+            StartSequence();
+    }
+
+    protected override void OnDisable() => StopSequence();
+
+    private void Play()
+    {
+        isPlaying = true;
+        sequence = StartRoutine(Run());
+    }
+
+    private IEnumerator<Wait> Run()
+    {
+        while (true)
+        {
+            foreach (TweenInfo step in tweens)
+            {
+                step.Execute(Node);
+                yield return Wait.Seconds(step.duration + step.delay + Gap);
+            }
+
+            if (!loop)
+                yield break;
+
+            yield return Wait.Seconds(loopDelay);
+            if (loopType == LoopType.Reverse)
+                yield return Wait.For(RunBackwards());
+            else
+                RestorePose();
+        }
+    }
+
+    private IEnumerator<Wait> RunBackwards()
+    {
+        for (int i = tweens.Count - 1; i >= 0; i--)
+        {
+            float delay = i > 0 ? tweens[i - 1].delay : 0;
+            tweens[i].ExecuteReverse(Node, delay);
+            yield return Wait.Seconds(delay + tweens[i].duration + Gap);
+        }
+
+        yield return Wait.Seconds(loopDelay);
+    }
+
+    private void RestorePose()
+    {
+        if (Node is RectNode rect)
+            rect.AnchoredPosition = pos;
+        else
+            Node.Position = pos;
+        (Node.LocalScale, Node.Rotation) = (scale, rotation);
+    }
+}

@@ -1,0 +1,99 @@
+using static Orvell.Sound.Audio;
+
+namespace Orvell.Sound;
+
+/// <summary>The game's sound service: a static front to a node that makes itself and owns every sound.</summary>
+public sealed partial class SoundManager : Component
+{
+    private readonly Dictionary<int, Audio> musicAudio = [];
+    private readonly Dictionary<int, Audio> soundsAudio = [];
+    private readonly Dictionary<int, Audio> UISoundsAudio = [];
+    private readonly Dictionary<int, Audio> audioPool = [];
+    private readonly AudioSource sharedSource = new();
+    private int audioCounter;
+
+    public static Node Gameobject => Instance.Node;
+
+    /// <summary>The source of the one-shots.</summary>
+    public static AudioSource GlobalAudioSource => Instance.sharedSource;
+
+    internal static bool HasOneShotsToFinish =>
+        Instance.soundsAudio.Values.Any(audio => audio is { IsBasicAudio: true, IsPlaying: true, Stopping: false });
+
+    private static SoundManager Instance => App.Current.State<State>().instance ??= Create();
+
+    /// <summary>Takes a disabled source away from the pooled record that last used it.</summary>
+    internal static AudioSource? TakeIdleSource(Node place)
+    {
+        AudioSource? idle = place.GetAllInChildren<AudioSource>().Find(source => !source.Enabled && source != GlobalAudioSource);
+        foreach (Audio audio in Instance.audioPool.Values)
+        {
+            if (audio.OwnSource == idle)
+                audio.OwnSource = null;
+        }
+
+        return idle;
+    }
+
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    protected override void Update()
+    {
+        UpdateChannel(musicAudio);
+        UpdateChannel(soundsAudio);
+        UpdateChannel(UISoundsAudio);
+    }
+
+    private static SoundManager Create()
+    {
+        var manager = new SoundManager();
+        Node node = new Node("WendleSoundManager").With(manager, manager.sharedSource);
+        manager.Init();
+        node.KeepAcrossLoads();
+        node.SetParent(null);
+        return manager;
+    }
+
+    private static Dictionary<int, Audio> Channel(AudioType type) => type switch
+    {
+        AudioType.Music => Instance.musicAudio,
+        AudioType.Sound => Instance.soundsAudio,
+        AudioType.UISound => Instance.UISoundsAudio,
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
+
+    private void UpdateChannel(Dictionary<int, Audio> channel)
+    {
+        foreach ((int id, Audio audio) in channel)
+        {
+            audio.Update();
+            if (audio.IsPlaying || audio.Paused || audio.OwnSource is { IsPlaying: true })
+                continue;
+            audio.OwnSource?.Enabled = false;
+            audioPool.TryAdd(id, audio);
+            channel.Remove(id);
+        }
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        foreach (Dictionary<int, Audio> records in new[] { musicAudio, soundsAudio, UISoundsAudio, audioPool })
+        {
+            foreach ((int id, Audio audio) in records)
+            {
+                if (audio.Persist || !audio.Activated)
+                    continue;
+                if (records != audioPool)
+                    audio.OwnSource?.DestroyComponent();
+                records.Remove(id);
+            }
+        }
+    }
+
+    private sealed class State
+    {
+        public SoundManager? instance;
+    }
+}
