@@ -36,6 +36,8 @@ public sealed partial class CompletePopup : AWindowController
     /// <summary>This win has been counted. The window may come back from the history, but the win does not.</summary>
     private bool hasAdvanced;
 
+    public static bool HasMultiplier => Profile.TestSegmentValue == MultiplierTestValue;
+
     private static GameManager Profile => GameManager.Instance;
 
     private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
@@ -70,7 +72,7 @@ public sealed partial class CompletePopup : AWindowController
 
     public void CheckTestSegment()
     {
-        if (Profile.TestSegmentValue == MultiplierTestValue && !isClaimed)
+        if (HasMultiplier && !isClaimed)
             _timeMulti.OnShow(goldBonus, rewardValue, valueBonus);
     }
 

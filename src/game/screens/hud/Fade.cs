@@ -56,7 +56,7 @@ public sealed class Fade : Component
 
     private static void AskForConnection()
     {
-        if (!App.Current.Service<GameSettings>().IsDevelopmentPlatform)
+        if (!App.Current.Service<GameSettings>().DesktopPlatform)
             NoInternetPopup.Open();
     }
 

@@ -6,7 +6,7 @@ public sealed class UpdateNotifier : AWindowController
     public required List<Button> refuseButtons;
     public required Button updateButtons;
 
-    public void OnUpdateClicked() => Device.OpenUrl("market://details?id=" + Device.AppId);
+    public void OnUpdateClicked() => Device.OpenUrl("market://details?id=" + Device.ApplicationId);
 
     public void OnRefuseUpdate()
     {

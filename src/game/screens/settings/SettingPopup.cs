@@ -83,5 +83,5 @@ public sealed class SettingPopup : GuardedWindow
         return LanguageAfter(nameof(SystemLanguage.English));
     }
 
-    private void ShowVersion() => versionTxt.Text = $"{Localization.Text("version")} {Device.AppVersion}";
+    private void ShowVersion() => versionTxt.Text = $"{Localization.Text("version")} {Device.Version}";
 }

@@ -1,0 +1,86 @@
+namespace Quorrel.Templates;
+
+/// <summary>The home screen: doors down both sides of the cat, and the start button between the mode switches.</summary>
+public static class HomePanelTemplate
+{
+    private const float Side = 421;
+    private const float UpperDoors = -180;
+    private const float LowerDoors = -390;
+    private const float BottomRow = -786;
+    private const float SwitchSide = 400;
+
+    public static Node Build()
+    {
+        RectNode root = new RectNode("HomePanel").Stretched();
+        Button tapToPlay = TapToPlay(root);
+        Button inventory = root.Door("Inventory", "cat", -Side, UpperDoors);
+        Button playground = root.Door("PlayGround", "house", -Side, LowerDoors);
+        Button wheel = root.Door("LuckySpin", "wheel", Side, LowerDoors);
+        Button teams = ModeSwitch(root, "UI_button_VezidivUre", "trophy", "mode_teams", SwitchSide);
+
+        return root.AsPanel(new HomePanel
+        {
+            settingBtn = root.Door("Settings", "gear", -Side, 792),
+            goBtn = Go(root, "UI_button_Go"),
+            endlessGoBtn = TeamGo(root),
+            inventoryBtn = inventory,
+            shopBtn = playground,
+            luckySpinBtn = wheel,
+            tapToPlayBtn = tapToPlay,
+            endlessMode = ModeSwitch(root, "UI_button_EndlessMode", "infinity", "mode_endless", SwitchSide),
+            classicMode = ModeSwitch(root, "UI_button_ClassicMode", "flag", "mode_classic", -SwitchSide),
+            vezidivUreMode = teams,
+            adventureMode = ModeSwitch(root, "UI_button_Adventure", "flag", "mode_classic", -SwitchSide),
+            inventoryNoti = Badge(inventory),
+            shopNoti = Badge(playground),
+            luckySpinNoti = Badge(wheel),
+            giftBoxUI = GiftBox(root, Side, UpperDoors),
+            seasonRemainTime = SeasonTime(teams),
+        });
+    }
+
+    /// <summary>On the first level the whole screen starts the game.</summary>
+    private static Button TapToPlay(RectNode root)
+    {
+        RectNode screen = root.Rect("TapToPlay").Stretched().With(new Image { Color = Color.Clear, TakesTouches = true });
+        screen.Picture("ui/logo", -230, 836, 540, 206);
+        screen.Title("", 0, -858, 92, 900).Localized("tap_to_play").Rect.Pulsing();
+        return screen.Add(new Button());
+    }
+
+    private static Button Go(RectNode root, string name)
+    {
+        Button go = root.Button(name, Paint.Green, 0, BottomRow, 524, 200, "");
+        go.Label.Localized("go").FontSize = 112;
+        return go;
+    }
+
+    /// <summary>The team's cat peeks over the top edge.</summary>
+    private static Button TeamGo(RectNode root)
+    {
+        Button go = Go(root, "UI_button_Endless_Go");
+        go.Face.Rect("TeamCat", 0, 96).Add(new Skeleton(Rig.Named("team_button")).Play("Idle", loop: true));
+        return go;
+    }
+
+    private static Button ModeSwitch(RectNode root, string name, string icon, string key, float x)
+    {
+        Button button = root.PlateButton(name, "ui/button_blue", x, BottomRow, 226, 200);
+        button.Face.Icon(icon, 0, 40, 104);
+        button.Face.Title("", 0, -34, 42, 196).Localized(key);
+        button.Hide();
+        return button;
+    }
+
+    /// <summary>A clock over the button, which stays unread until the server has told the time.</summary>
+    private static Label SeasonTime(Button teams)
+    {
+        RectNode pill = teams.Face.Pill(0, 136, 250, 56);
+        pill.Icon("clock", -100, 0, 56);
+        return pill.Caption("…", 24, 0, 34, 184);
+    }
+
+    private static RectNode GiftBox(RectNode root, float x, float y) => root.Door("GiftBox", "gift", x, y).Rect;
+
+    private static RectNode Badge(Button door) => door.Badge().Pulsing(1.18f).Hidden();
+}

@@ -1,0 +1,46 @@
+namespace Quorrel.Templates;
+
+/// <summary>What the display tells the player in words.</summary>
+public static class HintTemplates
+{
+    private const float PressSeconds = 1.1f;
+
+    /// <summary>The rules of the game in two lines, under the cat of the first level.</summary>
+    public static CanvasGroup FirstLevel(RectNode parent)
+    {
+        RectNode card = parent.Plate("ui/card", 0, -652, 980, 224).Rect;
+        card.Hand(-408, 84).Rect.Scaled(0.62f);
+        card.Text("", 70, 58, 52, 760).Localized("hint_cover");
+        card.Add(new PlayModeHint { hold = Instruction("hint_hold"), tap = Instruction("hint_tap") });
+        return card.Add(new CanvasGroup { Alpha = 0 });
+
+        Node Instruction(string key) => card.Text("", 70, -18, 46, 760).Colored(Palette.Mauve).Localized(key).Node;
+    }
+
+    /// <summary>A hand that presses, while the tutorial holds the game still.</summary>
+    public static void Prompt(RectNode canvas)
+    {
+        RectNode prompt = canvas.Rect("Tutorial", 0, -690);
+        RectNode piece = prompt.Rect("Piece").PoppingIn();
+        RectNode plate = piece.Plate("ui/card", 0, 0, 640, 230).Rect;
+        Label word = plate.Title("", -80, 18, 124, 400).Colored(Palette.Yellow);
+
+        Image ripple = plate.Plate("fx/ring", 196, 56, 200, 200);
+        RectNode hand = plate.Hand(196, 56).Rect;
+        plate.Playing(new Clip("Press", PressSeconds, loops: true)
+            .Track(hand.SetScale, new Key(0, 1.15f), new Key(0.2f, 0.9f), new Key(0.8f, 0.9f), new Key(PressSeconds, 1.15f))
+            .Track(ripple.Node.SetScale, new Key(0.2f, 0.2f, Ease.OutQuad), new Key(0.9f, 1.2f))
+            .Track(
+                alpha => ripple.Color = Palette.Blue.WithAlpha(alpha),
+                new Key(0.15f, 0), new Key(0.25f, 1, Ease.InQuad), new Key(0.9f, 0)));
+        prompt.Add(new Tutorial { tutTxt = word });
+    }
+
+    public static void Toast(RectNode canvas)
+    {
+        Image toast = canvas.Plate("ui/panel", 0, -590, 880, 116);
+        toast.Color = Palette.Plum.WithAlpha(0.92f);
+        toast.Rect.Caption("", 0, 0, 48, 800).Localized("back_to_quit");
+        toast.Node.Add(new ToastMessage { _canvasGroup = toast.Node.Add(new CanvasGroup()) });
+    }
+}

@@ -1,0 +1,82 @@
+namespace Quorrel.Templates;
+
+/// <summary>The card of a won level: the way to the next gift, and the two claims.</summary>
+public static class CompletePopupTemplate
+{
+    /// <summary>The gift's ring starts to fill once the card has landed.</summary>
+    private const float FillDelay = 0.5f;
+    private const float ScaleRadius = 820;
+
+    public static Node Build()
+    {
+        RectNode root = new RectNode("CompletePopup").Stretched();
+
+        // It brings its own dimming, which has to vanish with the card while the coins fly.
+        RectNode content = root.Rect("Content").Stretched();
+        content.Dim();
+        RectNode stand = content.Rect("Stand", 0, -60);
+        RectNode card = stand.Card(0, 0, 848, 1108).PoppingIn();
+        card.Ribbon("").Localized("level_clear");
+
+        RectNode prize = card.Rect("Prize");
+        prize.Rays(0, 210, 620);
+        prize.Picture("cats/faces/happy", 0, 214).Rect.Rocking();
+        RectNode gift = prize.Rect("LevelGift");
+        Image ring = gift.Ring(0, 210);
+        RectNode caption = gift.Row(0, -42, 740, 84, 14);
+
+        Button video = card.VideoButton("ClaimBonus", 0, -210, 648, 188, "", iconAfter: "coin");
+        Button claim = card.Button("Claim", Paint.Blue, 0, -405, 428, 138, "", iconAfter: "coin");
+        video.Rect.Pulsing(1.035f);
+        Confetti(content);
+
+        var window = new CompletePopup
+        {
+            claimRewardBtn = video,
+            claimBtn = claim,
+            percent = ring,
+            reward = gift.Picture(null, 0, 210, 360, 360),
+            goldReward = claim.Label,
+            goldBonus = video.Label,
+            unlockTxt = caption.Text("", 0, 0),
+            percenRewardTxt = caption.Text("", 0, 0),
+            _canvasGroups = [content.Add(new CanvasGroup())],
+            _goldenEnd = CoinTemplates.GoldenEnd,
+            levelGiftBlock = gift,
+            _timeMulti = Multiplier(card),
+            mrecTransform = root.Rect("RectangleAd", 0, -660),
+        };
+        window.reward.Rect.Scaled(0.76f);
+        content.Add(new CompleteLayout { Stand = stand, Prize = prize });
+        content.Playing(new Clip("Show", FillDelay).Cue(0, window.UpdateData).Cue(FillDelay, window.UpdatePercent));
+        return root.AsWindow(window);
+    }
+
+    /// <summary>An arc of a wide circle, whose arrow swings about the circle's centre far below.</summary>
+    private static TimeMulti Multiplier(RectNode card)
+    {
+        RectNode scale = card.Rect("Multiplier", 0, 22).PoppingIn();
+        scale.Picture("ui/multiplier", 0, -30);
+        foreach ((float angle, string text) in new[] { (17f, "x2"), (6.5f, "x3"), (-0.25f, "x4"), (-6.3f, "x3"), (-16f, "x2") })
+            scale.Rect("Mark", 0, -ScaleRadius).Turned(angle).Title(text, 0, ScaleRadius + 2, angle is > -1 and < 1 ? 42 : 52, 120);
+
+        RectNode arrow = scale.Rect("Arrow", 0, -ScaleRadius);
+        arrow.Picture("ui/multiplier_arrow", 0, ScaleRadius - 62);
+        return scale.Add(new TimeMulti { arrow = arrow });
+    }
+
+    private static void Confetti(RectNode parent) => parent.Rect("Confetti", 0, 480).Add(new Particles
+    {
+        Sprites = [Sprite.Named("fx/star"), Sprite.Named("fx/confetti")],
+        Colors = [Palette.Yellow, Palette.Red, Palette.Blue, Palette.Green, Palette.Violet],
+        Count = 44,
+        Lifetime = (1, 1.7f),
+        Speed = (700, 1700),
+        Direction = (10, 170),
+        Scale = (0.5f, 0.9f),
+        Spin = (-400, 400),
+        Gravity = 1300,
+        Drag = 1.8f,
+        PlaysOnEnable = true,
+    });
+}

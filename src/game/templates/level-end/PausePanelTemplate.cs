@@ -1,0 +1,20 @@
+namespace Quorrel.Templates;
+
+/// <summary>A light veil that is one big button, through which the player can see what lies ahead.</summary>
+public static class PausePanelTemplate
+{
+    public static Node Build()
+    {
+        RectNode root = new RectNode("PausePanel").Stretched();
+        Image veil = root.Dim();
+        veil.Alpha = 0.45f;
+
+        RectNode play = root.Disc(Palette.Green, 0, 260, 280).Rect.PoppingIn();
+        play.Icon("play", 10, 6, 170);
+        return root.AsWindow(new PausePanel
+        {
+            continueButton = veil.Node.Add(new Button()),
+            buttonText = root.Title("", 0, 20, 92, 960).Localized("tap_to_continue"),
+        });
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quorrel.Templates;
+
+/// <summary>The settings card: a row for each setting, and the version line that hides the debug button.</summary>
+public static class SettingPopupTemplate
+{
+    public static Node Build()
+    {
+        RectNode root = new RectNode("SettingPopup").Stretched();
+        RectNode card = root.Card(0, 0, 900, 960);
+        card.Ribbon("").Localized("settings");
+
+        Slider volume = Row(card, 240, "speaker", "sound").VolumeSlider(184, 0, 330);
+        Toggle vibration = Row(card, 40, "vibration", "vibration").Switch("Vibration", 260, 0);
+        Button language = Row(card, -160, "globe", "language").Button("Language", Paint.Blue, 190, 0, 356, 128, "");
+        language.Label.Localized("language_name");
+
+        RectNode versionLine = card.Rect("Version", 0, -340, 520, 110);
+        versionLine.Add(new Image { Color = Color.Clear, TakesTouches = true });
+        versionLine.Add(new CheatButton { cheatBtn = versionLine.Add(new Button()) });
+
+        var window = new SettingPopup
+        {
+            volumeSlider = volume.Node.Add(new SliderComponent { _slider = volume }),
+            _toggle = vibration,
+            closeBtn = card.CloseButton(),
+            languageButton = language,
+            versionTxt = versionLine.Text("", 0, 0, 42, 520).Colored(Palette.Mauve),
+        };
+        window.volumeSlider.action += window.ChangeSound;
+        vibration.Changed += window.ChangeVibrate;
+        return root.AsPopup(window);
+    }
+
+    private static RectNode Row(RectNode card, float y, string icon, string key)
+    {
+        RectNode row = card.Well(0, y, 784, 176);
+        row.Icon(icon, -316, 0, 108);
+        row.Text("", -128, 0, 48, 250).Aligned(TextAlignment.Left).Localized(key);
+        return row;
+    }
+}
