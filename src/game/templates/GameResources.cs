@@ -16,6 +16,17 @@ public static class GameResources
         ServicesTemplate.AddResources(resources);
 
         // Screens
+        resources.AddTemplate(ScreenIds.HomePanel, HomePanelTemplate.Build);
+        resources.AddTemplate(ScreenIds.CompletePopup, CompletePopupTemplate.Build);
+        resources.AddTemplate(ScreenIds.ContinuePopup, ContinuePopupTemplate.Build);
+        resources.AddTemplate(ScreenIds.LosePopup, LosePopupTemplate.Build);
+        resources.AddTemplate(ScreenIds.PausePanel, PausePanelTemplate.Build);
+        resources.AddTemplate(ScreenIds.SettingPopup, SettingPopupTemplate.Build);
+        resources.AddTemplate(ScreenIds.CheatPopup, CheatPopupTemplate.Build);
+        resources.AddTemplate(ScreenIds.NoInternet, PromptTemplates.NoInternet);
+        resources.AddTemplate(ScreenIds.ForceUpdatePopup, PromptTemplates.ForceUpdate);
+        resources.AddTemplate(ScreenIds.NotifiPopup, PromptTemplates.UpdateNotice);
+        resources.AddTemplate(ScreenIds.RatePopup, PromptTemplates.Rate);
 
         return resources;
     }
