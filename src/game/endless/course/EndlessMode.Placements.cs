@@ -62,11 +62,8 @@ public sealed partial class EndlessMode
         ShibaTrigger zone = Required(GetTriggerOfType(ObjectType.TriggerShibaStandUp));
         zone.SetUp(
             TriggerType.ShowShiba,
-            [
-                new() { ShibaType = ShibaType.Standup, timeSwitchType = scan.RiseSeconds },
-                new() { ShibaType = ShibaType.Hidden, timeSwitchType = DogSinkSeconds, timeDelay = ScanHoldSeconds },
-            ],
-            [new() { EyeState = EyeState.Normal, timeValidEye = scan.ValidSeconds, scanDuration = scan.GrowSeconds }]);
+            [new(ShibaType.Standup, scan.RiseSeconds, timeDelay: 0), new(ShibaType.Hidden, DogSinkSeconds, ScanHoldSeconds)],
+            [new(EyeState.Normal, scan.ValidSeconds, timeDelay: 0, isScanByTime: false, scan.GrowSeconds)]);
         zone.SetPos(new Vector2(scan.X, scan.Y ?? zone.Node.Y));
 
         CheckSpawnFakePlayer(_objectCount);

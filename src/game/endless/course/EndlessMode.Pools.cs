@@ -3,9 +3,6 @@ namespace Quorrel.Src.Scripts.GamePlay.Endless;
 // Nothing here is ever destroyed: a piece is free again once it is hidden, and is handed out shown.
 public sealed partial class EndlessMode
 {
-    public const string PoolableTag = "Poolable";
-    public const string RobotTag = "PoolableRobot";
-
     private readonly List<ObjectType> _specialTrigger =
     [
         ObjectType.TriggerShowBigCat, ObjectType.TriggerIncreaseSpeed, ObjectType.TriggerDecreaseSpeed,
@@ -92,7 +89,7 @@ public sealed partial class EndlessMode
     private Node Create(Dictionary<ObjectType, List<Node>> pool, ObjectType type, Template template)
     {
         Node piece = template.Instantiate(holder);
-        piece.Tag = type == ObjectType.Robot ? RobotTag : PoolableTag;
+        piece.Tag = type == ObjectType.Robot ? Tags.PoolableRobot : Tags.Poolable;
         _spawnedObjects.Add(piece);
         pool.TryAdd(type, []);
         pool[type].Add(piece);

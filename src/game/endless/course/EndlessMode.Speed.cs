@@ -39,7 +39,7 @@ public sealed partial class EndlessMode
 
         float factor = 1 + scanCount * AcceleratorStep / ScansPerAccelerator;
         SpeedAccelerator accelerator = GetAccelerator();
-        accelerator.SetSpeed(factor * GameManager.Instance.Configs.fixedSpeed, Permanent);
+        accelerator.SetSpeed(factor * World.BaseSpeed, Permanent);
         accelerator.SetPos(accelerator.GetPos() with { X = AnchorX + 1 + extraDistance });
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class EndlessMode : Component
         Rng.Seed(_randomSeed);
         PlayUniqueId = $"{Device.UniqueId}_{Device.Clock.GetUtcNow().ToUnixTimeSeconds()}".Replace(' ', '_');
         BaseTracking.Instance.analytics.EventEndlessStart(PlayUniqueId, _randomSeed.ToText());
-        CharacterController.Instance.CurrentSpeed = GameManager.Instance.Configs.fixedSpeed;
+        CharacterController.Instance.CurrentSpeed = World.BaseSpeed;
 
         SetUpNormalObject(_easyObject, FirstDistance, haveAdditionalTrigger: true);
         for (int i = 1; i < OpeningPlacements; i++)

@@ -56,7 +56,7 @@ public sealed partial class EndlessModeScore
 
     protected override void Update()
     {
-        float speed = GameManager.Instance.Configs.speed;
+        float speed = World.Speed;
         if (pads.Length == 0 || Math.Abs(speed) < StandingSpeed)
             return;
 

@@ -24,8 +24,6 @@ public sealed partial class EndlessModeScore : Component
 
     public static int StoredScoreTarget => Prefs.GetInt(EndlessKeys.CURRENT_SCORE_TARGET, ScoreTargetStep);
 
-    private static bool IsEndless => GameManager.Instance.GameMode == GameMode.Endless;
-
     public void UpdateScore(int score)
     {
         if (score != 0 && !_hasShowTut)
@@ -49,8 +47,8 @@ public sealed partial class EndlessModeScore : Component
         if (_hasOnlineLeaderBoard)
             return;
 
-        scoreIndicator.SetShown(IsEndless);
-        if (!IsEndless)
+        scoreIndicator.SetShown(World.IsEndless);
+        if (!World.IsEndless)
             return;
         highScoreDisplay.Text = _highScore.ToText();
         highScoreHolder.Show();
@@ -74,7 +72,7 @@ public sealed partial class EndlessModeScore : Component
 
     protected override void Start()
     {
-        _hasOnlineLeaderBoard = GameManager.Instance.Segment.OnlineLeaderBoard;
+        _hasOnlineLeaderBoard = World.HasOnlineLeaderBoard;
         _highScore = Prefs.GetInt(EndlessKeys.HIGH_SCORE);
         _hasShowTut = Prefs.GetBool(EndlessKeys.PASS_TUTORIAL);
         pauseBtn.AddListener(OnPauseClicked);
@@ -91,7 +89,7 @@ public sealed partial class EndlessModeScore : Component
 
     private void OnStartPlaying()
     {
-        EnableScoreBoard(IsEndless);
+        EnableScoreBoard(World.IsEndless);
         scoreIndicator.Hide();
         UpdateScore(0);
         highScoreText.Text = _highScore.ToText();

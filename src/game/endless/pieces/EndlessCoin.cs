@@ -14,7 +14,7 @@ public class EndlessCoin : Golden
 
     public override void AddGold()
     {
-        if (GameManager.Instance.Segment.OnlineLeaderBoard)
+        if (World.HasOnlineLeaderBoard)
             GameController.Instance.AddScore(_amount);
         else
             GameManager.Instance.Gold += _amount;

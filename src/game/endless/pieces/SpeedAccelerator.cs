@@ -19,11 +19,10 @@ public sealed class SpeedAccelerator : Component, ISpeedSetter
     {
         // A revive takes the cat off its belt, but the world must stand until the player taps on.
         CharacterController cat = CharacterController.Instance;
-        while (cat.IsConveyor || GameStates.Instance.GameState == GameState.Lose)
+        while (cat.IsConveyor || !GameStates.Instance.IsRunUnderWay)
             yield return Wait.Frame;
 
-        GameManager.Instance.Configs.speed = _targetSpeed;
-        cat.CurrentSpeed = _targetSpeed;
-        cat.InsSpeed(_targetSpeed / 6, false);
+        cat.RestoreSpeed(_targetSpeed);
+        cat.KeepPace(_targetSpeed);
     }
 }

@@ -57,7 +57,7 @@ public sealed class EndlessLosePopup : AWindowController
     {
         base.OnPropertiesSet();
         score.Text = GameController.Instance.CurrentScore.ToText();
-        GameManager.Instance.Configs.speed = 0;
+        World.Speed = 0;
     }
 
     protected override void OnEnable() => _result = StartRoutine(ShowResult());

@@ -1,0 +1,62 @@
+namespace Quorrel.Templates;
+
+/// <summary>The score, the best score and the pause button of an endless run, and the strip of a team run.</summary>
+public static class EndlessHudTemplate
+{
+    private const float TopRow = 792;
+    private const float StripWidth = 860;
+    private const float PadWidth = 90;
+    private const int PadCount = 11;
+
+    /// <summary>The line along which the strip's icons travel, from their parent's centre.</summary>
+    private const float IconY = -37;
+
+    public static EndlessModeScore AddTo(RectNode hud)
+    {
+        RectNode root = hud.Rect("Endless Score").Stretched();
+        RectNode badge = root.Pill(0, 0, 520, 124).Hidden();
+        RectNode best = badge.Row(0, 2, 460, 110);
+        best.Icon("crown", 0, 2, 96);
+        best.Title("", 0, 0, 60).Localized("endless_best");
+
+        RectNode board = root.Rect("Board").Stretched().Hidden();
+        RectNode crown = board.Icon("crown", 0, 0, 92).Rect.Turned(-8).Hidden();
+        crown.Add(new OverTheCat { Offset = new Vector2(0.26f, 1.38f) });
+        Label score = board.Pill(0, TopRow, 300, 124).Title("0", 0, 2, 92, 200);
+        Label highScore = board.Counter("crown", 365, TopRow - 108);
+
+        RectNode team = board.Rect("Team").Stretched().Hidden();
+        team.Picture("props/fish/tier1", -170, TopRow).Rect.Turned(18);
+        RectNode track = team.Pill(0, -858, StripWidth, 96);
+        RectNode lane = track.Rect("Lane", 0, 0, StripWidth - 70, 96).With(new ClipRect());
+        RectNode icons = track.Rect("Icons", -150, 6 - IconY);
+        return root.Add(new EndlessModeScore
+        {
+            scoreIndicator = badge,
+            highScoreDisplay = best.Title("0", 0, 0, 84).Colored(Palette.Yellow),
+            board = board,
+            highScoreHolder = highScore.Node.Parent!,
+            scoreIcon = team,
+            currentScoreText = score,
+            highScoreText = highScore,
+            crownOnCat = crown,
+            pauseBtn = board.Button("Pause", Paint.Blue, -430, TopRow, 140, 140, icon: "pause"),
+            speedModifier = 40,
+            leftXBound = -(StripWidth + PadWidth) / 2,
+            fillImage = lane.Rect("Fill").Stretched().Add(new Image { Color = Palette.Teal, Fill = Fill.FromLeft, FillAmount = 0 }),
+            pads = [.. Enumerable.Range(0, PadCount).Select(index => Pad(lane, index))],
+            onFieldObject = icons.Icon("props/fish_bag", 520, IconY + 8, 132).Rect.Hidden(),
+            rightBoundPoint = icons.Rect("Right Bound", 520, IconY),
+            catIcon = icons.Picture("cats/teams/home_happy_head", -200, IconY, 172, 149).Rect,
+        });
+    }
+
+    /// <summary>A left and a right paw print, heading for the bag.</summary>
+    private static RectNode Pad(RectNode lane, int index)
+    {
+        RectNode pad = lane.Rect("Pad", index * PadWidth - StripWidth / 2, 0, PadWidth, 96);
+        pad.Icon("paw", -PadWidth / 4, 17, 40).Rect.Turned(-90);
+        pad.Icon("paw", PadWidth / 4, -17, 40).Rect.Turned(-90);
+        return pad;
+    }
+}
