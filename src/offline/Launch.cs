@@ -22,7 +22,7 @@ public sealed class Launch : IPlayable
     {
         Assets = options.Assets,
         Scenes = [new Scene("Empty", () => new Node("Empty"))],
-        Services = [options.Settings],
+        Services = [LocalLeaderboard.StandIn(options.Settings)],
         ApplicationId = ApplicationId,
         Version = Version,
         Seed = options.Seed,
@@ -32,7 +32,7 @@ public sealed class Launch : IPlayable
         Files = options.Files,
         WriteInBackground = options.WriteInBackground,
         Audio = options.Audio,
-        CreateHttpHandler = () => new SocketsHttpHandler(),
+        CreateHttpHandler = () => new LocalLeaderboard(options.Settings.AccessCode, new SocketsHttpHandler()),
     })));
 
     public void Step() => Game.Step();

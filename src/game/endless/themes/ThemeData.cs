@@ -7,7 +7,10 @@ public struct ThemeData
     public const int WildCatId = 2;
 
     public int themeId;
+
+    /// <summary>A key of the texts, since the language can change.</summary>
     public string? themeName;
+
     public Sprite? mainBgSprite;
     public Sprite? darkBgSprite;
     public Sprite? displayCat;

@@ -16,7 +16,7 @@ public static class ThemesTemplate
         return new ThemeData
         {
             themeId = id,
-            themeName = Localization.Text($"team_{team}"),
+            themeName = $"team_{team}",
             mainBgSprite = Sprite.Named($"teams/backgrounds/{team}"),
             darkBgSprite = Sprite.Named($"teams/backgrounds/{team}_dark"),
             displayCat = Cat("display"),
