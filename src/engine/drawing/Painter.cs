@@ -41,8 +41,9 @@ public sealed partial class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, SKRectI area, Color background)
     {
-        Canvas = canvas;
-        isSoftware = canvas.Context is null;
+        // Asking for the context makes garbage, so each canvas is asked only once.
+        if (canvas != Canvas)
+            (Canvas, isSoftware) = (canvas, canvas.Context is null);
         viewport = new Box(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
         WindowScale = (float)area.Height / Screen.Height;
         WorldToDevice = Camera.WorldToScreenMatrix

@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace Quorrel.Engine;
 
-// SKPathBuilder, which Skia recommends, makes a new path object for every shape; one mutable path makes no garbage.
-#pragma warning disable CS0618
-
 public sealed partial class ConeLight
 {
     /// <summary>The beam is drawn this many pixels long and then scaled, so one small texture serves every radius.</summary>
@@ -12,7 +9,7 @@ public sealed partial class ConeLight
 
     private SKShader? beam;
     private SKShader? shade;
-    private SKPath? outline;
+    private SKPathBuilder? outline;
     private SKPaint? paint;
 
     /// <summary>The colour at the source. It blends into <see cref="Visual.Color"/> further out.</summary>
@@ -31,7 +28,7 @@ public sealed partial class ConeLight
             * Matrix3x2.CreateTranslation(origin)
             * painter.WorldToDevice);
 
-        outline ??= new SKPath();
+        outline ??= new SKPathBuilder();
         if (blockers.Count > 0)
         {
             outline.MoveTo(PointOn(rays[0], reach));
@@ -62,12 +59,11 @@ public sealed partial class ConeLight
         return new SKPoint(Vector2.Dot(way, along), along.X * way.Y - along.Y * way.X);
     }
 
-    private void Fill(Painter painter, SKPath shape, SKShader texture)
+    private void Fill(Painter painter, SKPathBuilder shape, SKShader texture)
     {
         paint ??= new SKPaint { IsAntialias = true };
         paint.Shader = texture;
-        painter.Canvas.DrawPath(shape, paint);
-        shape.Reset();
+        painter.Canvas.DrawAndReset(shape, paint);
     }
 
     /// <summary>A cone along the x axis that fades out towards its rim and its two sides.</summary>
