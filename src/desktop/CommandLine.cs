@@ -18,7 +18,8 @@ public sealed record CommandLine
         """;
 
     public string DataPath { get; private init; } = Path.Join(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Quorrel");
 
     public string? SettingsFile { get; private init; }

@@ -8,8 +8,9 @@ public sealed class DesktopDevice : IDevice
     // In the order of SystemLanguage, whose numbers index this list.
     private static readonly string[] Codes =
     [
-        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fi", "fr", "de", "el", "he", "hu", "is",
-        "id", "it", "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro", "ru", "hr", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi",
+        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fi", "fr", "de",
+        "el", "he", "hu", "is", "id", "it", "ja", "ko", "lv", "lt", "no", "pl", "pt", "ro",
+        "ru", "hr", "sk", "sl", "es", "sv", "th", "tr", "uk", "vi",
     ];
 
     public TimeProvider Clock => TimeProvider.System;

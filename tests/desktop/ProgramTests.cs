@@ -31,13 +31,14 @@ public sealed class ProgramTests : IDisposable
 
     private (int ExitCode, string Line) Run(string flags)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "quorrel.dll"), .. flags.Split(' ')])
-        {
-            WorkingDirectory = folder.FullName,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
-        };
+        var start =
+            new ProcessStartInfo("dotnet", [Path.Join(AppContext.BaseDirectory, "quorrel.dll"), .. flags.Split(' ')])
+            {
+                WorkingDirectory = folder.FullName,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
+            };
         using Process process = Process.Start(start)!;
         string said = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
         process.WaitForExit();

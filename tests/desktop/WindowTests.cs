@@ -8,7 +8,8 @@ public sealed class WindowTests
     [Theory]
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(540, 1200, 0, 120, 540, 960)]
-    public void The_picture_is_centred_at_nine_to_sixteen(int width, int height, int left, int top, int fitWidth, int fitHeight)
+    public void The_picture_is_centred_at_nine_to_sixteen(
+        int width, int height, int left, int top, int fitWidth, int fitHeight)
     {
         var box = Letterbox.Fit(width, height);
         Assert.Equal(SKRectI.Create(left, top, fitWidth, fitHeight), box.Viewport);

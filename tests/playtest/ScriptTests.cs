@@ -118,7 +118,8 @@ public sealed class ScriptTests : IDisposable
             form.cover = Touchable("Cover", 0).Stretched();
             return scene;
 
-            RectNode Touchable(string name, float y) => canvas.Rect(name, 0, y, 400, 100).With(new Image { TakesTouches = true });
+            RectNode Touchable(string name, float y) =>
+                canvas.Rect(name, 0, y, 400, 100).With(new Image { TakesTouches = true });
         }
 
         protected internal override void Update()

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quorrel.Playtest;
 
-/// <summary>Marks a static method as an entry of one of the tool's tables, so a new entry needs only its own file.</summary>
+/// <summary>
+/// Marks a static method as an entry of one of the tool's tables, so a new entry needs only its own file.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public abstract class EntryAttribute(string name) : Attribute
 {

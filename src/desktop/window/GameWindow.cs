@@ -20,7 +20,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         using var quiet = new QuietLibraries();
         SDL_SetAppMetadata(Title, Offline.Launch.Version, Offline.Launch.ApplicationId);
         // SDL falls back on drivers that show nothing, and the game would run unseen for ever.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NotSupportedException("There is no display to open a window on.");
 
         GlScreen.RequestFormat();
@@ -83,7 +84,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>At 120 or 240 Hz, each frame stays for the same number of refreshes; at odd rates the clock leads.</summary>
+    /// <summary>
+    /// At 120 or 240 Hz, each frame stays for the same number of refreshes; at odd rates the clock leads.
+    /// </summary>
     private void MatchDisplay()
     {
         SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));

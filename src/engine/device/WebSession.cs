@@ -1,6 +1,8 @@
 namespace Quorrel.Engine;
 
-/// <summary>One launch's connection to the web, made on first use; a handler that answers at once is heard at once.</summary>
+/// <summary>
+/// One launch's connection to the web, made on first use; a handler that answers at once is heard at once.
+/// </summary>
 internal sealed class WebSession(IDevice device, Func<HttpMessageHandler>? createHandler) : IDisposable
 {
     public const int MaxBodyBytes = 4 * 1024 * 1024;

@@ -8,7 +8,9 @@ using System.Text.Json;
 namespace Quorrel.Engine;
 
 /// <summary>Maps records to JSON and back by the names of their public fields and init-only properties.</summary>
-/// <remarks>Plain reflection: JsonSerializer generates code for every type on first use, which start-up would feel.</remarks>
+/// <remarks>
+/// Plain reflection: JsonSerializer generates code for every type on first use, which start-up would feel.
+/// </remarks>
 public static partial class Json
 {
     /// <summary>Enumerations are written as their numbers.</summary>

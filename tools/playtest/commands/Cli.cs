@@ -48,7 +48,13 @@ public static class Cli
 
         using GameWindow? window = isWatched ? new GameWindow(Driver.Assets, software) : null;
         using Speakers? speakers = isWatched ? Speakers.TryOpen() : null;
-        using var driver = new Driver(data) { OutFolder = outFolder, Output = invocation.Output, Window = window, Audio = speakers };
+        using var driver = new Driver(data)
+        {
+            OutFolder = outFolder,
+            Output = invocation.Output,
+            Window = window,
+            Audio = speakers,
+        };
         script.Run(driver);
         driver.Quit();
     }

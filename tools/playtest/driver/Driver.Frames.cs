@@ -39,7 +39,8 @@ public sealed partial class Driver
     public void Wait(double seconds) => Frames(FramesIn(seconds));
 
     /// <summary>Runs frames until the condition holds, and fails if it has not after so many seconds.</summary>
-    public void Until(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryUntil(condition, seconds))
             throw new PlaytestException(FormattableString.Invariant($"{what} did not hold within {seconds} s"));

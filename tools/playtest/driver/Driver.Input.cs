@@ -70,9 +70,12 @@ public sealed partial class Driver
     public bool CanTap(Node? node) => FindObstacle(node) is null;
 
     private static Vector2 CentreOf(Node node) =>
-        Camera.WorldToScreen(node is RectNode rect ? Vector2.Transform(rect.Bounds.Center, rect.LocalToWorld) : node.Position);
+        Camera.WorldToScreen(node is RectNode rect
+            ? Vector2.Transform(rect.Bounds.Center, rect.LocalToWorld)
+            : node.Position);
 
-    private static bool IsWithin(Node? node, Node ancestor) => node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
+    private static bool IsWithin(Node? node, Node ancestor) =>
+        node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
 
     private void Tap(Func<Node?> find, string name)
     {

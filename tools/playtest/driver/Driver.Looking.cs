@@ -19,7 +19,8 @@ public sealed partial class Driver
         return FieldPath.Parse(path).Follow();
     }
 
-    public T Get<T>(string path) => Find(path) is T value ? value : throw new PlaytestException($"{path} is no {typeof(T).Name}");
+    public T Get<T>(string path) =>
+        Find(path) is T value ? value : throw new PlaytestException($"{path} is no {typeof(T).Name}");
 
     public Node? FindNode(string path) => Find(path) switch
     {

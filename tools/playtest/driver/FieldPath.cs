@@ -35,7 +35,9 @@ internal sealed partial class FieldPath(string text, string componentName, strin
         foreach (string step in steps)
         {
             if (value is not null)
-                value = char.IsDigit(step[0]) ? Item(value, int.Parse(step, CultureInfo.InvariantCulture)) : Member(value, step);
+                value = char.IsDigit(step[0])
+                    ? Item(value, int.Parse(step, CultureInfo.InvariantCulture))
+                    : Member(value, step);
         }
 
         return value;

@@ -10,7 +10,8 @@ public readonly record struct Token(string Text, bool IsQuoted = false)
     public double? Number => IsQuoted ? null : NumberIn(Text);
 
     public static double? NumberIn(string text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+            && double.IsFinite(number)
             ? number
             : null;
 

@@ -21,7 +21,8 @@ internal sealed class Condition
     }
 
     /// <summary>What was wanted, and what was found at the last look.</summary>
-    public string Complaint => $"expected {string.Join(' ', fact)} {relation} {expected}, but it is {(actual == "" ? "\"\"" : actual)}";
+    public string Complaint =>
+        $"expected {string.Join(' ', fact)} {relation} {expected}, but it is {(actual == "" ? "\"\"" : actual)}";
 
     public bool Holds(Driver driver)
     {

@@ -26,7 +26,8 @@ internal static class DeviceWords
     private static void Clock(Driver driver, Arguments arguments)
     {
         string text = arguments.Text();
-        if (text is ['+' or '-', .., var unit] && Token.NumberIn(text[..^1]) is { } amount && SecondsIn(unit) is { } seconds)
+        if (text is ['+' or '-', .., var unit] && Token.NumberIn(text[..^1]) is { } amount
+            && SecondsIn(unit) is { } seconds)
             driver.MoveClock(TimeSpan.FromSeconds(amount * seconds));
         else if (DateTime.TryParseExact(text, "s", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time))
             driver.SetClock(time);

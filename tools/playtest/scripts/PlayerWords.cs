@@ -37,10 +37,12 @@ internal static class PlayerWords
     private static void Expect(Driver driver, Arguments arguments) => Await(driver, new Condition(arguments), 0);
 
     [ScriptWord("until")]
-    private static void Until(Driver driver, Arguments arguments) => Await(driver, new Condition(arguments), SecondsOfPatience);
+    private static void Until(Driver driver, Arguments arguments) =>
+        Await(driver, new Condition(arguments), SecondsOfPatience);
 
     [ScriptWord("print")]
-    private static void Print(Driver driver, Arguments arguments) => driver.Output.WriteLine(Facts.Ask(driver, arguments.Rest()));
+    private static void Print(Driver driver, Arguments arguments) =>
+        driver.Output.WriteLine(Facts.Ask(driver, arguments.Rest()));
 
     [ScriptWord("shot")]
     private static void Shot(Driver driver, Arguments arguments) =>

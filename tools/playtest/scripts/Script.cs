@@ -1,4 +1,5 @@
-using Words = Quorrel.Playtest.Table<Quorrel.Playtest.ScriptWordAttribute, System.Action<Quorrel.Playtest.Driver, Quorrel.Playtest.Arguments>>;
+using Words =
+    Quorrel.Playtest.Table<Quorrel.Playtest.ScriptWordAttribute, System.Action<Quorrel.Playtest.Driver, Quorrel.Playtest.Arguments>>;
 
 namespace Quorrel.Playtest;
 
