@@ -8,7 +8,7 @@ public sealed partial class GameManager
     private int idLoginReward;
 
     /// <summary>The start of the last day that counted towards a gift.</summary>
-    public DateTime DailyTime { get => dailyTime; set => StoredDate.Write(Fixed.DAILY_TIME, dailyTime = value); }
+    public DateTime DailyTime { get => dailyTime; set => GameHelper.StoreDate(Fixed.DAILY_TIME, dailyTime = value); }
 
     public int LoginTimes
     {

@@ -20,5 +20,5 @@ public sealed partial class GameManager
 
     private static bool IsTranslated(SystemLanguage language) =>
         Locale.IsSupportLanguage(language)
-        && Resources.Exists(LocalizeProvider.PathOf(Locale.GetCultureInfoByLanguage(language), UtilityGame.Category));
+        && Resources.Exists(LocalizeProvider.TablePath(Locale.GetCultureInfoByLanguage(language), UtilityGame.Category));
 }

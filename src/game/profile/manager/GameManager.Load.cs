@@ -53,7 +53,7 @@ public sealed partial class GameManager
         isRoadRewarded = ReadFlag(Fixed.IS_ROAD_REWARDED);
         RewardCoinShop = Prefs.GetInt(Fixed.REWARD_COIN_SHOP, FirstFreeCoins);
         timeWaitOnline = Prefs.GetInt(Fixed.TIME_WAIT_ONLINE);
-        dailyTime = StoredDate.Read(Fixed.DAILY_TIME, Yesterday);
+        dailyTime = GameHelper.LoadDate(Fixed.DAILY_TIME, Yesterday);
         loginTimes = Prefs.GetInt(Fixed.LOGIN_TIMES, 1);
         idLoginReward = ReadIndex(Fixed.ID_LOGIN_REWARD);
     }

@@ -14,7 +14,7 @@ public sealed partial class GameManager
     public List<int> LuckySpinSkinIds { get; set => EncryptHelper.SaveList(Fixed.LUCKYSPIN_SKIN_ID, field = value); } = [];
 
     /// <summary>When the next free spin is due.</summary>
-    public DateTime LuckySpinTimeGetSpin { get; set => StoredDate.Write(Fixed.LUCKYSPIN_TIME_GETSPIN, field = value); }
+    public DateTime LuckySpinTimeGetSpin { get; set => GameHelper.StoreDate(Fixed.LUCKYSPIN_TIME_GETSPIN, field = value); }
 
     /// <summary>The video spins that are left today.</summary>
     public int LuckySpinRestSpinTimes { get; set => Prefs.SetInt(Fixed.LUCKYSPIN_REST_SPIN_TIMES, field = value); }
@@ -23,7 +23,7 @@ public sealed partial class GameManager
     public DateTime LuckySpinTimeRestSpin
     {
         get;
-        set => StoredDate.Write(Fixed.LUCKYSPIN_TIME_REST_SPIN, field = value);
+        set => GameHelper.StoreDate(Fixed.LUCKYSPIN_TIME_REST_SPIN, field = value);
     }
 
     public int LuckySpinTimes { get; set => Prefs.SetInt(Fixed.LUCKYSPIN_TIMES, field = value); }
@@ -65,8 +65,8 @@ public sealed partial class GameManager
     {
         LuckySpinSkinIds = EncryptHelper.LoadList(Fixed.LUCKYSPIN_SKIN_ID, NewWheelPositions());
         LuckySpinRestSpinTimes = Prefs.GetInt(Fixed.LUCKYSPIN_REST_SPIN_TIMES, VideoSpinsPerDay);
-        LuckySpinTimeGetSpin = StoredDate.Read(Fixed.LUCKYSPIN_TIME_GETSPIN, Today);
-        LuckySpinTimeRestSpin = StoredDate.Read(Fixed.LUCKYSPIN_TIME_REST_SPIN, Yesterday);
+        LuckySpinTimeGetSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_GETSPIN, Today);
+        LuckySpinTimeRestSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_REST_SPIN, Yesterday);
         LuckySpinTimes = ReadIndex(Fixed.LUCKYSPIN_TIMES);
     }
 }
