@@ -44,6 +44,12 @@ public sealed class PreferenceStore
             unsavedFor ??= 0;
     }
 
+    public void DeleteAll()
+    {
+        values.Clear();
+        unsavedFor ??= 0;
+    }
+
     /// <summary>Hands every change so far to the disk.</summary>
     public void Flush()
     {

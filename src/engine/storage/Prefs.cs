@@ -25,6 +25,8 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Delete(key);
 
+    public static void DeleteAll() => Store.DeleteAll();
+
     /// <inheritdoc cref="PreferenceStore.Flush"/>
     public static void Flush() => Store.Flush();
 }

@@ -9,6 +9,7 @@ public static class GameResources
 
         // Data
         resources.Add("Configuration/SoundData", () => SoundData.Read(assets));
+        LanguageData.AddResources(resources, assets);
 
         // Managers
         resources.AddTemplate("Managers/GameManager", ProfileTemplate.Build);

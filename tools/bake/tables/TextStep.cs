@@ -18,7 +18,7 @@ public sealed class TextStep : IBakeStep
                 throw new AssetException($"The key {row.key} is there twice.", line);
         }
 
-        bakery.Pak.Add($"texts/{asset.Name}.json", Encoding.UTF8.GetBytes(Json.Write(texts)));
+        bakery.Pak.Add($"{LanguageData.Folder}{asset.Name}.json", Encoding.UTF8.GetBytes(Json.Write(texts)));
     });
 
     private sealed class TextRow

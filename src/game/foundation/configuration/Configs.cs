@@ -3,9 +3,6 @@ namespace Quorrel.Foundation;
 /// <summary>The game's configuration: its speeds, the art that rules choose from, and the data tables.</summary>
 public sealed class Configs
 {
-    private const int FirstHatId = 200;
-    private const int IdsPerTable = 100;
-
     /// <summary>The one speed that everything scrolls by, in world units a second.</summary>
     public float speed;
 
@@ -34,9 +31,10 @@ public sealed class Configs
 
     public void UpdateData() => DataSkins.UpdateData();
 
-    public Rig GetCatAnimator(int id) => catAnimators[id % IdsPerTable];
+    public Rig GetCatAnimator(int id) => catAnimators[SkinIds.Entry(id)];
 
-    public ShibaSkinData GetShibaSkin(int id) => (id >= FirstHatId ? ShibaHatSkinDatas : ShibaGrassSkinDatas)[id % IdsPerTable];
+    public ShibaSkinData GetShibaSkin(int id) =>
+        (id >= SkinIds.FirstHat ? ShibaHatSkinDatas : ShibaGrassSkinDatas)[SkinIds.Entry(id)];
 }
 
 /// <summary>An accessory of the dog: its skin in the dog's rig, and the slot that it fills.</summary>

@@ -32,7 +32,7 @@ public static class CSVReader
             return [];
 
         var columns = headers.Where(header => header != "").Distinct().ToDictionary(header => header, _ => new List<string>());
-        foreach ((string header, string cell) in lines[1..].SelectMany(cells => headers.Zip(cells)))
+        foreach ((string header, string cell) in lines[1..].SelectMany(cells => Paired(headers, cells)))
             columns[header].Add(Clean(cell));
         return columns;
     }
@@ -44,12 +44,15 @@ public static class CSVReader
         foreach (string[] cells in lines.Skip(1).Where(cells => cells.Any(cell => cell != "")))
         {
             rows.Add([]);
-            foreach ((string header, string cell) in lines[0].Zip(cells))
+            foreach ((string header, string cell) in Paired(lines[0], cells))
                 rows[^1][toKey(header)] = Clean(cell);
         }
 
         return rows;
     }
+
+    private static IEnumerable<(string Header, string Cell)> Paired(string[] headers, string[] cells) =>
+        headers.Select((header, column) => (header, cells.Cell(column)));
 
     private static string[][] Split(string content, string cellPattern) =>
         [.. Regex.Split(content, LINE_SPLIT_RE).Select(line => Regex.Split(line, cellPattern))];

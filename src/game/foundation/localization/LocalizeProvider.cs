@@ -2,19 +2,16 @@ using System.Globalization;
 
 namespace Orvell.Localization;
 
-/// <summary>The texts of one language and category, by key.</summary>
-public sealed class LanguageData
-{
-    public StringStringDictionary data = [];
-}
-
 /// <summary>Loads the tables of the current language on demand, and keeps them until it changes.</summary>
 public sealed class LocalizeProvider(Localization localization)
 {
     private readonly Dictionary<string, LanguageData?> data = [];
 
     public static string TablePath(CultureInfo culture, string category) =>
-        $"Localization/{culture.Name.ToLowerInvariant().Replace("-", "")}/{category}";
+        TablePath(culture.Name.ToLowerInvariant().Replace("-", ""), category);
+
+    /// <param name="language">A culture's name in small letters and without its hyphen: "zhcn".</param>
+    public static string TablePath(string language, string category) => $"Localization/{language}/{category}";
 
     public string Get(string category, string key)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorrel.Profile;
 
 public sealed partial class GameManager
@@ -11,14 +13,17 @@ public sealed partial class GameManager
         string stored = Prefs.GetString(UtilityGame.LanguageSetting);
         SystemLanguage wanted = stored != "" ? LanguageNamed(stored) : isTestLanguage ? _language : Device.Language;
         SystemLanguage language = IsTranslated(wanted) ? wanted : SystemLanguage.English;
-        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
+        Localization.Current.localCultureInfo = CultureOf(language);
         Prefs.SetString(UtilityGame.LanguageSetting, language.ToString());
     }
 
     private static SystemLanguage LanguageNamed(string name) =>
         Enum.TryParse(name, out SystemLanguage language) ? language : SystemLanguage.Unknown;
 
+    private static CultureInfo CultureOf(SystemLanguage language) =>
+        Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo);
+
     private static bool IsTranslated(SystemLanguage language) =>
         Locale.IsSupportLanguage(language)
-        && Resources.Exists(LocalizeProvider.TablePath(Locale.GetCultureInfoByLanguage(language), UtilityGame.Category));
+        && Resources.Exists(LocalizeProvider.TablePath(CultureOf(language), UtilityGame.Category));
 }

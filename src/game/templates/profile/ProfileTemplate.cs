@@ -12,7 +12,8 @@ public static class ProfileTemplate
     public static Node Build()
     {
         DataSkins skins = Catalogue();
-        var leaderboard = new RestAPIController();
+        GameSettings settings = App.Current.Service<GameSettings>();
+        var leaderboard = new RestAPIController { URL = settings.LeaderboardUrl, AccessCode = settings.AccessCode };
         return new Node(nameof(GameManager)).With(leaderboard, new GameManager
         {
             Configs = Configuration(skins),
@@ -36,6 +37,7 @@ public static class ProfileTemplate
         tables = ForEachRoom("table"),
         backGrounds = ForEachRoom("wall"),
         carpets = ForEachRoom("carpet"),
+        catAnimators = Array.ConvertAll(skins.CatSkins.Datas, _ => Rig.Named("cat")),
         ShibaGrassSkinDatas = Accessories(skins.GlassSkins, MixAndMatchSkinsShiba.ItemType.Glass),
         ShibaHatSkinDatas = Accessories(skins.HatSkins, MixAndMatchSkinsShiba.ItemType.Hat),
         DataSkins = skins,
