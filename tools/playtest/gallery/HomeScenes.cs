@@ -1,0 +1,57 @@
+namespace Quorrel.Playtest;
+
+/// <summary>The home screen, the display of a level, and the windows that end one.</summary>
+internal static class HomeScenes
+{
+    [GalleryScene("home-first-level")]
+    private static void FirstLevel(Gallery gallery)
+    {
+        Driver driver = gallery.Driver.Launch();
+        gallery.Shot("home-level-1");
+        driver.StartLevel();
+        driver.Until(() => driver.IsShown("Tutorial.tutTxt"));
+        gallery.Shot("tutorial");
+        driver.Run("autoplay");
+        driver.UntilWindow(ScreenIds.CompletePopup);
+        gallery.Shot("complete", 2);
+        driver.Tap("CompletePopup.claimBtn");
+        gallery.Shot("complete-coins", 0.4);
+    }
+
+    [GalleryScene("home-level")]
+    private static void Level(Gallery gallery)
+    {
+        Driver driver = gallery.Driver.LaunchAtLevel(7);
+        gallery.Shot("home");
+        driver.StartLevel();
+        driver.Until(() => GameStates.Instance.GameState == GameState.Lose);
+        gallery.Shot("caught", 0);
+        driver.UntilWindow(ScreenIds.ContinuePopup);
+        gallery.Shot("revive", 3.5);
+        driver.Tap("ContinuePopup.closeBtn");
+        driver.UntilWindow(ScreenIds.LosePopup);
+        gallery.Shot("lose", 0.2);
+    }
+
+    [GalleryScene("home-modes")]
+    private static void Modes(Gallery gallery)
+    {
+        Driver driver = gallery.Driver.SetPref("endless_tutorial", true).LaunchAtLevel(10, segment: 1501);
+        driver.Back();
+        gallery.Shot("home-with-endless");
+        driver.Tap("HomePanel.endlessMode");
+        gallery.Shot("home-endless", 2);
+        gallery.Open(ScreenIds.PausePanel);
+        gallery.Shot("pause", 1);
+    }
+
+    [GalleryScene("home-complete-with-ads")]
+    private static void CompleteWithAds(Gallery gallery)
+    {
+        Driver driver = gallery.Driver;
+        driver.Run("""remote "test_segment" "1402" """);
+        driver.LaunchAtLevel(2, segment: 2001).EnterDebugSegment(1402);
+        driver.WinLevel();
+        gallery.Shot("complete-multiplier-and-ad", 2);
+    }
+}
