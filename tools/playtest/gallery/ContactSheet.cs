@@ -19,7 +19,7 @@ internal static class ContactSheet
         int rows = (thumbnails.Count + Columns - 1) / Columns;
         using var sheet = new SKBitmap(Math.Min(Columns, thumbnails.Count) * CellWidth + Gap, rows * CellHeight + Gap);
         using var canvas = new SKCanvas(sheet);
-        using var fontData = SKData.CreateCopy(Driver.Assets.Read(FONTPATH));
+        using var fontData = SKData.CreateCopy(Driver.Assets.Read("fonts/nunito.ttf"));
         using var typeface = SKTypeface.FromData(fontData);
         using var font = new SKFont(typeface, 22);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };

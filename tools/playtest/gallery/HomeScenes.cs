@@ -48,9 +48,8 @@ internal static class HomeScenes
     [GalleryScene("home-complete-with-ads")]
     private static void CompleteWithAds(Gallery gallery)
     {
-        Driver driver = gallery.Driver;
-        driver.Run("""remote "test_segment" "1402" """);
-        driver.LaunchAtLevel(2, segment: 2001).EnterDebugSegment(1402);
+        Driver driver = gallery.Driver.LaunchAtLevel(2, segment: 2001);
+        driver.EnterDebugSegment(1402);
         driver.WinLevel();
         gallery.Shot("complete-multiplier-and-ad", 2);
     }

@@ -66,6 +66,9 @@ public partial class UIFrame : Singleton<UIFrame>
     /// <summary>False while the window is still coming in.</summary>
     public bool IsWindowOpen(string windowId) => windowLayer.Find(windowId) is { IsVisible: true };
 
+    /// <inheritdoc cref="WindowUILayer.IsInHistory{T}"/>
+    public bool IsInHistory<T>() where T : IWindowController => windowLayer.IsInHistory<T>();
+
     /// <summary>Gives the panel's node only when this call made it.</summary>
     public Node? ShowPanel(string screenId)
     {

@@ -15,6 +15,18 @@ public sealed partial class WindowUILayer : AUILayer<IWindowController>
 
     public IWindowController? CurrentWindow { get; private set; }
 
+    /// <summary>Whether such a window is the current one, or lies under it waiting to come back.</summary>
+    public bool IsInHistory<T>() where T : IWindowController
+    {
+        foreach (WindowHistoryEntry entry in windowHistory)
+        {
+            if (entry.Screen is T)
+                return true;
+        }
+
+        return false;
+    }
+
     public override void ShowScreen<TProps>(IWindowController screen, TProps? properties) where TProps : class
     {
         var entry = new WindowHistoryEntry(screen, properties as IWindowProperties);

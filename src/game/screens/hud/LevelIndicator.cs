@@ -29,7 +29,7 @@ public sealed class LevelIndicator : Component
         foreach (Node icon in eventIcons)
             icon.Hide();
 
-        IReadOnlyList<bool> hasEvent = GameManager.Instance.GetCheckForCurrent10Levels(CurrentBlock);
+        bool[] hasEvent = GameManager.Instance.GetCheckForCurrent10Levels(CurrentBlock);
         int current = (level + StageCount - 1) % StageCount;
         for (int i = 0; i < StageCount; i++)
         {

@@ -49,7 +49,11 @@ public static class CompletePopupTemplate
         window.reward.Rect.Scaled(0.76f);
         content.Add(new CompleteLayout { Stand = stand, Prize = prize });
         content.Playing(new Clip("Show", FillDelay).Cue(0, window.UpdateData).Cue(FillDelay, window.UpdatePercent));
-        return root.AsWindow(window);
+        root.AsWindow(window);
+
+        // It stays under the gift windows, and runs on there: its delayed actions would die with it.
+        window.properties!.HideOnForegroundLost = false;
+        return root;
     }
 
     /// <summary>An arc of a wide circle, whose arrow swings about the circle's centre far below.</summary>
