@@ -38,7 +38,7 @@ public sealed class SettingPopup : GuardedWindow
     {
         SystemLanguage next = LanguageAfter(Prefs.GetString(UtilityGame.LanguageSetting));
         Prefs.SetString(UtilityGame.LanguageSetting, next.ToString());
-        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(next);
+        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(next, Locale.DefaultCultureInfo);
         ShowVersion();
     }
 

@@ -41,7 +41,7 @@ public static class CompletePopupTemplate
             unlockTxt = caption.Text("", 0, 0),
             percenRewardTxt = caption.Text("", 0, 0),
             _canvasGroups = [content.Add(new CanvasGroup())],
-            _goldenEnd = CoinTemplates.GoldenEnd,
+            _goldenEnd = BurstCoinTemplate.Build,
             levelGiftBlock = gift,
             _timeMulti = Multiplier(card),
             mrecTransform = root.Rect("RectangleAd", 0, -660),
