@@ -76,7 +76,7 @@ public sealed partial class CharacterController
 
         GameManager profile = GameManager.Instance;
         profile.CountRetry = 0;
-        BaseTracking.Instance.EventLevelCheck("level_win", profile.Level, profile.CountRetry);
+        BaseTracking.Instance.analytics.EventLevelCheck("level_win", profile.Level, profile.CountRetry);
         UIFrame.Instance.OpenWindow(ScreenIds.CompletePopup);
         this.PostEvent(EventID.ShowUIRoadGift, false);
         this.StartDelayMethod(SlowMotionSeconds, static () => World.Speed = 0);

@@ -38,7 +38,7 @@ public sealed partial class CharacterController
     /// <summary>In endless mode the cat is its team's, with a crown while that team leads.</summary>
     public void ForceChangeThemeCat()
     {
-        int theme = GameManager.Instance.GetChosenThemeData().id;
+        int theme = GameManager.Instance.GetChosenThemeData().themeId;
         if (!World.IsEndless || theme == 0)
             return;
 

@@ -98,7 +98,7 @@ public sealed partial class Shiba
     {
         GameStates.Instance.GameState = GameState.Playing;
         if (World.IsEndless)
-            BaseTracking.Instance.EventEndlessTutEnd();
+            BaseTracking.Instance.analytics.EventEndlessTutEnd();
         if (GameController.Instance.playMode == ModePlay.Tap)
             this.PostEvent(EventID.Tutorial, true);
     }

@@ -63,7 +63,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     private void GetPlayMode()
     {
-        string mode = RemoteConfigHandler.Instance.GetStringData(RemoteConfigKeys.PLAY_MODE);
+        string mode = RemoteConfigHandler.GetStringData(RemoteConfigKeys.PLAY_MODE);
         playMode = int.Parse(mode, CultureInfo.InvariantCulture) != 0 ? ModePlay.Tap : ModePlay.Hold;
     }
 }

@@ -45,7 +45,7 @@ public sealed class GameStates : Singleton<GameStates>
 
     private static void ReportWin(int level)
     {
-        BaseTracking tracking = BaseTracking.Instance;
+        AnalyticsTrackingBase tracking = BaseTracking.Instance.analytics;
         tracking.EventStageEnd(level, winState: 1, numberStar: 0);
         tracking.SetProperty_BestLevel(level);
         tracking.EventLevelEnd(

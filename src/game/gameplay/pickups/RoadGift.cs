@@ -43,6 +43,6 @@ public sealed class RoadGift : Component
     {
         Node.SetShown(isShown);
         if (!isShown)
-            EventDispatcher.Instance.RemoveListener(EventID.ShowUIRoadGift);
+            this.RemoveEvent(EventID.ShowUIRoadGift);
     }
 }

@@ -95,7 +95,7 @@ public sealed class ShibaTrigger : Trigger, ISpeedSetter
 
         GameStates.Instance.GameState = GameState.Tutorial;
         if (World.IsEndless)
-            BaseTracking.Instance.EventEndlessTutStart();
+            BaseTracking.Instance.analytics.EventEndlessTutStart();
     }
 
     private void ChangeSpeed()

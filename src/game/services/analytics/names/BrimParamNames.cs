@@ -11,7 +11,7 @@ public abstract class BrimParamNames : BaseParamNames
     public const string LOADING_TIME = "loading_time";
     public const string LEVEL_ID = "level_id";
     public const string LEVEL_RETRY = "level_retry";
-    public const string RESULT = "result";
+    public new const string RESULT = "result";
     public const string IN_GAME_ACTION_COUNT = "ingame_action_count";
     public const string IN_GAME_DURATION = "ingame_duration";
     public const string ACTION_INDEX = "action_index";
