@@ -1,0 +1,37 @@
+namespace Quorrel.Templates;
+
+/// <summary>The logo over drifting paw prints, shown for the moment before the game scene.</summary>
+public static class LoadingSceneTemplate
+{
+    private const float ShowSeconds = 0.3f;
+    private const float FadeSeconds = 0.5f;
+
+    public static Node Build()
+    {
+        var scene = new Node("Loading");
+        scene.Child("Main Camera").With(new Camera { Background = Palette.Teal });
+
+        RectNode canvas = scene.Adopt(Canvas.Create("Loading", DrawOrder.Wall));
+        canvas.Paws(Color.White.WithAlpha(0.16f)).Node.Add(new BGLoadingScrolling { speed = 0.35f });
+        Node logo = canvas.Picture("ui/logo", 0, 160, 880, 336).Node;
+
+        // The texts are not loaded yet, so these are dots, which every language reads.
+        canvas.Add(new LoadingText { loadingTxt = canvas.Title("", 0, -260, 150), sourceLoadingTxt = [".", ". .", ". . ."] });
+
+        SceneLoader loader = Loader(scene, logo);
+        Clip intro = new Clip("Intro", ShowSeconds).Cue(0, loader.PlayWait).Cue(ShowSeconds, loader.LoadGame);
+        canvas.Add(new Animator(intro) { PlaysOnEnable = true });
+        return scene;
+    }
+
+    private static SceneLoader Loader(Node scene, Node logo)
+    {
+        RectNode canvas = scene.Adopt(Canvas.Create("Scene Loader", DrawOrder.Cover));
+        Image veil = canvas.Rect("Veil").Stretched().Add(new Image { Color = Palette.Teal.WithAlpha(0) });
+        Animator fades = canvas.Add(new Animator(Fade("FadeIn", 0, 1), Fade("FadeOut", 1, 0)));
+        return canvas.Add(new SceneLoader { animation = fades, logo = logo });
+
+        Clip Fade(string name, float from, float to) =>
+            new Clip(name, FadeSeconds).Track(alpha => veil.Alpha = alpha, new(0, from), new(FadeSeconds, to));
+    }
+}

@@ -1,0 +1,86 @@
+namespace Quorrel.Templates;
+
+/// <summary>The table, the start area on it, and what hangs on the wall.</summary>
+public static class RoomTemplate
+{
+    private const float DecorY = 2.9f;
+    private const float DecorEdgeX = 4.4f;
+
+    private static readonly Template RandomDecor = () => Decor(Sprite.Sheet("room/decor"));
+
+    public static FixedPosition Anchors(Node scene)
+    {
+        Node marks = scene.Child("Fixed Position");
+        return marks.Add(new FixedPosition
+        {
+            catPos = marks.Child("Cat", 0, Stage.CatFeetY + 0.35f),
+            elementSpawnPos = marks.Child("Element Spawn", DecorEdgeX, Stage.CoverY),
+            elementBGSpawnPos = marks.Child("Decor Spawn", DecorEdgeX, DecorY),
+            shibaHiddenPos = marks.Child("Shiba Hidden", 0, -1.9f),
+            shibaHesitatePos = marks.Child("Shiba Hesitate", 0, 1.15f),
+            shibaStandupPos = marks.Child("Shiba Standup", 0, 2.2f),
+            pickUpCatPos = marks.Child("Big Cat Left", -1.75f, -0.6f),
+            pickUpCatRightPos = marks.Child("Big Cat Right", 1.75f, -0.6f),
+            shibaHandPos = marks.Child("Shiba Hand", 0, Stage.TableBackY - 0.07f),
+            cameraCat = marks.Child("Camera Cat", 0, -3.8f),
+            targetRoadGift = marks.Child("Road Gift", 2.2f, 3.2f),
+        });
+    }
+
+    public static void AddTo(Node scene)
+    {
+        AddWallDecor(scene);
+
+        SpriteRenderer table = Table(scene, Stage.TableBackY);
+
+        // The same table upside down, whose floor goes on where the real one's ends when the camera pans down.
+        SpriteRenderer floor = Table(scene, Stage.TableBackY - 2 * table.Sprite!.WorldSize.Y + 0.1f);
+        floor.Node.LocalScale = new Vector2(1, -1);
+
+        Node start = scene.Child("Carpet").With(new Move());
+        SpriteRenderer cup = start.Show("room/winner_cup", DrawOrder.Props, -1.3f, 0.5f);
+        Node stars = cup.Node.Hidden().Child("Stars", 0, 1.01f).Scaled(0.27f);
+        start.Add(new Carpet
+        {
+            table = table,
+            tableFake = floor,
+            carpetSr = start.Show("room/carpet_0", DrawOrder.Mats, 0, -0.25f),
+            barrier = start.Show("room/barrier", DrawOrder.Props, -3.7f, -0.3f),
+            cup = Sprite.Named("room/cup"),
+            winnerCup = cup,
+            starRender = stars.Show("room/star_large", DrawOrder.Props + 1),
+        });
+    }
+
+    /// <summary>It shares the cat's layer, so that the cat still has something to sit on in the shop.</summary>
+    private static SpriteRenderer Table(Node scene, float y)
+    {
+        SpriteRenderer table = scene.Show("room/table_0", DrawOrder.Table, 0, y);
+        (table.IsTiled, table.Width, table.Node.Layer) = (true, 2 * BGScrolling.TileLength, Layers.Player);
+        table.Node.Add(new BGScrolling());
+        return table;
+    }
+
+    private static void AddWallDecor(Node scene)
+    {
+        scene.Adopt(Decor([Sprite.Named("room/decor/window")]).At(-2.45f, 2.55f));
+        scene.Adopt(Decor([Sprite.Named("room/decor/plant_shelf")]).At(2.5f, 2.7f));
+        scene.Child("Spawn Items").With(new SpawnItems
+        {
+            prop_back = RandomDecor,
+            startRandom = 3.2f / Stage.WallParallax,
+            endRandom = 4.6f / Stage.WallParallax,
+            timeSpawnItem = 1.5f / Stage.WallParallax,
+        });
+        scene.Child("Decor End", -DecorEdgeX - 1, DecorY).With(new Collider { IsTrigger = true }).Tag = Tags.Finish;
+    }
+
+    private static Node Decor(Sprite[] sprites)
+    {
+        var decor = new Node("Prop Back");
+        return decor.With(
+            new Move { isDefault = false, mulSpeed = Stage.WallParallax },
+            new Collider { IsTrigger = true, IsBody = true },
+            new PropBack { _spriteRenderer = decor.Add(new SpriteRenderer { Order = DrawOrder.WallDecor }), _sprites = sprites });
+    }
+}
