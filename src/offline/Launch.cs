@@ -21,7 +21,9 @@ public sealed class Launch : IPlayable
     public static Launch Start(LaunchOptions options) => new(new App(options.Adjust(new AppOptions
     {
         Assets = options.Assets,
-        Scenes = [new Scene("Empty", () => new Node("Empty"))],
+        Scenes = [new Scene("Loading", LoadingSceneTemplate.Build), new Scene("Game", GameSceneTemplate.Build)],
+        Initialisers = ServicesTemplate.Initialisers,
+        Resources = GameResources.Create(options.Assets),
         Services = [LocalLeaderboard.StandIn(options.Settings)],
         ApplicationId = ApplicationId,
         Version = Version,

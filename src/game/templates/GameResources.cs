@@ -10,6 +10,7 @@ public static class GameResources
         // Data
         resources.Add("Configuration/SoundData", () => SoundData.Read(assets));
         LanguageData.AddResources(resources, assets);
+        LevelTemplate.AddResources(resources, assets);
 
         // Managers
         resources.AddTemplate("Managers/GameManager", ProfileTemplate.Build);

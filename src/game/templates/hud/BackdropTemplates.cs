@@ -16,7 +16,7 @@ public static class BackdropTemplates
         next.Hide();
         return canvas.With(
             new UIBackground { bgImg = wall, secondImage = next },
-            new WallScrolling { walls = [wall, next] },
+            new WallScrolling { walls = [wall, next], parallax = Stage.WallParallax },
             new FullScreenFitter { targetToFit = wall.Rect });
     }
 

@@ -8,7 +8,7 @@ public static class GameSceneTemplate
     {
         var scene = new Node("Game");
         ServicesTemplate.AddTo(scene);
-        ProfileTemplate.AddTo(scene);
+        scene.Adopt(ProfileTemplate.Build());
         RoomTemplate.Anchors(scene);
 
         // The cat comes before all that scrolls, so that a press stops everything in the same frame.
@@ -17,11 +17,11 @@ public static class GameSceneTemplate
         DogTemplate.AddTo(scene);
         RoomTemplate.AddTo(scene);
 
-        Camera camera = scene.Child("Main Camera").Add(new Camera { Background = Palette.Plum });
+        Camera camera = scene.Child("Main Camera").Add(new Camera());
         camera.Node.Add(new CameraController { main = camera });
         FireworksTemplate.AddTo(camera.Node);
-        HudTemplate.AddTo(scene, camera);
-        EndlessMode course = EndlessTemplate.AddTo(scene);
+        Hud hud = HudTemplate.Build(scene, camera);
+        EndlessMode course = null!;
 
         // Last, because it starts by loading a level, which sets up all the others.
         scene.Child("Game Controller").With(

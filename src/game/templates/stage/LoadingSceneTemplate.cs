@@ -13,7 +13,7 @@ public static class LoadingSceneTemplate
 
         RectNode canvas = scene.Adopt(Canvas.Create("Loading", DrawOrder.Wall));
         canvas.Paws(Color.White.WithAlpha(0.16f)).Node.Add(new BGLoadingScrolling { speed = 0.35f });
-        Node logo = canvas.Picture("ui/logo", 0, 160, 880, 336).Node;
+        Node logo = canvas.Picture("ui/logo", 0, 200, 940, 360).Node;
 
         // The texts are not loaded yet, so these are dots, which every language reads.
         canvas.Add(new LoadingText { loadingTxt = canvas.Title("", 0, -260, 150), sourceLoadingTxt = [".", ". .", ". . ."] });

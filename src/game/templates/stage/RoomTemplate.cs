@@ -23,7 +23,7 @@ public static class RoomTemplate
             pickUpCatRightPos = marks.Child("Big Cat Right", 1.75f, -0.6f),
             shibaHandPos = marks.Child("Shiba Hand", 0, Stage.TableBackY - 0.07f),
             cameraCat = marks.Child("Camera Cat", 0, -3.8f),
-            targetRoadGift = marks.Child("Road Gift", 2.2f, 3.2f),
+            targetRoadGift = marks.Child("Road Gift", 2.24f, 2.9f),
         });
     }
 
@@ -48,7 +48,7 @@ public static class RoomTemplate
             barrier = start.Show("room/barrier", DrawOrder.Props, -3.7f, -0.3f),
             cup = Sprite.Named("room/cup"),
             winnerCup = cup,
-            starRender = stars.Show("room/star_large", DrawOrder.Props + 1),
+            starRender = stars.Show("room/star", DrawOrder.Props + 1),
         });
     }
 

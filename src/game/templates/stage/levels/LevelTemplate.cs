@@ -3,9 +3,6 @@ namespace Quorrel.Templates;
 /// <summary>Offers each file of assets/levels as a template, read when it is first played.</summary>
 public static class LevelTemplate
 {
-    /// <summary>The resource folder of the templates.</summary>
-    public const string Folder = "Levels";
-
     public static string PathOf(int level) => $"levels/{level.ToText("00")}.level";
 
     public static int Count(Assets assets) => assets.List("levels/").Length;
@@ -15,7 +12,7 @@ public static class LevelTemplate
         foreach (int level in Enumerable.Range(1, Count(assets)))
         {
             string name = $"Level {level.ToText()}";
-            resources.AddTemplate($"{Folder}/{name}", () => assets.Cached(PathOf(level), Read).Build(name));
+            resources.AddTemplate($"{ProfileTemplate.LevelFolder}/{name}", () => assets.Cached(PathOf(level), Read).Build(name));
         }
     }
 

@@ -4,16 +4,6 @@ public static partial class Pieces
 {
     private const float CoinTakeSeconds = 0.3f;
 
-    /// <summary>The burst coin that a won level pays with, for <see cref="Pool.Spawn"/>.</summary>
-    public static Template FlyingCoin { get; } = () =>
-    {
-        var node = new Node("Golden End") { Layer = Layers.Gold };
-        GoldenEnd coin = null!;
-        Animator animator = CoinPicture(node, "props/coin", DrawOrder.OverWindows, () => coin.OnEndGold());
-        coin = new GoldenEnd { _animator = animator };
-        return node.With(coin);
-    };
-
     /// <summary>A coin of a level.</summary>
     public static Node Coin(float phase = 0, bool isStatic = false) => Coin("props/coin", (shadow, animator) =>
         new Golden { shadow = shadow, _animator = animator, posInArray = phase, isStatic = isStatic });
