@@ -1,0 +1,48 @@
+namespace Quorrel.Offline;
+
+/// <summary>Stands in for the app-open ad service.</summary>
+internal sealed class PlaceholderAppOpenAds(AdStage stage) : IAppOpenSdk, IListedAdUnit
+{
+    public string Name { get; private set; } = "app-open";
+
+    public AdUnitState State { get; private set; }
+
+    public void Initialize() { }
+
+    public Task<IAppOpenAd> LoadAsync(string adUnitId, ScreenOrientation orientation)
+    {
+        bool fills = stage.Request(adUnitId) && stage.ShowsAds;
+        (Name, State) = (adUnitId, fills ? AdUnitState.Ready : AdUnitState.Empty);
+
+        var load = new TaskCompletionSource<IAppOpenAd>();
+        stage.Courier.Send(fills
+            ? () => load.SetResult(new Ad(stage))
+            : () => load.SetException(new InvalidOperationException("No fill")));
+        return load.Task;
+    }
+
+    private sealed class Ad(AdStage stage) : IAppOpenAd
+    {
+        public event Action? Presented;
+
+        public event Action<string>? FailedToPresent;
+
+        public event Action? ImpressionRecorded;
+
+        public event Action<AdValue>? Paid;
+
+        public event Action? Dismissed;
+
+        public void Show() => stage.Present(new Showing(AdCardTemplates.Poster)
+        {
+            Shown = () => stage.Courier.Send(() =>
+            {
+                Presented?.Invoke();
+                ImpressionRecorded?.Invoke();
+                Paid?.Invoke(new AdValue("USD", Micros: 0));
+            }),
+            Failed = () => stage.Courier.Send(() => FailedToPresent?.Invoke("The ad could not be displayed")),
+            Closed = _ => stage.Courier.Send(() => Dismissed?.Invoke()),
+        });
+    }
+}

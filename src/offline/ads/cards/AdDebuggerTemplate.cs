@@ -1,0 +1,28 @@
+namespace Quorrel.Offline;
+
+/// <summary>The screen that lists the ad units and their state.</summary>
+internal static class AdDebuggerTemplate
+{
+    private const float RowPitch = 172;
+
+    public static AdCard Build(IReadOnlyList<(string Name, AdUnitState State)> units)
+    {
+        AdCard page = AdCardTemplates.Page("ad_units", Palette.Blue);
+        foreach ((int index, (string name, AdUnitState state)) in units.Index())
+        {
+            (string key, Color lamp) = state switch
+            {
+                AdUnitState.Ready => ("ready", Palette.Green),
+                AdUnitState.Showing => ("ad_showing", Palette.Yellow),
+                _ => ("ad_not_loaded", Palette.Red),
+            };
+            RectNode row = page.card.Well(0, 430 - index * RowPitch, 760, 148);
+            row.Disc(lamp, -306, 0, 76);
+            row.Text(name, -60, 0, 48, 370).Aligned(TextAlignment.Left);
+            row.Text(AdTexts.Get(key), 240, 0, 42, 220).Aligned(TextAlignment.Right).Colored(Palette.Mauve);
+        }
+
+        page.continueBtn = page.card.Button("Continue", Paint.Green, 0, -490, 600, 188, AdTexts.Get("ad_continue"));
+        return page;
+    }
+}
