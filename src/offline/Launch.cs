@@ -7,45 +7,109 @@ public sealed class Launch : IPlayable
 {
     public const string ApplicationId = "com.quorrel.game";
 
-    private Launch(App game) => Game = game;
+    private bool isPlayerAway;
+
+    private Launch(LaunchOptions options)
+    {
+        Ads = new AdStage(options, new AdTexts(Translate));
+        Game = new App(options.Adjust(new AppOptions
+        {
+            Assets = options.Assets,
+            Scenes = [new Scene("Loading", LoadingSceneTemplate.Build), new Scene("Game", GameSceneTemplate.Build)],
+            Initialisers = ServicesTemplate.Initialisers,
+            Resources = GameResources.Create(options.Assets),
+            Services = StandIns(options, new PlaceholderAds(Ads)),
+            ApplicationId = ApplicationId,
+            Version = Version,
+            Seed = options.Seed,
+            LogSinks = options.LogSinks,
+            Device = options.Device,
+            DataPath = options.DataPath,
+            Files = options.Files,
+            WriteInBackground = options.WriteInBackground,
+            Audio = options.Audio,
+            CreateHttpHandler = () => new LocalLeaderboard(options.Settings.AccessCode, new SocketsHttpHandler()),
+        }));
+        Game.Input.IsCoveredAt = Ads.HasViewAt;
+    }
 
     public static string Version { get; } = typeof(Launch).Assembly.GetName().Version!.ToString(3);
 
     public App Game { get; }
 
-    public InputFeed Input => Game.Input;
+    public AdStage Ads { get; }
+
+    /// <summary>The game's, or the ad's while one fills the screen.</summary>
+    public InputFeed Input => Ads.Card is null ? Game.Input : Ads.App.Input;
 
     public bool IsRunning => Game.IsRunning;
 
     /// <exception cref="DataFolderInUseException">Another game holds the data folder.</exception>
-    public static Launch Start(LaunchOptions options) => new(new App(options.Adjust(new AppOptions
+    public static Launch Start(LaunchOptions options) => new(options);
+
+    public void Step()
     {
-        Assets = options.Assets,
-        Scenes = [new Scene("Loading", LoadingSceneTemplate.Build), new Scene("Game", GameSceneTemplate.Build)],
-        Initialisers = ServicesTemplate.Initialisers,
-        Resources = GameResources.Create(options.Assets),
-        Services = [LocalLeaderboard.StandIn(options.Settings)],
-        ApplicationId = ApplicationId,
-        Version = Version,
-        Seed = options.Seed,
-        LogSinks = options.LogSinks,
-        Device = options.Device,
-        DataPath = options.DataPath,
-        Files = options.Files,
-        WriteInBackground = options.WriteInBackground,
-        Audio = options.Audio,
-        CreateHttpHandler = () => new LocalLeaderboard(options.Settings.AccessCode, new SocketsHttpHandler()),
-    })));
+        if (isPlayerAway || !IsRunning)
+            return;
 
-    public void Step() => Game.Step();
+        // As on a phone, the game is back before it hears that the ad has closed.
+        Ads.Step();
+        SuspendOrResumeGame();
+        Ads.Courier.Deliver(Game);
+        Game.Step();
+    }
 
-    public void Draw(SKCanvas canvas, SKRectI viewport) => Game.Draw(canvas, viewport);
+    public void Draw(SKCanvas canvas, SKRectI viewport)
+    {
+        if (Ads.Card is not { IsOpaque: true })
+            Game.Draw(canvas, viewport);
+        Ads.Draw(canvas, viewport);
+    }
 
-    public void Suspend() => Game.Suspend();
+    public void Suspend()
+    {
+        isPlayerAway = true;
+        Ads.ReleaseInput();
+        SuspendOrResumeGame();
+    }
 
-    public void Resume() => Game.Resume();
+    public void Resume()
+    {
+        isPlayerAway = false;
+        SuspendOrResumeGame();
+    }
 
     public void Quit() => Game.Quit();
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Ads.Dispose();
+        Game.Dispose();
+    }
+
+    private static object[] StandIns(LaunchOptions options, PlaceholderAds ads) =>
+    [
+        LocalLeaderboard.StandIn(options.Settings),
+        ads,
+        ads.AppOpen,
+        new LocalAnalytics(options.StandIns),
+        new LocalSecondAnalytics(options.StandIns),
+        new LocalRemoteConfig(options.Settings.RemoteConfigSource, options.StandIns),
+        new LocalPush(options.StandIns),
+    ];
+
+    /// <summary>The game knows of one suspension, however the player's absence and an ad overlap.</summary>
+    private void SuspendOrResumeGame()
+    {
+        if (isPlayerAway || Ads.Card is not null)
+            Game.Suspend();
+        else
+            Game.Resume();
+    }
+
+    private string Translate(string key)
+    {
+        using AppScope scope = Game.Enter();
+        return Localization.Text(key);
+    }
 }

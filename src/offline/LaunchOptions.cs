@@ -20,6 +20,8 @@ public sealed record LaunchOptions
 
     public IReadOnlyList<ILogSink> LogSinks { get; init; } = [];
 
+    public StandInOptions StandIns { get; init; } = new();
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Has the last word on the game's options, so that a test can run a scene of its own.</summary>

@@ -18,6 +18,9 @@ public sealed class InputFeed
     /// <summary>How many touches the frames have been dealt.</summary>
     public int TouchCount { get; private set; }
 
+    /// <summary>Tells where something else lies over the picture. No touch begins there.</summary>
+    public Predicate<Vector2>? IsCoveredAt { get; set; }
+
     internal TouchPhase Phase { get; private set; }
 
     internal Vector2 Point { get; private set; }
@@ -34,7 +37,11 @@ public sealed class InputFeed
     internal string Typed { get; private set; } = "";
 
     /// <summary>Begins touch 0. Without a point it hits no control.</summary>
-    public void Press(Vector2? point = null) => ChangeTouch(true, point);
+    public void Press(Vector2? point = null)
+    {
+        if (point is null || IsCoveredAt?.Invoke(point.Value) != true)
+            ChangeTouch(true, point);
+    }
 
     public void Move(Vector2 point) => cursor = point;
 

@@ -1,3 +1,5 @@
+using Quorrel.Offline;
+
 namespace Quorrel.Playtest;
 
 public sealed partial class Driver
@@ -81,20 +83,29 @@ public sealed partial class Driver
     {
         if (!TryUntil(() => CanTap(find()), SecondsToReach))
             throw new PlaytestException($"cannot tap {name}: {FindObstacle(find())}");
-        Vector2 centre = CentreOf(find()!);
+        Node target = find()!;
+        Vector2 centre;
+        using (OwnerOf(target).Enter())
+            centre = CentreOf(target);
         Tap(centre.X, centre.Y);
     }
+
+    private App OwnerOf(Node node) => node.GetInParents<AdCard>() is null ? Game : Playing.Ads.App;
 
     private string? FindObstacle(Node? node)
     {
         if (node is not { IsAlive: true, IsActiveInScene: true })
             return "it is not shown";
-        if (Playing.Input != Game.Input || Game.IsSuspended)
+        App owner = OwnerOf(node);
+        if (owner.IsSuspended)
             return "the game is suspended";
 
+        using AppScope scope = owner.Enter();
         Vector2 centre = CentreOf(node);
         if (!Screen.SafeArea.Contains(centre))
             return "it is off the screen";
+        if (owner.Input.IsCoveredAt?.Invoke(centre) == true)
+            return "an ad lies over it";
         if (PointerRouter.VisualAt(centre)?.Node is not { } hit)
             return "a touch there hits nothing";
 

@@ -16,7 +16,11 @@ public sealed partial class Driver
     public object? Find(string path)
     {
         Game.MakeCurrent();
-        return FieldPath.Parse(path).Follow();
+        FieldPath way = FieldPath.Parse(path);
+        if (way.Follow() is var found && (found is not null || !IsAdUp))
+            return found;
+        using (Playing.Ads.App.Enter())
+            return way.Follow();
     }
 
     public T Get<T>(string path) =>

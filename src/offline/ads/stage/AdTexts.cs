@@ -1,13 +1,9 @@
 namespace Quorrel.Offline;
 
 /// <summary>Gives the ad stage its words, in the language that the game is played in.</summary>
-internal sealed class AdTexts
+internal sealed class AdTexts(Func<string, string> translate)
 {
-    public App? Game { get; set; }
+    private readonly Func<string, string> translate = translate;
 
-    public static string Get(string key)
-    {
-        using AppScope scope = App.Current.Service<AdTexts>().Game!.Enter();
-        return Localization.Text(key);
-    }
+    public static string Get(string key) => App.Current.Service<AdTexts>().translate(key);
 }
