@@ -1,0 +1,68 @@
+namespace Quorrel.Screens;
+
+/// <summary>One locked skin, and how to get it.</summary>
+public sealed class DetailPlate : Component
+{
+    public required Image skin;
+    public required Label nameTxt;
+    public required Label conditionTxt;
+    public required Label valueTxt;
+    public required Node process;
+    public required Image valueProcess;
+    public required Button goShopBtn;
+
+    public void GoShop()
+    {
+        CameraController.Instance.Refresh();
+        UIFrame.Instance.OpenWindow(ScreenIds.ShopPopup);
+    }
+
+    public void UpdateSkin(DataSkin dataSkin)
+    {
+        // Plates are pooled: nothing that the last skin hid or wrote may stay.
+        process.Show();
+        valueTxt.Show();
+        goShopBtn.Show();
+        valueTxt.Text = "";
+        valueProcess.FillAmount = 0;
+
+        skin.ShowSkin(dataSkin);
+        conditionTxt.Text = CheckCondition(dataSkin);
+        nameTxt.Text = dataSkin.skinName;
+    }
+
+    /// <summary>Gives the condition in words, and shows the progress towards it where there is any.</summary>
+    public string CheckCondition(DataSkin dataSkin)
+    {
+        int goal = dataSkin.Goal;
+        return dataSkin.buyType switch
+        {
+            SkinSource.Road => WithoutProgress("Gift on Road"),
+            SkinSource.Level => WithProgress($"Level {goal.ToText()} Clear", GameManager.Instance.Level, goal),
+            SkinSource.Login => WithProgress($"Login {goal.ToText()} Days", GameManager.Instance.LoginTimes, goal),
+            SkinSource.Shop => WithoutProgress("Random on Buy"),
+            SkinSource.Wheel => WithoutProgress("Open on Lucky Spin"),
+            SkinSource.WheelBonus => WithoutProgress("Bonus on Lucky Spin"),
+            SkinSource.MiniGame => WithoutProgress("Mini Game"),
+            _ => "",
+        };
+    }
+
+    protected override void Start() => goShopBtn.AddListener(GoShop);
+
+    private string WithProgress(string condition, int reached, int goal)
+    {
+        valueTxt.Text = $"{reached.ToText()}/{goal.ToText()}";
+        valueProcess.FillAmount = (float)reached / goal;
+        goShopBtn.Hide();
+        return condition;
+    }
+
+    private string WithoutProgress(string condition)
+    {
+        process.Hide();
+        valueTxt.Hide();
+        goShopBtn.Hide();
+        return condition;
+    }
+}
