@@ -1,0 +1,82 @@
+namespace Quorrel.Tests.Screens;
+
+public sealed class CompletePopupTests : ScreenTest
+{
+    [Fact]
+    public void A_win_counts_and_pays_once_though_its_window_comes_back()
+    {
+        Driver.Launch().WinLevel();
+        int coins = Profile.Gold, reward = Profile.Levels.LevelDatas[0].coinBonus;
+        CompletePopup window = Driver.Get<CompletePopup>("CompletePopup");
+
+        ComeBack();
+        Driver.Tap("CompletePopup.claimBtn");
+        ComeBack();
+        window.Claim(reward);
+        Driver.Run("until state = Pause");
+        Assert.Equal((2, coins + reward), (Profile.Level, Profile.Gold));
+
+        Driver.WinLevel();
+        Assert.Equal(3, Profile.Level);
+
+        void ComeBack()
+        {
+            Open(ScreenIds.PausePanel);
+            Driver.Tap("PausePanel.continueButton");
+            window.UpdateData();
+        }
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_video_pays_the_multiplier_that_was_shown_at_the_tap(int multiplier)
+    {
+        Driver.LaunchAtLevel(2).EnterDebugSegment(1402);
+        Driver.WinLevel();
+        int coins = Profile.Gold, offered = Profile.Levels.LevelDatas[1].coinBonus * multiplier;
+        Driver.Until(() => Driver.Text("CompletePopup.goldBonus") == $"+ {offered}");
+
+        Driver.Get<CompletePopup>("CompletePopup").ClaimReward();
+        Driver.Until(() => Profile.Gold != coins);
+        Assert.Equal(coins + offered, Profile.Gold);
+    }
+
+    [Theory]
+    [InlineData(-22.5f, 4)]
+    [InlineData(-10, 2)]
+    [InlineData(-2.5f, 3)]
+    [InlineData(0, 4)]
+    [InlineData(2, 3)]
+    [InlineData(23, 2)]
+    [InlineData(24, 4)]
+    [InlineData(350, 2)]
+    public void The_arrow_reads_the_scale(float angle, int multiplier) =>
+        Assert.Equal(multiplier, new TimeMulti { arrow = new Node("Arrow").Turned(angle) }.GetMultiply());
+
+    [Theory]
+    [InlineData(1, "claimBtn", 0)]
+    [InlineData(4, "claimBtn", 1)]
+    [InlineData(4, "claimRewardBtn", 0)]
+    public void The_interstitial_spares_the_first_level_and_whoever_watched_the_video(int level, string button, int ads)
+    {
+        Driver.LaunchAtLevel(level).WinLevel();
+        Driver.Tap($"CompletePopup.{button}");
+        Driver.Run("until state = Pause");
+        Assert.Equal(ads, Driver.Log.Lines.Count(line => line == "INTER AD"));
+    }
+
+    [Fact]
+    public void A_skipped_video_pays_nothing_and_leaves_the_plain_claim()
+    {
+        Driver.Run("ads skip");
+        Driver.Launch().WinLevel();
+        int coins = Profile.Gold;
+        Driver.Tap("CompletePopup.claimRewardBtn");
+        Driver.Wait(10);
+        Assert.Equal(coins, Profile.Gold);
+        Driver.Tap("CompletePopup.claimBtn");
+        Assert.True(Profile.Gold > coins);
+    }
+}

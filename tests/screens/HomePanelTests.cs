@@ -1,0 +1,100 @@
+namespace Quorrel.Tests.Screens;
+
+public sealed class HomePanelTests : ScreenTest
+{
+    private static readonly string[] Controls =
+    [
+        "tapToPlayBtn", "settingBtn", "goBtn", "endlessGoBtn", "inventoryBtn", "shopBtn", "luckySpinBtn", "giftBoxUI",
+        "endlessMode", "classicMode", "vezidivUreMode", "adventureMode",
+    ];
+
+    private string Shown => string.Join(' ', Controls.Where(control => Driver.IsShown($"HomePanel.{control}")));
+
+    [Theory]
+    [InlineData(1, "tapToPlayBtn")]
+    [InlineData(2, "settingBtn goBtn")]
+    [InlineData(3, "settingBtn goBtn inventoryBtn")]
+    [InlineData(4, "settingBtn goBtn inventoryBtn shopBtn luckySpinBtn giftBoxUI")]
+    public void The_doors_appear_at_their_levels(int level, string expected)
+    {
+        Driver.LaunchAtLevel(level);
+        Assert.Equal(expected, Shown);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_level_starts_once_however_often_it_is_tapped(int level)
+    {
+        Driver.LaunchAtLevel(level).StartLevel();
+        for (int i = 0; i < 3; i++)
+            Driver.Tap(540, 1746);
+        Driver.Tap(119, 168);
+        Driver.Wait(0.5);
+
+        Assert.Equal(1, Profile.GameCount);
+        Assert.Null(Window);
+    }
+
+    [Fact]
+    public void Both_pairs_of_mode_switches_work_in_one_launch()
+    {
+        const string Doors = "settingBtn goBtn inventoryBtn shopBtn luckySpinBtn giftBoxUI";
+        Driver.SetPref("endless_tutorial", true).SetPref("theme_chosen", 2).LaunchAtLevel(10, segment: 1501);
+        Driver.Tap("HomePanel.endlessMode");
+        Assert.Equal((GameMode.Endless, $"{Doors} classicMode"), (Profile.GameMode, Shown));
+        Driver.Tap("HomePanel.classicMode");
+
+        Driver.EnterDebugSegment(1601);
+        GameController.Instance.LoadLevel(isReplay: true);
+        Driver.Tap("HomePanel.vezidivUreMode");
+        Assert.Equal((GameMode.Endless, "settingBtn endlessGoBtn adventureMode"), (Profile.GameMode, Shown));
+        Driver.Tap("HomePanel.adventureMode");
+        Assert.Equal((GameMode.Classic, $"{Doors} vezidivUreMode"), (Profile.GameMode, Shown));
+    }
+
+    [Fact]
+    public void A_door_asks_for_an_interstitial_only_after_twenty_quiet_seconds()
+    {
+        Driver.LaunchAtLevel(4, segment: 2001);
+        HomePanel home = Driver.Get<HomePanel>("HomePanel");
+        Driver.Run("""
+            wait 15
+            tap HomePanel.settingBtn
+            tap SettingPopup.closeBtn
+            wait 19
+            """);
+        home.CheckShowAds("inventory");
+        Driver.Run("""
+            wait 2
+            expect events "ad_interstitial_show" = 0
+            """);
+        home.CheckShowAds("inventory");
+        Driver.Run("""until events "ad_interstitial_show" = 1""");
+    }
+
+    [Fact]
+    public void The_banner_pushes_the_top_row_down_once()
+    {
+        Driver.LaunchAtLevel(2);
+        float[] before = TopRow();
+        Driver.Run("""
+            quit
+            remote "is_show_banner" "true"
+            launch
+            """);
+        for (int i = 0; i < 2; i++)
+        {
+            GameController.Instance.LoadLevel(isReplay: true);
+            Driver.Wait(0.5);
+        }
+
+        Assert.Equal(before.Select(y => y - 100), TopRow());
+
+        float[] TopRow() =>
+        [
+            .. new[] { "HomePanel.settingBtn", "HomeTimeline.goldBar", "HomeTimeline.highScoreBar", "HomeTimeline.nextLevelTxt" }
+                .Select(path => Driver.FindNode(path)!.LocalPosition.Y),
+        ];
+    }
+}

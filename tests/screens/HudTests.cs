@@ -1,0 +1,62 @@
+namespace Quorrel.Tests.Screens;
+
+public sealed class HudTests : ScreenTest
+{
+    [Fact]
+    public void The_timeline_is_full_when_the_cat_reaches_the_finish()
+    {
+        Driver.LaunchAtLevel(7).StartLevel();
+        Assert.Equal(("07", "08"), (Driver.Text("HomeTimeline.currentLevelTxt"), Driver.Text("HomeTimeline.nextLevelTxt")));
+        Driver.Run("autoplay");
+        Assert.InRange(Driver.Get<SliderComponent>("HomeTimeline.timeLineSlider").GetSliderValue(), 97, 100);
+    }
+
+    [Theory]
+    [InlineData(10, 9)]
+    [InlineData(11, 0)]
+    public void The_strip_marks_the_level_within_its_ten(int level, int stage)
+    {
+        LevelIndicator strip = Driver.LaunchAtLevel(level).Get<LevelIndicator>("LevelIndicator");
+        Assert.Same(strip.stages[stage].Node, strip.catIcon.Parent);
+        Assert.Equal(stage, strip.stages.Count(dot => dot.Color == strip._passedLevel));
+    }
+
+    [Fact]
+    public void Leaving_the_shop_gives_the_camera_its_layers_back()
+    {
+        Driver.LaunchAtLevel(4);
+        LayerMask before = Camera.Main!.CullingMask;
+        Post(EventID.OpenShop, true);
+        Post(EventID.OpenShop, true);
+        Assert.Equal(Layers.UI | Layers.Player, Camera.Main.CullingMask);
+        Post(EventID.OpenShop, false);
+        Assert.Equal(before, Camera.Main.CullingMask);
+    }
+
+    [Fact]
+    public void The_endless_walls_take_turns_without_the_first()
+    {
+        Driver.Launch();
+        Sprite[] walls = Profile.Configs.backGrounds;
+        var shown = new List<int>();
+        for (int i = 0; i < walls.Length; i++)
+        {
+            UIBackground.Instance.FadeSwitchBG();
+            Driver.Wait(1.1);
+            shown.Add(Array.IndexOf(walls, UIBackground.Instance.bgImg.Sprite));
+        }
+
+        Assert.Equal([.. Enumerable.Range(1, walls.Length - 1), 1], shown);
+    }
+
+    [Fact]
+    public void A_level_load_does_not_leave_the_toast_standing()
+    {
+        Driver.Launch().Back();
+        CanvasGroup toast = Driver.Get<CanvasGroup>("ToastMessage._canvasGroup");
+        Assert.Equal(1, toast.Alpha);
+        GameController.Instance.LoadLevel(isReplay: true);
+        Driver.Wait(3);
+        Assert.Equal(0, toast.Alpha);
+    }
+}

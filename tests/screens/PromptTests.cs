@@ -1,0 +1,59 @@
+namespace Quorrel.Tests.Screens;
+
+public sealed class PromptTests : ScreenTest
+{
+    [Theory]
+    [InlineData(true, "true", null)]
+    [InlineData(false, "false", null)]
+    [InlineData(false, "true", ScreenIds.NoInternet)]
+    public void Only_a_phone_that_must_be_online_is_stopped_without_a_network(bool isDesktop, string required, string? window)
+    {
+        Driver.Settings = Driver.Settings with { DesktopPlatform = isDesktop };
+        Driver.Run($"""
+            remote "is_require_wifi" "{required}"
+            launch
+            network off
+            suspend
+            resume
+            wait 1
+            """);
+        Assert.Equal(window, Window);
+    }
+
+    [Fact]
+    public void The_no_internet_window_stops_time_at_every_opening_and_never_piles_up()
+    {
+        Driver.Run("""
+            setting "DesktopPlatform" false
+            network off
+            launch
+            """);
+        for (int i = 0; i < 2; i++)
+        {
+            Driver.Run("""
+                network off
+                suspend
+                resume
+                tap NoInternetPopup.retryBtn
+                expect timescale = 0
+                network on
+                tap NoInternetPopup.retryBtn
+                expect window = ""
+                expect timescale = 1
+                """);
+        }
+    }
+
+    [Fact]
+    public void The_update_notice_opens_the_store_once_for_each_tap()
+    {
+        Driver.Launch();
+        for (int taps = 1; taps <= 2; taps++)
+        {
+            Open(ScreenIds.NotifiPopup);
+            Driver.Tap("UpdateNotifier.updateButtons");
+            Assert.Equal(taps, Driver.Device.Opened.Count);
+            UIFrame.Instance.CloseAllWindows();
+        }
+    }
+}

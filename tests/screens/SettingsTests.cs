@@ -1,0 +1,102 @@
+namespace Quorrel.Tests.Screens;
+
+public sealed class SettingsTests : ScreenTest
+{
+    private static bool IsGuarded => GameController.Instance.IsWindowOpening;
+
+    [Theory]
+    [InlineData("English", "Spanish")]
+    [InlineData("ChineseTraditional", "German")]
+    [InlineData("Italian", "Spanish")]
+    [InlineData("Klingon", "Spanish")]
+    public void The_language_button_steps_through_the_cycle(string stored, string next)
+    {
+        Driver.SetPref(UtilityGame.LanguageSetting, stored).LaunchAtLevel(2).Run($"""
+            tap HomePanel.settingBtn
+            tap SettingPopup.languageButton
+            expect pref "LanguageSetting" = "{next}"
+            """);
+    }
+
+    [Fact]
+    public void Volume_and_vibration_stay_after_a_restart()
+    {
+        Driver.LaunchAtLevel(2).Run("""
+            tap HomePanel.settingBtn
+            tap SettingPopup.volumeSlider
+            tap SettingPopup._toggle
+            quit
+            launch
+            tap HomePanel.settingBtn
+            wait 0.5
+            expect value SettingPopup._toggle.IsOn = false
+            expect events "button_click_change_vibrate" = 0
+            """);
+        Assert.Equal(0.5, Driver.Get<Slider>("SettingPopup.volumeSlider._slider").Value, tolerance: 0.01);
+        Assert.Equal(0.5, SoundManager.GlobalVolume, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void One_long_hold_of_the_back_key_closes_the_window_once_and_does_not_quit()
+    {
+        Driver.LaunchAtLevel(2).Run("""
+            tap HomePanel.settingBtn
+            wait 0.5
+            back 2
+            expect window = ""
+            expect events "popup_close_settings" = 1
+            expect value ToastMessage._canvasGroup.Alpha = 0
+            back
+            expect running = true
+            """);
+    }
+
+    [Fact]
+    public void The_guard_lasts_while_the_window_is_open_and_a_moment_longer_however_it_closes()
+    {
+        Driver.LaunchAtLevel(2).OpenDebugWindow();
+        Driver.Back(0.5);
+        Assert.Equal((ScreenIds.CheatPopup, true), (Window, IsGuarded));
+
+        // Opened again while the guard lingers: the first closing must not lift it.
+        UIFrame.Instance.CloseAllWindows();
+        Driver.Wait(0.1);
+        Open(ScreenIds.SettingPopup);
+        Assert.True(IsGuarded);
+
+        GameController.Instance.LoadLevel(isReplay: true);
+        Driver.Wait(0.15);
+        Assert.True(IsGuarded);
+        Driver.Wait(0.1);
+        Assert.False(IsGuarded);
+    }
+
+    [Fact]
+    public void The_debug_actions_wait_for_the_exact_code()
+    {
+        Driver.LaunchAtLevel(2).OpenDebugWindow();
+        CheatPopup window = Driver.Get<CheatPopup>("CheatPopup");
+        Button[] actions = [window.goBtn, window.testDailyBtn, window.testSegmentBtn, window.testMediationBtn];
+        string code = Driver.Settings.AccessCode;
+
+        Driver.Type("CheatPopup.passwordField", "x" + code);
+        window.input.Text = "9";
+        window.GoToLevel();
+        Assert.Equal(2, Profile.Level);
+        Assert.DoesNotContain(actions, action => Driver.CanTap(action.Node));
+
+        Driver.Type("CheatPopup.passwordField", code);
+        Assert.All(actions, action => Assert.True(Driver.CanTap(action.Node)));
+        Assert.DoesNotContain(code, window.passwordField.Label.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(Driver.Log.Lines, line => line.Contains(code, StringComparison.Ordinal));
+
+        foreach (string text in new[] { "", "0", "-3", "2.5", "nine", "99999999999", "9" })
+        {
+            Assert.Equal((2, ScreenIds.CheatPopup), (Profile.Level, Window));
+            Driver.Type("CheatPopup.input", text);
+            Driver.Tap(window.goBtn);
+        }
+
+        Assert.Equal((9, 9, null), (Profile.Level, GameController.Instance.Levelid, Window));
+    }
+}
