@@ -64,7 +64,7 @@ public sealed class CompletePopupTests : ScreenTest
         Driver.LaunchAtLevel(level).WinLevel();
         Driver.Tap($"CompletePopup.{button}");
         Driver.Run("until state = Pause");
-        Assert.Equal(ads, Driver.Log.Lines.Count(line => line == "INTER AD"));
+        Assert.Equal(ads, Driver.Log.Infos.Count(line => line == "INTER AD"));
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed class SettingsTests : ScreenTest
         Driver.Type("CheatPopup.passwordField", code);
         Assert.All(actions, action => Assert.True(Driver.CanTap(action.Node)));
         Assert.DoesNotContain(code, window.passwordField.Label.Text, StringComparison.Ordinal);
-        Assert.DoesNotContain(Driver.Log.Lines, line => line.Contains(code, StringComparison.Ordinal));
+        Assert.DoesNotContain(Driver.Log.Infos.Concat(Driver.Log.Warnings), line => line.Contains(code, StringComparison.Ordinal));
 
         foreach (string text in new[] { "", "0", "-3", "2.5", "nine", "99999999999", "9" })
         {
