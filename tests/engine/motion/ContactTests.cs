@@ -1,0 +1,51 @@
+namespace Quorrel.Tests.Engine;
+
+public sealed class ContactTests : EngineTest
+{
+    private readonly Node zone;
+
+    public ContactTests()
+    {
+        Place(new Collider { IsBody = true, Size = new(0.5f) });
+        zone = Place(new Collider { IsTrigger = true, Size = new(0.5f) }, new Probe("", Calls)).At(0.8f, 0);
+        Driver.Frame();
+        Calls.Clear();
+    }
+
+    [Fact]
+    public void AZoneThatPassesWithinOneFrameIsStillEnteredAndLeft()
+    {
+        zone.X = -0.8f;
+        Driver.Frames(3);
+        Expect("Enter", "Exit");
+    }
+
+    [Fact]
+    public void AZoneThatIsPutDownElsewherePassesThroughNothing()
+    {
+        zone.X = -4.2f;
+        Driver.Frames(3);
+        Expect();
+    }
+
+    [Fact]
+    public void HidingAZoneRaisesNoExitAndShowingItEntersAgain()
+    {
+        zone.X = 0;
+        Driver.Frames(3);
+        zone.SetActive(false);
+        Driver.Frame();
+        zone.SetActive(true);
+        Driver.Frame();
+        Expect("Enter", "Disable", "Enable", "Enter");
+    }
+
+    [Fact]
+    public void TwoSolidsCollideOnce()
+    {
+        zone.Require<Collider>().IsTrigger = false;
+        zone.X = 0;
+        Driver.Frames(3);
+        Expect("Collide");
+    }
+}
