@@ -81,11 +81,15 @@ public sealed partial class Painter
         var corner = SKRect.Create(area.Left, area.Top, sprite.Size.X * shrink, sprite.Size.Y * shrink);
         SKImage image = Fit(sprite, corner, out Matrix3x2 imageToDevice).Image;
         Vector2 density = SizeOf(image) / sprite.Size;
+        var stretchy = SKRectI.Round(new SKRect(
+            middle.Left * density.X, middle.Top * density.Y, middle.Right * density.X, middle.Bottom * density.Y));
+
+        // In a small window a narrow middle rounds to nothing, and the whole picture would be stretched.
+        stretchy.Size = new SKSizeI(Math.Max(1, stretchy.Width), Math.Max(1, stretchy.Height));
         SetMatrix(imageToDevice);
         Canvas.DrawImageNinePatch(
             image,
-            SKRectI.Round(new SKRect(
-                middle.Left * density.X, middle.Top * density.Y, middle.Right * density.X, middle.Bottom * density.Y)),
+            stretchy,
             SKRect.Create(area.Width * density.X / shrink, area.Height * density.Y / shrink),
             SKFilterMode.Linear,
             Tinted(color));

@@ -27,12 +27,12 @@ public static class HudTemplate
     {
         RectNode timeline = canvas.Rect("Timeline").Stretched();
         CanvasGroup opacity = timeline.Add(new CanvasGroup());
-        Slider progress = timeline.Progress(-154, TopRow, 452, max: 100);
+
+        // The bar runs on under both discs, while the cat's head stays clear of their numbers.
+        Slider progress = timeline.Progress(-154, TopRow, 380, max: 100);
+        ((RectNode)progress.Fill!.Node.Parent!).SetWidth(500);
         Label current = LevelDisc(timeline, Palette.Green, -436).Colored(Color.White);
         Label next = LevelDisc(timeline, Palette.Cream, 128);
-
-        // The cat's head sets out from one disc and arrives on the other, so it is drawn over both.
-        progress.Node.MoveToFront();
 
         Label gold = timeline.CoinPurse();
         var hud = new Hud(
