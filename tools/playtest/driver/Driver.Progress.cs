@@ -36,4 +36,7 @@ public sealed partial class Driver
     public void UntilWindow(string screenId) => Until(
         () => UIFrame.Instance.CurrentWindow is { IsVisible: true } window && window.ScreenId == screenId,
         what: $"window = {screenId}");
+
+    partial void WaitForCover() =>
+        Until(() => Scenes.Find<Fade>() is { _image.TakesTouches: false }, what: "the start-up cover's end");
 }
