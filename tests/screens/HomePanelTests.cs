@@ -76,6 +76,7 @@ public sealed class HomePanelTests : ScreenTest
     [Fact]
     public void The_banner_pushes_the_top_row_down_once()
     {
+        Driver.Run("""remote "is_show_banner" "false" """);
         Driver.LaunchAtLevel(2);
         float[] before = TopRow();
         Driver.Run("""
@@ -83,12 +84,9 @@ public sealed class HomePanelTests : ScreenTest
             remote "is_show_banner" "true"
             launch
             """);
-        for (int i = 0; i < 2; i++)
-        {
-            GameController.Instance.LoadLevel(isReplay: true);
-            Driver.Wait(0.5);
-        }
-
+        Assert.Equal(before.Select(y => y - 100), TopRow());
+        GameController.Instance.LoadLevel(isReplay: true);
+        Driver.Wait(0.5);
         Assert.Equal(before.Select(y => y - 100), TopRow());
 
         float[] TopRow() =>

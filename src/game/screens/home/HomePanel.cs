@@ -71,6 +71,7 @@ public sealed partial class HomePanel : APanelController
     {
         base.Awake();
         BindButtons();
+        BannerOffset.WhenKnown(this, UpdateRemoteConfig);
         this.RegisterListener<bool>(EventID.ShopNotification, inventoryNoti.SetActive);
         this.RegisterListener<bool>(EventID.InventoryNotification, inventoryNoti.SetActive);
         this.RegisterListener<bool>(EventID.PlayGroundNotification, shopNoti.SetActive);

@@ -95,6 +95,7 @@ public sealed class HomeTimeline : Component
 
     protected override void Start()
     {
+        BannerOffset.WhenKnown(this, UpdateRemoteConfig);
         this.RegisterListener(EventID.LoadLevel, LoadLevel);
         this.RegisterListener(EventID.ShowTextTutorial, () => _canvasGroup.Alpha = 1);
         this.RegisterListener(EventID.HideTextTutorial, () => _canvasGroup.TweenFade(0, HintFadeSeconds));

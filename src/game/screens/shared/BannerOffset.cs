@@ -3,7 +3,14 @@ namespace Quorrel.Screens;
 /// <summary>Moves what lies at the top of the screen out of the banner ad's way, and back.</summary>
 public static class BannerOffset
 {
-    private const float Height = 100;
+    public const float Height = 100;
+
+    /// <summary>The first level is loaded before the remote values are in, so its screens have to look again.</summary>
+    public static void WhenKnown(Component listener, Action follow)
+    {
+        listener.RegisterListener(EventID.UpdateRemoteConfig, follow);
+        listener.RegisterListener(EventID.LoadData2, follow);
+    }
 
     /// <summary>Follows the remote banner switch. True when the nodes moved.</summary>
     /// <param name="isApplied">The caller's record of whether its nodes are shifted.</param>

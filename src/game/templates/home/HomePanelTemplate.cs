@@ -20,7 +20,7 @@ public static class HomePanelTemplate
 
         return root.AsPanel(new HomePanel
         {
-            settingBtn = root.Door("Settings", "gear", -Side, 792),
+            settingBtn = root.Door("Settings", "gear", -Side, 776 + BannerOffset.Height),
             goBtn = Go(root, "UI_button_Go"),
             endlessGoBtn = TeamGo(root),
             inventoryBtn = inventory,

@@ -7,7 +7,8 @@ public sealed record Hud(RectNode Canvas, RectNode GoldBar, RectNode RoadGiftTar
 /// <summary>Every canvas of the game scene, from the wall behind the room to the cover in front of it.</summary>
 public static class HudTemplate
 {
-    private const float TopRow = 792;
+    /// <summary>The banner switch is on unless it is turned off remotely, so the row is usually seen pushed down.</summary>
+    private const float TopRow = 792 + BannerOffset.Height;
 
     public static Hud Build(Node scene, Camera camera)
     {
@@ -34,11 +35,11 @@ public static class HudTemplate
         Label current = LevelDisc(timeline, Palette.Green, -436).Colored(Color.White);
         Label next = LevelDisc(timeline, Palette.Cream, 128);
 
-        Label gold = timeline.CoinPurse();
+        Label gold = timeline.CoinPurse(y: TopRow);
         var hud = new Hud(
             canvas,
             (RectNode)gold.Node.Parent!,
-            timeline.Rect("RoadGift", 430, 560, 160, 160),
+            timeline.Rect("RoadGift", 430, 630, 160, 160),
             timeline.Rect("HighScoreBar", -50, TopRow, 440, 120));
 
         timeline.Add(new HomeTimeline

@@ -20,7 +20,7 @@ public static class PromptTemplates
     public static Node UpdateNotice()
     {
         Prompt prompt = Ask("UpdateNotifyPopup", "update_out", "update", "later");
-        Emblem(prompt.Picture, "gift", "happy");
+        Emblem(prompt.Picture, "download", "happy");
         return prompt.Root.AsPopup(new UpdateNotifier
         {
             updateButtons = prompt.Yes,
@@ -60,7 +60,7 @@ public static class PromptTemplates
     private static void Emblem(RectNode picture, string icon, string face)
     {
         picture.Picture($"cats/faces/{face}", -120, -10, 340, 296).Rect.Rocking(3, 2.4f);
-        picture.Disc(Color.White, 170, 20, 230).Rect.PoppingIn(0.15f).Icon(icon, 0, 6, 156);
+        picture.Disc(Palette.Yellow, 170, 20, 230).Rect.PoppingIn(0.15f).Icon(icon, 0, 6, 156);
     }
 
     private sealed record Prompt(RectNode Root, RectNode Card, RectNode Picture, Button Yes, Button No);
