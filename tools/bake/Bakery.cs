@@ -11,6 +11,7 @@ public sealed class Bakery(BakeCache cache)
         new SoundStep(),
         new TableStep(),
         new TextStep(),
+        new LevelStep(),
     ];
 
     private readonly ConcurrentBag<AssetFault> faults = [];

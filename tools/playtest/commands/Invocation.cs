@@ -25,12 +25,12 @@ public sealed class Invocation(IEnumerable<string> arguments, TextReader input, 
         return value;
     }
 
-    /// <summary>What the flags have left, which must be exactly so many words.</summary>
-    public Arguments Operands(int count)
+    /// <summary>What the flags have left, which must be exactly so many words if a count is given.</summary>
+    public Arguments Operands(int? count = null)
     {
         if (rest.Find(word => word.StartsWith("--", StringComparison.Ordinal)) is { } flag)
             throw new PlaytestException($"unknown flag {flag}; try --help");
-        if (rest.Count != count)
+        if (count is not null && rest.Count != count)
             throw new PlaytestException($"expected {count} argument(s) but got {rest.Count}; try --help");
         return new Arguments(rest.Select(word => new Token(word)));
     }

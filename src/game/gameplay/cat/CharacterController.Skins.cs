@@ -5,9 +5,6 @@ public sealed partial class CharacterController
     /// <summary>The old skeleton carries this many cats; the rest, and the team cats, are on the new one.</summary>
     private const int OldCatCount = 14;
 
-    private const int IdsPerKind = 100;
-    private const int HomeTheme = 1;
-
     public required Skeleton _oldCatSkeletonAnimation;
     public required Skeleton _newCatSkeletonAnimation;
     public int testId;
@@ -24,7 +21,7 @@ public sealed partial class CharacterController
         if (World.IsEndless)
             return;
 
-        int row = id % IdsPerKind;
+        int row = SkinIds.Entry(id);
         (Skeleton skeleton, int position) = row < OldCatCount
             ? (_oldCatSkeletonAnimation, row + 1)
             : (_newCatSkeletonAnimation, row + 2);
@@ -44,7 +41,7 @@ public sealed partial class CharacterController
 
         Use(_newCatSkeletonAnimation);
         Cat.Skin = GameManager.Instance.RestAPI.IsUserTeamWinning()
-            ? theme == HomeTheme ? _homeCatCrowned : _wildCatCrowned
+            ? theme == ThemeData.HomeCatId ? _homeCatCrowned : _wildCatCrowned
             : Cat.Rig.Skins[OldCatCount - 1 + theme];
     }
 

@@ -6,9 +6,13 @@ public sealed partial class Shiba
     public const float WonderSeconds = 0.5f;
 
     private Sequence? s;
+    private int scansAhead;
 
-    /// <summary>A schedule has begun, with these steps and eyes.</summary>
-    public event Action<List<TypeShibaData>, List<EyeStateData>>? Scheduled;
+    /// <summary>What it was last told to do, unless it has been reset since.</summary>
+    public ShibaSchedule? Schedule { get; private set; }
+
+    /// <summary>Whether a scan is under way that ends with the dog giving up and sinking.</summary>
+    public bool IsScanAhead => Schedule is not null && scansAhead > 0;
 
     /// <summary>Replaces whatever the dog was doing with these steps. Only the first eye setting is used.</summary>
     public void ShibaChangeState(List<TypeShibaData> typeShibaDatas, List<EyeStateData> eyeStateDatas)
@@ -23,7 +27,8 @@ public sealed partial class Shiba
                 AppendLook(s, eyes, isLast: i == typeShibaDatas.Count - 1);
         }
 
-        Scheduled?.Invoke(typeShibaDatas, eyeStateDatas);
+        Schedule = new ShibaSchedule(typeShibaDatas, eyeStateDatas, Time.GameTime);
+        scansAhead = typeShibaDatas.Count(step => step.ShibaType == ShibaType.Hidden);
     }
 
     public void PauseSequence() => s?.Pause();
@@ -83,6 +88,7 @@ public sealed partial class Shiba
 
     private void PassScan()
     {
+        scansAhead--;
         if (GameStates.Instance.GameState == GameState.Tutorial)
             EndTutorial();
         FindNothing();

@@ -46,6 +46,7 @@ public sealed partial class Shiba : Singleton<Shiba>
     {
         StopAllRoutines();
         s?.Kill();
+        Schedule = null;
         CloseEyes();
         StopWondering();
         _shibaType = ShibaType.Standup;

@@ -35,3 +35,6 @@ public readonly record struct TypeShibaData(ShibaType ShibaType, float timeSwitc
 /// <param name="scanDuration">Seconds that the lights take to grow.</param>
 public readonly record struct EyeStateData(
     EyeState EyeState, float timeValidEye, float timeDelay, bool isScanByTime, float scanDuration);
+
+/// <param name="StartedAt">In game time.</param>
+public sealed record ShibaSchedule(IReadOnlyList<TypeShibaData> Steps, IReadOnlyList<EyeStateData> Eyes, double StartedAt);

@@ -90,7 +90,8 @@ public sealed class ShibaTrigger : Trigger, ISpeedSetter
 
     private static void StartTutorial()
     {
-        if (State != GameState.Playing)
+        // Only a passed scan ends a tutorial. A player who hid early, or was revived, has none left to wait for.
+        if (State != GameState.Playing || !Shiba.Instance.IsScanAhead)
             return;
 
         GameStates.Instance.GameState = GameState.Tutorial;

@@ -3,8 +3,6 @@ namespace Quorrel.Gameplay;
 /// <summary>Dresses the dog of the room in what the player has chosen.</summary>
 public sealed class MixAndMatchSkinsShiba : ShibaSkinComposer
 {
-    private const int IdsPerKind = 100;
-
     public void FirstStart()
     {
         GameManager profile = GameManager.Instance;
@@ -15,5 +13,5 @@ public sealed class MixAndMatchSkinsShiba : ShibaSkinComposer
     }
 
     private static string? SkinOf(int id, ShibaSkinData[] table) =>
-        id >= 0 && id % IdsPerKind < table.Length ? table[id % IdsPerKind].itemSkin : null;
+        id >= 0 && SkinIds.Entry(id) < table.Length ? table[SkinIds.Entry(id)].itemSkin : null;
 }
