@@ -15,6 +15,7 @@ public sealed class Bakery(BakeCache cache)
     ];
 
     private readonly ConcurrentBag<AssetFault> faults = [];
+    private List<Asset> sources = [];
 
     public BakeCache Cache => cache;
 
@@ -24,11 +25,15 @@ public sealed class Bakery(BakeCache cache)
 
     public void Bake(IEnumerable<Asset> assets)
     {
-        var groups = assets.ToLookup(asset => steps.FirstOrDefault(step => step.Takes(asset)));
+        sources = [.. assets];
+        var groups = sources.ToLookup(asset => steps.FirstOrDefault(step => step.Takes(asset)));
         ForEach(groups[null], asset => Pak.Add(asset.Path, asset.Bytes));
         foreach (var round in steps.Where(groups.Contains).GroupBy(step => step.NeedsOthers).OrderBy(round => round.Key))
             Parallel.ForEach(round, step => step.Bake([.. groups[step]], this));
     }
+
+    /// <summary>Any asset of this bake as it was authored, whichever step takes it.</summary>
+    public Asset? Find(string path) => sources.Find(asset => asset.Path == path);
 
     /// <summary>Blames a line of an asset unless a rule holds.</summary>
     public void Require(bool holds, Asset asset, int line, string message)

@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Engine;
 
 /// <summary>An upright box that takes part in contacts. The components of its node hear of them.</summary>
 public sealed class Collider : Component
 {
+    /// <summary>All that are running now. It is good until one is shown or hidden.</summary>
+    public static ReadOnlySpan<Collider> Running => CollectionsMarshal.AsSpan(App.Current.Contacts.Colliders);
+
     public Vector2 Offset { get; set; }
 
     public Vector2 Size { get; set; } = Vector2.One;

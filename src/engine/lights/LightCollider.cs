@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Engine;
 
 /// <summary>An upright box that stops the rays of every light, for as long as it is enabled.</summary>
 public sealed class LightCollider : Component
 {
+    /// <summary>All that are running now. It is good until one is shown or hidden.</summary>
+    public static ReadOnlySpan<LightCollider> Running => CollectionsMarshal.AsSpan(All);
+
     public Vector2 Offset { get; set; }
 
     public Vector2 Size { get; set; } = Vector2.One;

@@ -15,7 +15,7 @@ public sealed partial class Driver
     public void WinLevel()
     {
         StartLevel();
-        Run("autoplay");
+        Autoplay();
         UntilWindow(ScreenIds.CompletePopup);
     }
 

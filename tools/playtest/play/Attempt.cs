@@ -10,7 +10,8 @@ internal sealed class Attempt : IDisposable
     public Attempt(int level)
     {
         driver.Files = new MemoryFileSystem();
-        Player = new Autoplayer(driver.Launch().LoadLevel(level).StartRun());
+        driver.Launch().LoadLevel(level).StartLevel();
+        Player = new Autoplayer(driver);
     }
 
     public Autoplayer Player { get; }

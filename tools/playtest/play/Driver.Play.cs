@@ -15,14 +15,6 @@ public sealed partial class Driver
         return this;
     }
 
-    /// <summary>Taps to play from the home panel, and runs until the cat does.</summary>
-    public Driver StartRun()
-    {
-        Tap("HomePanel.tapToPlayBtn");
-        Until(() => GameStates.Instance.IsRunUnderWay, 1);
-        return this;
-    }
-
     /// <inheritdoc cref="Autoplayer.Play"/>
     public GameState Autoplay(int scans = int.MaxValue) => new Autoplayer(this).Play(scans);
 }

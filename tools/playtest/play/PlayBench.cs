@@ -32,7 +32,8 @@ internal static class PlayBench
     /// <summary>The figures include the autoplayer's own thinking.</summary>
     private static List<(double Milliseconds, long Bytes)> PlayLevel(Driver driver, Func<Driver, TimeSpan> draw)
     {
-        var player = new Autoplayer(driver.LoadLevel(Level).StartRun());
+        driver.LoadLevel(Level).StartLevel();
+        var player = new Autoplayer(driver);
         List<(double, long)> frames = [];
         while (GameStates.Instance.IsRunUnderWay)
         {

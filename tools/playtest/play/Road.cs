@@ -33,13 +33,13 @@ internal sealed class Road
         shelters.Clear();
         slowStretches.Clear();
 
-        foreach (LightCollider cover in LightCollider.All)
+        foreach (LightCollider cover in LightCollider.Running)
         {
             if (cover.Node.Get<Bird>() is null)
                 AddShelter(cover);
         }
 
-        foreach (Collider collider in App.Current.Contacts.Colliders)
+        foreach (Collider collider in Collider.Running)
         {
             if (collider.Node.Get<ShibaTrigger>() is { } zone)
                 AddZone(zone, collider.Bounds.Grown(new Vector2(Stage.CatWidth / 2)));
