@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Quorrel.Tests.Foundation;
+
+public sealed class DateTests : BareGame
+{
+    private static readonly DateTime Evening = new(2030, 3, 25, 22, 20, 30);
+
+    public DateTests() => Driver.Start();
+
+    [Fact]
+    public void A_stored_date_reads_back_in_every_culture()
+    {
+        string[] failing = [.. CultureInfo.GetCultures(CultureTypes.SpecificCultures).Where(culture =>
+        {
+            using var device = new CultureScope(culture);
+            GameHelper.StoreDate("Day", Evening);
+            return GameHelper.LoadDate("Day", default) != Evening;
+        }).Select(culture => culture.Name)];
+
+        Assert.Empty(failing);
+    }
+
+    [Fact]
+    public void A_date_from_another_culture_raises_in_the_reader_and_gives_its_caller_the_default()
+    {
+        using var device = new CultureScope(CultureInfo.InvariantCulture);
+        Prefs.SetString("Day", "25.03.2030 22:20:30");
+
+        Assert.Throws<FormatException>(() => GameHelper.ConvertStringToDateTime(Prefs.GetString("Day")));
+        Assert.Equal(Evening.Date, GameHelper.LoadDate("Day", Evening.Date));
+        Assert.Contains("Day", Assert.Single(Driver.Log.Warnings));
+        Assert.Equal(Evening, GameHelper.ConvertStringToDateTime("2030-03-25 22_20_30"));
+    }
+
+    [Fact]
+    public void The_language_of_the_game_does_not_change_how_dates_are_stored()
+    {
+        GameHelper.StoreDate("Before", Evening);
+        Localization.Current.localCultureInfo = CultureInfo.GetCultureInfo("th");
+        GameHelper.StoreDate("After", Evening);
+
+        Assert.Equal(Prefs.GetString("Before"), Prefs.GetString("After"));
+    }
+
+    [Fact]
+    public void The_calendar_record_counts_months_as_thirty_days_and_takes_an_impossible_date_for_now()
+    {
+        TimeInGame january = new(2023, 1, 31, 0, 0, 0), march = new(2023, 3, 1, 2, 3, 4);
+
+        Assert.Equal(30, TimeInGame.GetDay(january, march));
+        Assert.Equal(-(((30 * 24 + 2) * 60 + 3) * 60 + 4), TimeInGame.GetSecond(march, january));
+        Assert.Equal("1/3/2023", march.ToString());
+        Assert.Equal(Device.Now, new TimeInGame(2023, 2, 30, 0, 0, 0).DateTime);
+    }
+}

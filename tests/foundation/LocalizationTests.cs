@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Quorrel.Tests.Foundation;
+
+public sealed class LocalizationTests : BareGame
+{
+    public LocalizationTests()
+    {
+        Offer("Localization/en/localize", new LanguageData { data = { ["play"] = @"play a\ngame" } });
+        Offer("Localization/zhtw/localize", new LanguageData { data = { ["play"] = "開始" } });
+        Driver.Start();
+    }
+
+    [Theory]
+    [InlineData(TextCaseComponent.None, "play a\ngame")]
+    [InlineData(TextCaseComponent.UpperCase, @"PLAY A\NGAME")]
+    [InlineData(TextCaseComponent.CamelCase, @"Play A\ngame")]
+    public void A_label_takes_its_own_text_for_the_key_and_follows_the_language(TextCaseComponent textCase, string english)
+    {
+        var label = new Label { Text = "play" };
+        new RectNode("Label").With(label, new LocalizeHelper { caseSelect = textCase }).SetParent(null);
+        Driver.Frame();
+        Assert.Equal(english, label.Text);
+
+        Speak(SystemLanguage.ChineseTraditional);
+        Assert.Equal("開始", label.Text);
+
+        Speak(SystemLanguage.Faroese);
+        Assert.Equal("#localize_play", label.Text);
+
+        label.Node.DestroyNow();
+        Speak(SystemLanguage.ChineseTraditional);
+        Assert.Equal("#localize_play", label.Text);
+    }
+
+    [Fact]
+    public void Only_a_different_language_is_a_change()
+    {
+        int changes = 0;
+        Localization.Current.CultureInfoChanged += (_, _) => changes++;
+        Speak(SystemLanguage.English);
+        Speak(SystemLanguage.Unknown);
+        Speak(SystemLanguage.Chinese);
+        Speak(SystemLanguage.ChineseSimplified);
+
+        Assert.Equal(1, changes);
+    }
+
+    [Fact]
+    public void A_missing_key_is_empty_and_logged_but_an_empty_category_is_a_mistake()
+    {
+        Assert.Equal("", Localization.Text("nowhere"));
+        Assert.Contains(Driver.Log.Infos, line => line.StartsWith("Key is not exist: localize-nowhere", StringComparison.Ordinal));
+        Assert.Throws<ArgumentException>(() => Localization.Current.Get("", "play"));
+    }
+
+    private static void Speak(SystemLanguage language) =>
+        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language, CultureInfo.GetCultureInfo("en"));
+}

@@ -1,0 +1,83 @@
+using System.Text;
+
+namespace Quorrel.Tests.Foundation;
+
+public sealed class SaveFileTests : BareGame
+{
+    private const string Name = "Cat Skin State";
+
+    // {"Items":[3,0,2]} under the key "Itembs", worked out apart from the game. Some of its bytes scramble to control characters.
+    private static readonly byte[] Scrambled = Convert.FromHexString("32562C19071E3A565F36515F795857301F");
+
+    public SaveFileTests()
+    {
+        Driver.Settings = Driver.Settings with { ScramblerKey = "Itembs" };
+        Driver.Start();
+    }
+
+    [Fact]
+    public void A_list_is_written_and_read_as_its_json_under_the_key()
+    {
+        EncryptHelper.SaveList(Name, [SkinItemType.Selected, SkinItemType.Block, SkinItemType.Unlock]);
+        Assert.Equal(Scrambled, DataFiles.ReadBytes(Name));
+
+        DataFiles.WriteBytes("By hand", Scrambled);
+        Assert.Equal([3, 0, 2], EncryptHelper.LoadList<int>("By hand", []));
+    }
+
+    [Theory]
+    [InlineData(null, new[] { 7, 8, 9 })]
+    [InlineData(new[] { 1 }, new[] { 1, 8, 9 })]
+    [InlineData(new[] { 1, 2, 3, 4 }, new[] { 1, 2, 3, 4 })]
+    public void A_list_is_filled_up_from_its_default_and_never_shortened(int[]? stored, int[] expected)
+    {
+        if (stored is not null)
+            EncryptHelper.SaveList(Name, stored.ToList());
+
+        Assert.Equal(expected, EncryptHelper.LoadList(Name, [7, 8, 9]));
+        Assert.Equal(expected, EncryptHelper.LoadList<int>(Name, []));
+    }
+
+    [Theory]
+    [InlineData(true, "{\"Items\":[1,")]
+    [InlineData(true, "{\"Things\":[1]}")]
+    [InlineData(false, "{\"Items\":[\"one\"]}")]
+    [InlineData(false, "null")]
+    public void A_damaged_list_is_kept_and_gives_way_to_its_last_good_copy_or_the_default(bool hasCopy, string json)
+    {
+        if (hasCopy)
+            EncryptHelper.SaveList(Name, [5]);
+        byte[] damage = Encoding.UTF8.GetBytes(EncryptHelper.EncryptString(json));
+        Driver.Files.Write(Path.Join(DataFiles.Path, Name), damage);
+
+        Assert.Equal([hasCopy ? 5 : 7], EncryptHelper.LoadList(Name, [7]));
+        Driver.Frame();
+        Assert.Equal(damage, DataFiles.ReadBytes(Name + ".bad"));
+        Assert.Contains(Driver.Log.Warnings, warning => warning.Contains(Name));
+    }
+
+    [Theory]
+    [InlineData("Itembs scrambles to zeros")]
+    [InlineData("Mèo 猫 แมว 🐈")]
+    public void Any_text_survives_scrambling_in_a_file_and_in_the_preferences(string text)
+    {
+        EncryptHelper.SaveObject("Note", new[] { text });
+        EncryptHelper.SetString("Note", text);
+        Driver.Quit();
+        Driver.Start();
+
+        Assert.Equal([text], EncryptHelper.LoadObject<string[]>("Note"));
+        Assert.Equal(text, EncryptHelper.GetString("Note"));
+        Assert.NotEqual(text, Prefs.GetString("Note"));
+    }
+
+    [Fact]
+    public void A_missing_list_is_stored_in_the_form_that_its_loader_reads()
+    {
+        Assert.Equal([1, 2], SavingDataWithJson.LoadListData("Plain", [1, 2]));
+        Assert.Equal([3], SavingDataWithJson.LoadListDataWithDecrypt("Scrambled", [3]));
+
+        Assert.Equal("""{"Items":[1,2]}""", DataFiles.ReadText("Plain"));
+        Assert.Equal([3], SavingDataWithJson.LoadListDataWithDecrypt("Scrambled", [9]));
+    }
+}

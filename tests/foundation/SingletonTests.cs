@@ -1,0 +1,56 @@
+namespace Quorrel.Tests.Foundation;
+
+public sealed class SingletonTests : BareGame
+{
+    public SingletonTests()
+    {
+        Offer("Managers/Manager", (Template)(() => new Node("Template").With(new Manager())));
+        Driver.Start();
+    }
+
+    [Fact]
+    public void Managers_and_controllers_outlive_a_scene_and_services_are_made_anew()
+    {
+        (Manager manager, Controller controller, Service service) = (Manager.Instance, Controller.Instance, Service.Instance);
+        Assert.Equal(
+            ["(singleton) Manager", $"{typeof(Controller).FullName} (Singleton)", "Service"],
+            [manager.Node.Name, controller.Node.Name, service.Node.Name]);
+
+        _ = Scenes.LoadAsync(0);
+        Driver.Frames(3);
+
+        Assert.Same(manager, Manager.Instance);
+        Assert.Same(controller, Controller.Instance);
+        Assert.True(Service.IsNull);
+        Assert.NotSame(service, Service.Instance);
+    }
+
+    [Fact]
+    public void Destroying_even_a_second_copy_shuts_a_manager_or_a_controller_down()
+    {
+        Assert.Same(Place(new Manager()), Manager.Instance);
+        Assert.Same(Place(new Controller()), Controller.Instance);
+        Place(new Manager()).Node.DestroyNow();
+        Place(new Controller()).Node.DestroyNow();
+
+        Assert.Null(Manager.Instance);
+        Assert.Null(Controller.Instance);
+        Assert.StartsWith("[Singleton]", Assert.Single(Driver.Log.Warnings));
+    }
+
+    [Fact]
+    public void A_second_copy_of_a_service_destroys_itself()
+    {
+        Service first = Place(new Service()), second = Place(new Service());
+        Driver.Frame();
+
+        Assert.Same(first, Service.Instance);
+        Assert.False(second.IsAlive);
+    }
+
+    private sealed class Manager : SingletonMonoDontDestroy<Manager>;
+
+    private sealed class Controller : Singleton<Controller>;
+
+    private sealed class Service : SingletonMono<Service>;
+}
