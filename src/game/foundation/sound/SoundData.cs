@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Orvell.Sound;
 
 /// <summary>The sound catalogue.</summary>
@@ -22,5 +24,6 @@ public sealed class SoundElement
     public float fadeInSeconds;
     public float fadeOutSeconds;
 
-    public AudioClip? Clip => field ??= clip == "" ? null : AudioClip.Named(clip);
+    [JsonIgnore]
+    public AudioClip? Clip { get => field ??= clip == "" ? null : AudioClip.Named(clip); init; }
 }

@@ -1,0 +1,51 @@
+namespace Quorrel.Tests.Profile;
+
+public sealed class CatalogueTests : ProfileGame
+{
+    public CatalogueTests() => Driver.Start();
+
+    private static DataSkins Catalogue => Profile.Configs.DataSkins;
+
+    [Fact]
+    public void Every_way_but_the_mini_game_gives_something()
+    {
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 8], Catalogue.Datas.Select(skin => skin.buyType).Distinct().Order());
+        Assert.Equal(Catalogue.Datas.Select(skin => skin.skinId).Order(), Catalogue.Datas.Select(skin => skin.skinId));
+        Assert.Equal(Catalogue.Datas[0], Catalogue.FindById(999));
+    }
+
+    [Fact]
+    public void The_dog_has_a_skin_for_every_accessory()
+    {
+        IEnumerable<string> skins = Rig.Named("dog").Skins.Select(skin => skin.Name);
+
+        Assert.Equal("Hat_05", Profile.Configs.GetShibaSkin(205).itemSkin);
+        Assert.All(
+            Catalogue.GlassSkins.Datas.Concat(Catalogue.HatSkins.Datas),
+            accessory => Assert.Contains(Profile.Configs.GetShibaSkin(accessory.skinId).itemSkin, skins));
+    }
+
+    [Theory]
+    [InlineData(6, 7)]
+    [InlineData(10, 6)]
+    [InlineData(14, 6)]
+    public void The_levels_alone_pay_for_a_first_random_skin_by_about_the_sixth(int coinsPickedUp, int level)
+    {
+        int coins = 0, price = Profile.PricePerchase.PricePerchaseDatas[0].price;
+        Assert.Equal(level, Profile.Levels.LevelDatas.First(row => (coins += coinsPickedUp + row.coinBonus) >= price).level);
+    }
+
+    [Fact]
+    public void Merging_cats_appends_the_new_ones_and_keeps_the_pictures_of_the_known()
+    {
+        DataSkin known = Skin(301);
+        Catalogue.CatSkins.Datas = [known with { skin = null }, new DataSkin { skinId = 399, skinType = SkinType.Hat }];
+        Catalogue.UpdateCatSkins();
+        Catalogue.UpdateSkinType();
+        Catalogue.UpdateTestSegment(1304);
+
+        Assert.Equal(known, Catalogue.CatSkins.Datas[0]);
+        Assert.Equal(SkinType.Cat, Skin(399).skinType);
+        Assert.Same(known.skin, Skin(300).skin);
+    }
+}

@@ -1,0 +1,94 @@
+using Quorrel.Playtest;
+
+namespace Quorrel.Tests.Profile;
+
+/// <summary>The whole game must start, whatever has happened to its files.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private static readonly Dictionary<string, Func<GameManager, object>> Contents = new()
+    {
+        ["Cat Skin State"] = profile => profile.CatSkinState,
+        ["Shiba Glass Skin State"] = profile => profile.ShibaGlassSkinState,
+        ["Shiba Hat Skin State"] = profile => profile.ShibaHatSkinState,
+        ["Deco States"] = profile => profile.DecoStates,
+        ["List Id Lock"] = profile => profile.ListIdLock,
+        ["LuckySpin Skin Id"] = profile => profile.LuckySpinSkinIds,
+        [PreferenceStore.FileName] = profile => new[] { profile.Level, profile.Gold, profile.IdCatSkin, profile.IdShibaHatSkin },
+    };
+
+    private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
+    {
+        ["truncated"] = bytes => bytes[..(bytes.Length / 2)],
+        ["emptied"] = _ => [],
+        ["noise"] = bytes => new Random(7).GetItems<byte>([0, 9, 34, 123, 200, 255], bytes.Length),
+    };
+
+    private readonly Driver driver = new() { Files = new MemoryFileSystem() };
+
+    public static MatrixTheoryData<string, string> Cases => new(Contents.Keys, Damages.Keys);
+
+    private static GameManager Profile => GameManager.Instance;
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void One_damaged_file_is_restored_and_one_that_is_lost_with_its_copy_takes_no_other_along(string file, string damage)
+    {
+        driver.Launch();
+        (Profile.Level, Profile.Gold, Profile.LuckySpinSkinIds) = (2, 77, [0, 1, 0, 0, 0, 0, 0, 0]);
+        Profile.AddIdLockSkin(302);
+        foreach (int id in new[] { 302, 104, 203, 5 })
+            Profile.SelectSkin(Profile.Configs.DataSkins.FindById(id));
+        Dictionary<string, string> before = Snapshot();
+
+        Relaunch(Damages[damage], file);
+        Assert.Equal(before, Snapshot());
+        Assert.True(DataFiles.Exists(file + ".bad"));
+
+        Relaunch(Damages[damage], file, file + ".good");
+        Dictionary<string, string> after = Snapshot();
+        Assert.Contains(302, file == "List Id Lock" ? [302] : Profile.ListIdLock);
+        Assert.True(Profile.CatSkinState[2] >= SkinItemType.Unlock, "The cat that was bought is still owned.");
+        if (file != PreferenceStore.FileName)
+            Assert.Equal(before.Where(pair => pair.Key != file), after.Where(pair => pair.Key != file));
+    }
+
+    [Theory]
+    [InlineData("Level", 0)]
+    [InlineData("Level", -3)]
+    [InlineData("Level", 5000)]
+    [InlineData("Id Cat skin", 0)]
+    [InlineData("Id Cat skin", 399)]
+    [InlineData("Id Shiba Glass skin", -1)]
+    [InlineData("Id Shiba Glass skin", 205)]
+    [InlineData("Id Shiba Hat skin", -1)]
+    [InlineData("Id Shiba Hat skin", 299)]
+    [InlineData("Id Login Reward", -1)]
+    [InlineData("theme_chosen", 3)]
+    public void A_stored_value_that_points_at_nothing_still_gives_a_level_and_the_default_skins(string key, int value)
+    {
+        driver.Start().Until(() => Prefs.Has("Level"));
+        driver.Quit();
+        driver.SetPref("Is First Play", false).SetPref("Level", 6).SetPref("Random Level", 999).SetPref(key, value);
+        driver.Launch().Wait(2);
+        GameController.Instance.LoadLevel(isReplay: true);
+
+        Assert.InRange(GameController.Instance.Levelid, 1, Profile.Levels.LevelDatas.Length);
+        Assert.Equal((300, 100, 200), (Profile.IdCatSkin, Profile.IdShibaGlassSkin, Profile.IdShibaHatSkin));
+        Profile.SelectSkin(Profile.Configs.DataSkins.FindById(203));
+        Assert.Single(Profile.ShibaHatSkinState, SkinItemType.Selected);
+    }
+
+    private static Dictionary<string, string> Snapshot() =>
+        Contents.ToDictionary(file => file.Key, file => Json.Write(file.Value(Profile)));
+
+    private void Relaunch(Func<byte[], byte[]> damage, params string[] files)
+    {
+        string folder = DataFiles.Path;
+        driver.Quit();
+        foreach (string path in files.Select(file => Path.Join(folder, file)))
+            driver.Files.Write(path, damage(driver.Files.Read(path)));
+        driver.Launch();
+    }
+}
