@@ -16,7 +16,7 @@ public sealed class TransitionTests : BareGame
     private readonly RectNode screen = new RectNode("Screen") { SizeDelta = new(400, 600) }.With(new CanvasGroup(), new Animator());
     private int reports;
 
-    public static MatrixTheoryData<string, string> Interruptions => new(Kinds.Keys, ["none", "kill", "hide"]);
+    public static Combinations Interruptions => new(Kinds.Keys, ["none", "kill", "hide"]);
 
     private (Vector2, Vector2, float) Pose => (screen.LocalScale, screen.AnchoredPosition, screen.Require<CanvasGroup>().Alpha);
 

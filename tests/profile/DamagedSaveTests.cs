@@ -25,7 +25,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     private readonly Driver driver = new() { Files = new MemoryFileSystem() };
 
-    public static MatrixTheoryData<string, string> Cases => new(Contents.Keys, Damages.Keys);
+    public static Combinations Cases => new(Contents.Keys, Damages.Keys);
 
     private static GameManager Profile => GameManager.Instance;
 

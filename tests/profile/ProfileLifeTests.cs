@@ -124,5 +124,5 @@ public sealed class ProfileLifeTests : ProfileGame
     }
 
     private string Property(string name) =>
-        $"{Driver.Analytics.Last(record => record.Kind == RecordKind.UserProperty && record.Name == name)["value"]}";
+        $"{Driver.Analytics.Last(record => record.Kind == RecordKind.UserProperty && record.Name == name).Parameters[0].Value}";
 }

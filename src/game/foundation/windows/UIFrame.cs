@@ -112,7 +112,7 @@ public partial class UIFrame : Singleton<UIFrame>
     }
 
     /// <summary>A player who has just closed a window is spared an interstitial for a while.</summary>
-    private static void HoldBackHomeAds() => GameController.Instance.homePanel?.SetDelayShowAds();
+    private static void HoldBackHomeAds() => Scenes.Find<GameController>()?.homePanel?.SetDelayShowAds();
 
     private TLayer? FindLayer<TLayer, TScreen>(string kind)
         where TLayer : AUILayer<TScreen>
