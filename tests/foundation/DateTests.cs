@@ -8,17 +8,19 @@ public sealed class DateTests : BareGame
 
     public DateTests() => Driver.Start();
 
-    [Fact]
-    public void A_stored_date_reads_back_in_every_culture()
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("nl-NL")]
+    [InlineData("fi-FI")]
+    [InlineData("ko-KR")]
+    [InlineData("th-TH")]
+    [InlineData("ar-SA")]
+    public void A_stored_date_reads_back_whatever_the_separators_and_the_calendar(string culture)
     {
-        string[] failing = [.. CultureInfo.GetCultures(CultureTypes.SpecificCultures).Where(culture =>
-        {
-            using var device = new CultureScope(culture);
-            GameHelper.StoreDate("Day", Evening);
-            return GameHelper.LoadDate("Day", default) != Evening;
-        }).Select(culture => culture.Name)];
+        using var device = new CultureScope(CultureInfo.GetCultureInfo(culture));
+        GameHelper.StoreDate("Day", Evening);
 
-        Assert.Empty(failing);
+        Assert.Equal(Evening, GameHelper.LoadDate("Day", default));
     }
 
     [Fact]

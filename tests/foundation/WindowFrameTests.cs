@@ -103,7 +103,7 @@ public sealed class WindowFrameTests : BareGame
             Driver.Log.Errors.Select(error => error.Split(' ')[0]));
     }
 
-    protected override Node BuildScene() => UIFrameTemplate.Build();
+    protected override Node BuildScene() => base.BuildScene().Adopt(UIFrameTemplate.Build()).Parent!;
 
     private static void AssertAtRest(params string[] shown)
     {

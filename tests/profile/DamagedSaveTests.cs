@@ -38,8 +38,9 @@ public sealed class DamagedSaveTests : IDisposable
         driver.Launch();
         (Profile.Level, Profile.Gold, Profile.LuckySpinSkinIds) = (2, 77, [0, 1, 0, 0, 0, 0, 0, 0]);
         Profile.AddIdLockSkin(302);
-        foreach (int id in new[] { 302, 104, 203, 5 })
-            Profile.SelectSkin(Profile.Configs.DataSkins.FindById(id));
+        foreach (int id in new[] { 307, 101, 206, 5 })
+            Profile.UnlockSkin(Skin(id));
+        Wear();
         Dictionary<string, string> before = Snapshot();
 
         Relaunch(Damages[damage], file);
@@ -47,11 +48,11 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(DataFiles.Exists(file + ".bad"));
 
         Relaunch(Damages[damage], file, file + ".good");
-        Dictionary<string, string> after = Snapshot();
-        Assert.Contains(302, file == "List Id Lock" ? [302] : Profile.ListIdLock);
-        Assert.True(Profile.CatSkinState[2] >= SkinItemType.Unlock, "The cat that was bought is still owned.");
-        if (file != PreferenceStore.FileName)
-            Assert.Equal(before.Where(pair => pair.Key != file), after.Where(pair => pair.Key != file));
+
+        // What is worn is kept in the preferences, and is lost with them.
+        if (file == PreferenceStore.FileName)
+            Wear();
+        Assert.Equal(before.Where(pair => pair.Key != file), Snapshot().Where(pair => pair.Key != file));
     }
 
     [Theory]
@@ -64,21 +65,24 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("Id Shiba Glass skin", 205)]
     [InlineData("Id Shiba Hat skin", -1)]
     [InlineData("Id Shiba Hat skin", 299)]
-    [InlineData("Id Login Reward", -1)]
     [InlineData("theme_chosen", 3)]
     public void A_stored_value_that_points_at_nothing_still_gives_a_level_and_the_default_skins(string key, int value)
     {
         driver.Start().Until(() => Prefs.Has("Level"));
         driver.Quit();
-        driver.SetPref("Is First Play", false).SetPref("Level", 6).SetPref("Random Level", 999).SetPref(key, value);
+        driver.SetPref("Random Level", 999).SetPref(key, value);
         driver.Launch().Wait(2);
         GameController.Instance.LoadLevel(isReplay: true);
 
         Assert.InRange(GameController.Instance.Levelid, 1, Profile.Levels.LevelDatas.Length);
         Assert.Equal((300, 100, 200), (Profile.IdCatSkin, Profile.IdShibaGlassSkin, Profile.IdShibaHatSkin));
-        Profile.SelectSkin(Profile.Configs.DataSkins.FindById(203));
+        Profile.SelectSkin(Skin(203));
         Assert.Single(Profile.ShibaHatSkinState, SkinItemType.Selected);
     }
+
+    private static DataSkin Skin(int id) => Profile.Configs.DataSkins.FindById(id);
+
+    private static void Wear() => Array.ForEach([Skin(302), Skin(104), Skin(203)], Profile.SelectSkin);
 
     private static Dictionary<string, string> Snapshot() =>
         Contents.ToDictionary(file => file.Key, file => Json.Write(file.Value(Profile)));

@@ -111,7 +111,7 @@ public sealed class GiftTests : ProfileGame
     [Fact]
     public void A_daily_gift_that_was_missed_by_quitting_at_once_comes_the_next_day()
     {
-        Return(("Is First Play", false), ("Level", 6));
+        Return(("Is First Play", false), ("Level", 6), ("Id Login Reward", -1));
         Driver.Wait(1);
         Driver.MoveClock(TimeSpan.FromDays(1));
         Relaunch();

@@ -65,7 +65,9 @@ public sealed class ProfileLoadTests : ProfileGame
         static string Snapshot() => Json.Write(typeof(GameManager).GetProperties()
             .Where(property => property.DeclaringType == typeof(GameManager) && property.SetMethod is not null)
             .Where(property => property.Name is not ("IsFirstOpen" or "TimeWaitOnline"))
-            .ToDictionary(property => property.Name, property => property.GetValue(Profile)));
+            .ToDictionary(property => property.Name, property => Plain(property.GetValue(Profile))));
+
+        static object? Plain(object? value) => value is DateTime date ? date.Ticks : value;
     }
 
     [Fact]

@@ -25,8 +25,9 @@ public sealed partial class GameManager
         if (!HasLevelGiftAhead)
             return Vector2.Zero;
 
-        int from = TargetRewardLevel > 0 ? levelGifts[TargetRewardLevel - 1].condition : 0;
-        float levels = levelGifts[TargetRewardLevel].condition - from;
+        int to = levelGifts[TargetRewardLevel].condition;
+        int from = LevelOfGiftBefore(to);
+        float levels = to - from;
         float current = (Level - from) / levels;
         CheckPercent(current);
         return new Vector2((Level - from - 1) / levels, current);
@@ -41,6 +42,17 @@ public sealed partial class GameManager
         AddIdLockSkin(gift.skinId);
         Grant(gift);
     }
+
+    /// <summary>
+    /// Looks in the catalogue, because the list forgets the gifts of earlier launches. A bar that then ran from
+    /// level 0 would be full a level early.
+    /// </summary>
+    private int LevelOfGiftBefore(int level) => Configs.DataSkins.Datas
+        .Where(skin => skin.buyType == SkinSource.Level)
+        .Select(skin => skin.condition + FeatureLevelUnlock)
+        .Where(condition => condition < level)
+        .DefaultIfEmpty()
+        .Max();
 
     private bool CheckLevelGift()
     {

@@ -17,16 +17,27 @@ public sealed partial class GameManager
     public void IsFirstPlay()
     {
         LoadSegment();
+        LoadLists();
         if (Prefs.Has(Fixed.IS_FIRST_PLAY))
             ReadProfile();
         else
             CreateProfile();
 
         testSegmentValue = Prefs.GetInt(Fixed.TEST_SEGMENT_VALUE);
-        decoStates = EncryptHelper.LoadList(Fixed.DECO_STATES, NewStates(SkinType.Deco));
         SeparateSkinData();
         LoadWheel();
         LoadCounters();
+    }
+
+    /// <summary>A new profile also loads them: lost preferences look like a first launch, and must cost no skins.</summary>
+    private void LoadLists()
+    {
+        catSkinState = EncryptHelper.LoadList(Fixed.CAT_SKIN_STATE, NewStates(SkinType.Cat));
+        shibaGlassSkinState = EncryptHelper.LoadList(Fixed.SHIBA_GLASS_SKIN_STATE, NewStates(SkinType.Glass));
+        shibaHatSkinState = EncryptHelper.LoadList(Fixed.SHIBA_HAT_SKIN_STATE, NewStates(SkinType.Hat));
+        decoStates = EncryptHelper.LoadList(Fixed.DECO_STATES, NewStates(SkinType.Deco));
+        listIdLock = EncryptHelper.LoadList<int>(Fixed.LIST_ID_LOCK, []);
+        luckySpinSkinIds = EncryptHelper.LoadList(Fixed.LUCKYSPIN_SKIN_ID, CreateNewList(WheelSlots));
     }
 
     private void ReadProfile()
@@ -40,16 +51,12 @@ public sealed partial class GameManager
         RewardBonusPercent = Prefs.GetFloat(Fixed.PERCENT_REWARD);
         gold = Prefs.GetInt(Fixed.GOLD);
 
-        catSkinState = EncryptHelper.LoadList(Fixed.CAT_SKIN_STATE, NewStates(SkinType.Cat));
-        shibaGlassSkinState = EncryptHelper.LoadList(Fixed.SHIBA_GLASS_SKIN_STATE, NewStates(SkinType.Glass));
-        shibaHatSkinState = EncryptHelper.LoadList(Fixed.SHIBA_HAT_SKIN_STATE, NewStates(SkinType.Hat));
         IdCatSkin = Prefs.GetInt(Fixed.ID_CAT_SKIN);
         IdShibaGlassSkin = Prefs.GetInt(Fixed.ID_SHIBA_GLASS, NoAccessory);
         IdShibaHatSkin = Prefs.GetInt(Fixed.ID_SHIBA_HAT, NoAccessory);
 
         targetRewardLevel = ReadIndex(Fixed.TARGET_REWARD_LEVEL);
         purchaseTime = ReadIndex(Fixed.PURCHASE_TIME);
-        listIdLock = EncryptHelper.LoadList<int>(Fixed.LIST_ID_LOCK, []);
         isRoadRewarded = ReadFlag(Fixed.IS_ROAD_REWARDED);
         RewardCoinShop = Prefs.GetInt(Fixed.REWARD_COIN_SHOP, FirstFreeCoins);
         timeWaitOnline = Prefs.GetInt(Fixed.TIME_WAIT_ONLINE);
@@ -75,24 +82,18 @@ public sealed partial class GameManager
         RewardBonusPercent = 0;
         Gold = 0;
 
-        CatSkinState = NewStates(SkinType.Cat);
         IdCatSkin = SkinIds.FirstCat;
-        ShibaGlassSkinState = NewStates(SkinType.Glass);
         IdShibaGlassSkin = SkinIds.FirstGlass;
-        ShibaHatSkinState = NewStates(SkinType.Hat);
         IdShibaHatSkin = SkinIds.FirstHat;
 
         TargetRewardLevel = 0;
         PurchaseTime = 0;
-        ListIdLock = [];
         IsRoadRewarded = false;
         RewardCoinShop = testSegment == LeanTestSegment ? LeanFirstFreeCoins : FirstFreeCoins;
         TimeWaitOnline = 0;
         DailyTime = Yesterday;
         LoginTimes = 0;
         IdLoginReward = 0;
-        LuckySpinSkinIds = NewWheelPositions();
-        DecoStates = NewStates(SkinType.Deco);
         TestSegmentValue = isUseTestSegment ? testSegment : DefaultTestSegment;
 
         Analytics.SetProperty_CreatedTimestamp(Device.Clock.GetUtcNow().ToUnixTimeSeconds());

@@ -8,10 +8,15 @@ public sealed partial class GameManager
     /// <summary>The wheel introduces itself when this level is reached.</summary>
     private const int WheelLevel = 4;
 
+    private List<int> luckySpinSkinIds = [];
     private Routine? spinCountdown;
 
     /// <summary>For each slot, the position of the next skin in its list.</summary>
-    public List<int> LuckySpinSkinIds { get; set => EncryptHelper.SaveList(Fixed.LUCKYSPIN_SKIN_ID, field = value); } = [];
+    public List<int> LuckySpinSkinIds
+    {
+        get => luckySpinSkinIds;
+        set => EncryptHelper.SaveList(Fixed.LUCKYSPIN_SKIN_ID, luckySpinSkinIds = value);
+    }
 
     /// <summary>When the next free spin is due.</summary>
     public DateTime LuckySpinTimeGetSpin { get; set => GameHelper.StoreDate(Fixed.LUCKYSPIN_TIME_GETSPIN, field = value); }
@@ -27,6 +32,8 @@ public sealed partial class GameManager
     }
 
     public int LuckySpinTimes { get; set => Prefs.SetInt(Fixed.LUCKYSPIN_TIMES, field = value); }
+
+    private int WheelSlots => Configs.DataLuckySpins.Datas.Length;
 
     public List<int> CreateNewList(int count) => [.. new int[count]];
 
@@ -59,11 +66,8 @@ public sealed partial class GameManager
         LightBadge(EventID.LuckySpinNotification);
     }
 
-    private List<int> NewWheelPositions() => CreateNewList(Configs.DataLuckySpins.Datas.Length);
-
     private void LoadWheel()
     {
-        LuckySpinSkinIds = EncryptHelper.LoadList(Fixed.LUCKYSPIN_SKIN_ID, NewWheelPositions());
         LuckySpinRestSpinTimes = Prefs.GetInt(Fixed.LUCKYSPIN_REST_SPIN_TIMES, VideoSpinsPerDay);
         LuckySpinTimeGetSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_GETSPIN, Today);
         LuckySpinTimeRestSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_REST_SPIN, Yesterday);
