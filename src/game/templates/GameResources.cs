@@ -23,6 +23,9 @@ public static class GameResources
         resources.AddTemplate(ScreenIds.ContinuePopup, ContinuePopupTemplate.Build);
         resources.AddTemplate(ScreenIds.LosePopup, LosePopupTemplate.Build);
         resources.AddTemplate(ScreenIds.PausePanel, PausePanelTemplate.Build);
+        resources.AddTemplate(ScreenIds.InventoryPopup, InventoryTemplate.Build);
+        resources.AddTemplate(ScreenIds.ShopPopup, ShopTemplate.Build);
+        resources.AddTemplate(ScreenIds.PlayGround, PlayGroundTemplate.Build);
         resources.AddTemplate(ScreenIds.SettingPopup, SettingPopupTemplate.Build);
         resources.AddTemplate(ScreenIds.CheatPopup, CheatPopupTemplate.Build);
         resources.AddTemplate(ScreenIds.NoInternet, PromptTemplates.NoInternet);

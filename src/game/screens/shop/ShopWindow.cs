@@ -5,16 +5,17 @@ public abstract partial class ShopWindow : GuardedWindow
 {
     public const string ANIM_SHOP_IDLE = "Shop_Idle";
 
-    public required Button randomBtn;
-    public required Button rewardVideoBtn;
-    public required Label valueBuyTxt;
-    public required Label valueClaimTxt;
-    public required Label timeRewardTxt;
-    public required Image rewardImg;
-    public required Node rewardGr;
-    public required Node timeRewardBG;
-    public required Node Notification;
-    public required Skeleton shopkeeper;
+    // One template wires the counter into either window, after the window is made.
+    public Button randomBtn = null!;
+    public Button rewardVideoBtn = null!;
+    public Label valueBuyTxt = null!;
+    public Label valueClaimTxt = null!;
+    public Label timeRewardTxt = null!;
+    public Image rewardImg = null!;
+    public Node rewardGr = null!;
+    public Node timeRewardBG = null!;
+    public Node Notification = null!;
+    public Skeleton shopkeeper = null!;
 
     private int valueBuy;
     private int valueClaim;

@@ -30,14 +30,17 @@ public static partial class Kit
             return rays;
         }
 
-        /// <summary>A pointing hand with its fingertip at x, y, about which it also turns and scales.</summary>
-        public Image Hand(float x, float y)
+        /// <summary>A sprite at its own size with its origin at x, y, about which it also turns and scales.</summary>
+        public Image Standing(string name, float x, float y)
         {
-            Image hand = parent.Picture("ui/hand", x, y);
-            Sprite sprite = hand.Sprite!;
-            hand.Rect.Pivot = new Vector2(sprite.Pivot.X / sprite.Size.X, 1 - sprite.Pivot.Y / sprite.Size.Y);
-            return hand;
+            Image picture = parent.Picture(name, x, y);
+            Sprite sprite = picture.Sprite!;
+            picture.Rect.Pivot = new Vector2(sprite.Pivot.X / sprite.Size.X, 1 - sprite.Pivot.Y / sprite.Size.Y);
+            return picture;
         }
+
+        /// <summary>A pointing hand with its fingertip at x, y.</summary>
+        public Image Hand(float x, float y) => parent.Standing("ui/hand", x, y);
 
         /// <summary>Fills the parent with paw prints.</summary>
         public Image Paws(Color color) =>

@@ -3,11 +3,12 @@ namespace Quorrel.Screens;
 /// <summary>One cell of a collection: a skin, shown in the state that the player has it in.</summary>
 public class SkinItem : Component
 {
-    public required Button _button;
-    public required Node active;
-    public required Image skinImg;
-    public required Node notification;
-    public required Node block;
+    // One template wires every kind of cell, which it could not do to required members.
+    public Button _button = null!;
+    public Node active = null!;
+    public Image skinImg = null!;
+    public Node notification = null!;
+    public Node block = null!;
     public Label? conditionTxt;
     public DataSkin dataSkin;
 

@@ -1,0 +1,80 @@
+using Edge = Pallow.UIFramework.Examples.SlideScreenTransition.Position;
+
+namespace Quorrel.Templates;
+
+/// <summary>The collection: a sheet of tabs over the lower half, so that the cat or the dog is seen above it.</summary>
+public static class InventoryTemplate
+{
+    private const float SheetTop = 110;
+    private const float SheetHeight = 1200;
+    private const float TabPitch = 236;
+
+    private static readonly string[] TabIcons = ["bag", "cat", "glasses", "hat"];
+
+    public static Node Build()
+    {
+        RectNode root = new RectNode("InventoryPopup").Stretched();
+        root.Add(new Image { Color = Color.Clear, TakesTouches = true });
+        root.Card(0, SheetTop - SheetHeight / 2, Screen.Width + 18, SheetHeight);
+
+        RectNode shop = Page(root, "Shop");
+        Node[] pages = [shop, Cats(root), Accessories(root, SkinType.Glass), Accessories(root, SkinType.Hat)];
+        RectNode bar = root.Rect("Tabs", 0, SheetTop);
+
+        var window = new InventoryPopup
+        {
+            // It lies exactly over the home screen's settings button.
+            close = root.Door("Close", "back", -421, 792),
+            skinDetail = SkinDetailTemplate.Build(root),
+        };
+        ShopCounterTemplate.Furnish(window, Booth(shop), stallX: 0, stallY: -296, stallScale: 0.98f, shop);
+
+        var tabs = new TabSystem { tabItems = [.. TabIcons.Select((icon, i) => Tab(bar, icon, i))], pages = pages, _inventoryPopup = window };
+        foreach (TabItem tab in tabs.tabItems)
+            tab.tabSystem = tabs;
+        bar.Add(tabs);
+        return root.AsWindow(window, Edge.Bottom);
+    }
+
+    private static TabItem Tab(RectNode bar, string icon, int index)
+    {
+        (Button button, RectNode highlight) = bar.Tab(icon, icon, (index - 1.5f) * TabPitch, 0, 220, 156);
+        return button.Node.Add(new TabItem
+        {
+            button = button,
+            activeImage = highlight,
+            notification = button.Badge().Pulsing(1.18f).Hidden(),
+        });
+    }
+
+    private static RectNode Page(RectNode root, string name) => root.Rect(name).Stretched().Hidden();
+
+    private static RectNode Booth(RectNode page) => page.Plate("shop/booth", 0, -320, 1000, 660).Rect;
+
+    private static RectNode Cats(RectNode root)
+    {
+        RectNode page = Page(root, "Cat");
+        return page.With(new CatSkin { CatSkinItems = Cells(page, SkinType.Cat, SkinCellTemplate.Cat), totalSkinsTxt = Total(page) });
+    }
+
+    private static RectNode Accessories(RectNode root, SkinType kind)
+    {
+        RectNode page = Page(root, $"Shiba {kind}");
+        return page.With(new ShibaSkin
+        {
+            _type = kind,
+            _shibaSkinItems = Cells(page, kind, SkinCellTemplate.Accessory),
+            totalSkinsTxt = Total(page),
+        });
+    }
+
+    private static Label Total(RectNode page) => page.Text("", 0, -16, 46, 900).Colored(Palette.Mauve);
+
+    private static T[] Cells<T>(RectNode page, SkinType kind, Func<RectNode, T> cell)
+    {
+        // The hollow runs off the bottom of the screen, as the cells do.
+        page.Well(0, -560, 1032, 1000);
+        RectNode content = page.ScrollGrid(0, -515, 1032, 890, columns: 4, SkinCellTemplate.Size).Content;
+        return [.. Catalogue.RowsOf(kind).Select(_ => cell(content))];
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quorrel.Templates;
+
+/// <summary>The tile of one skin: green when worn, yellow when it waits to be taken, veiled when locked.</summary>
+public static class SkinCellTemplate
+{
+    public static readonly Vector2 Size = new(234, 270);
+
+    public static CatSkinItem Cat(RectNode grid) => Tile<CatSkinItem>(grid, waitsForVideo: true);
+
+    public static ShibaSkinItem Accessory(RectNode grid) => Tile<ShibaSkinItem>(grid, waitsForVideo: true);
+
+    public static DecoItem Deco(RectNode grid) => Tile<DecoItem>(grid, waitsForVideo: false);
+
+    /// <summary>A catalogue picture, which is given its own size and so is scaled to the size wanted.</summary>
+    public static Image SkinPicture(this RectNode parent, float x, float y, float size)
+    {
+        const float drawnSize = 360;
+        Image picture = parent.Picture(null, x, y, drawnSize, drawnSize);
+        picture.Node.SetScale(size / drawnSize);
+        return picture;
+    }
+
+    private static T Tile<T>(RectNode grid, bool waitsForVideo) where T : SkinItem, new()
+    {
+        Button button = grid.PlateButton("Cell", "ui/cell", 0, 0, Size.X, Size.Y);
+        RectNode face = button.Face;
+        RectNode worn = State(face, "ui/cell_selected"), ready = State(face, "ui/cell_ready");
+        Image picture = face.SkinPicture(0, 14, 204);
+
+        worn.Icon("check", 78, 96, 64);
+        if (waitsForVideo)
+            ready.Icon("video", 72, 98, 68).Rect.Pulsing(1.14f);
+        else
+            ready.Badge().Pulsing(1.18f);
+
+        RectNode locked = face.Rect("Locked").Stretched().Hidden();
+        locked.Plate("ui/cell_locked", 0, 0, Size.X, Size.Y).Alpha = 0.5f;
+        locked.Icon("lock", 78, 96, 60);
+        Label condition = locked.Plate("ui/cell_label", 0, -99, Size.X, 72).Rect.Caption("", 0, 3, 34, 194);
+
+        return button.Node.Add(new T
+        {
+            _button = button,
+            active = worn,
+            skinImg = picture,
+            notification = ready,
+            block = locked,
+            conditionTxt = condition,
+        });
+    }
+
+    private static RectNode State(RectNode face, string plate) => face.Plate(plate, 0, 0, Size.X, Size.Y).Rect.Hidden();
+}

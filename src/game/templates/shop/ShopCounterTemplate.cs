@@ -1,0 +1,39 @@
+namespace Quorrel.Templates;
+
+/// <summary>The shopkeeper's stall and its two offers, as the inventory and the shop both have them.</summary>
+public static class ShopCounterTemplate
+{
+    private const float OfferX = 256;
+    private const float OfferY = -830;
+
+    /// <param name="stage">Holds the stall, which stands at <paramref name="stallX"/>, <paramref name="stallY"/>.</param>
+    /// <param name="screen">The offers go along its bottom.</param>
+    public static void Furnish(ShopWindow window, RectNode stage, float stallX, float stallY, float stallScale, RectNode screen)
+    {
+        RectNode stall = stage.Rect("Stall", stallX, stallY).Scaled(stallScale);
+        window.shopkeeper = stall.Add(new Skeleton(Rig.Named("shopkeeper")).Play(ShopWindow.ANIM_SHOP_IDLE, loop: true));
+
+        window.randomBtn = screen.Button("Random", Paint.Green, -OfferX, OfferY, 484, 184, "", "dice", "coin");
+        window.valueBuyTxt = window.randomBtn.Label;
+        Heading(screen, -OfferX, "random_skin");
+
+        window.rewardVideoBtn = screen.VideoButton("FreeCoins", OfferX, OfferY, 484, 184, "", "coin");
+        window.valueClaimTxt = window.rewardVideoBtn.Label;
+        window.Notification = window.rewardVideoBtn.Badge().Pulsing(1.18f);
+        Heading(screen, OfferX, "free_coins");
+
+        RectNode wait = screen.Plate("ui/tag", OfferX, OfferY - 84, 240, 64).Rect;
+        wait.Icon("clock", -96, 0, 72);
+        (window.timeRewardBG, window.timeRewardTxt) = (wait, wait.Caption("", 22, 0, 44, 160));
+
+        RectNode prize = stall.Rect("Prize", 0, 300).Hidden().PoppingIn();
+        prize.Rays(0, 0, 760);
+        prize.Disc(Palette.Cream, 0, 0, 480);
+        prize.Glow(0, 0, 460);
+        window.rewardImg = prize.SkinPicture(0, 16, 370);
+        prize.Ribbon("", 0, -236, 680).Localized("unlocked");
+        window.rewardGr = prize;
+    }
+
+    private static void Heading(RectNode screen, float x, string key) => screen.Text("", x, OfferY + 132, 48, 460).Localized(key);
+}

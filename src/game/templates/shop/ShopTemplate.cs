@@ -1,0 +1,51 @@
+namespace Quorrel.Templates;
+
+/// <summary>The inside of the shop: decorations on its shelves, the stall, and a mat for the cat.</summary>
+public static class ShopTemplate
+{
+    private const int PerShelf = 4;
+    private const float ItemPitch = 226;
+    private const float TopShelf = 586;
+    private const float ShelfPitch = 222;
+
+    public static Node Build()
+    {
+        RectNode root = new RectNode("ShopPopup").Stretched();
+        root.Plate("shop/interior", 0, 0, Screen.Width, Screen.Height).TakesTouches = true;
+        root.Title("", -60, 792, 104, 480).Localized("shop");
+        root.CoinPurse().Node.Add(new GoldCount());
+
+        RectNode shelves = root.Rect("Shelves");
+        shelves.Add(new ShopSkin { shopItems = [.. Catalogue.RowsOf(SkinType.Deco).Select((_, i) => Item(shelves, i))] });
+
+        var window = new ShopPopup { homeBtn = root.Door("Home", "home", -421, 792) };
+        ShopCounterTemplate.Furnish(window, root, stallX: 130, stallY: -480, stallScale: 1.1f, root);
+        return root.With(CatInFront()).AsWindow(window);
+    }
+
+    private static ShopItem Item(RectNode shelves, int index)
+    {
+        (int shelf, int place) = Math.DivRem(index, PerShelf);
+        Button button = shelves.BareButton("Item", (place - 1.5f) * ItemPitch, TopShelf - shelf * ShelfPitch, 200, 190);
+        return button.Node.Add(new ShopItem
+        {
+            _button = button,
+            skinImg = button.Face.SkinPicture(0, 0, 190),
+            active = Mark("check"),
+            notification = Mark("gift"),
+            block = Mark("lock"),
+        });
+
+        RectNode Mark(string icon) => button.Face.Icon(icon, 72, -76, 60).Rect.Hidden();
+    }
+
+    /// <summary>The shop covers the home screen, and the real cat walks in front of the shop.</summary>
+    private static WhileShown CatInFront()
+    {
+        List<Skeleton> cats = CharacterController.Instance.Node.GetAllInChildren<Skeleton>(includeInactive: true);
+        return new WhileShown
+        {
+            Changed = isOpen => cats.ForEach(cat => cat.Order = isOpen ? DrawOrder.Windows + 1 : DrawOrder.Cat),
+        };
+    }
+}
