@@ -30,7 +30,7 @@ public static class SkinDetailTemplate
         });
     }
 
-    private static Node Plate()
+    private static RectNode Plate()
     {
         var plate = new RectNode("DetailPlate") { SizeDelta = new Vector2(PageWidth, PageHeight) };
         Image skin = plate.SkinPicture(0, 180, 440);

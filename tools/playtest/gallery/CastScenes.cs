@@ -1,0 +1,65 @@
+namespace Quorrel.Playtest;
+
+/// <summary>Sheets of every cat in each of its animations, and of both dogs in every accessory.</summary>
+internal static class CastScenes
+{
+    private const int Cats = 26;
+    private const int Accessories = 11;
+
+    [GalleryScene("cast-cats")]
+    private static void AllCats(Gallery gallery)
+    {
+        (string Name, double Seconds)[] poses = [("Idle", 0.3), ("Run", 0.3), ("Fear", 0.3), ("Run_Finish", 1.6)];
+        foreach ((string animation, double seconds) in poses)
+        {
+            Sheet(gallery, $"cats-{animation.ToLowerInvariant().Replace('_', '-')}", seconds, canvas =>
+            {
+                for (int i = 0; i < Cats; i++)
+                    AddCat(canvas.Rect("Cat", (i % 4 - 1.5f) * 262, 700 - i / 4 * 268).Scaled(0.68f), i, animation);
+            });
+        }
+    }
+
+    [GalleryScene("cast-dogs")]
+    private static void AllDogs(Gallery gallery)
+    {
+        foreach (string name in (string[])["dog", "dog_alt"])
+        {
+            Sheet(gallery, $"{name.Replace('_', '-')}-accessories", 0.3, canvas =>
+            {
+                // The twelfth dog wears the earring.
+                for (int i = 0; i <= Accessories; i++)
+                {
+                    Rig rig = Rig.Named(name);
+                    string[] worn = i < Accessories ? [$"Glass_{i.ToText("00")}", $"Hat_{i.ToText("00")}"] : ["Earring_01"];
+                    canvas.Rect("Dog", (i % 3 - 1) * 350, 670 - i / 3 * 470).Scaled(0.52f)
+                        .Add(new Skeleton(rig) { Skin = Skin.Compose("worn", [.. worn.Select(rig.FindSkin)]) })
+                        .Play("Wait", loop: true);
+                }
+            });
+        }
+    }
+
+    /// <summary>The playground's own spot picks the skeleton and the skin, so the sheet checks that choice too.</summary>
+    private static void AddCat(RectNode place, int entry, string animation)
+    {
+        CatPlayGround spot = place.Add(new CatPlayGround { skeletonGraphic = Cat("cat"), secondSkeletonGraphic = Cat("cat_new") });
+        spot.ActiveCat(entry + 1);
+        spot.skeletonGraphic.Play(animation, loop: false).Speed = 1;
+        spot.secondSkeletonGraphic.Play(animation, loop: false).Speed = 1;
+
+        Skeleton Cat(string rig) => place.Rect(rig).Add(new Skeleton(Rig.Named(rig)));
+    }
+
+    private static void Sheet(Gallery gallery, string name, double seconds, Action<RectNode> fill)
+    {
+        gallery.Driver.Start(() =>
+        {
+            Node scene = new Node("Sheet").With(new Camera { Background = Palette.Sand });
+            fill(scene.Adopt(Canvas.Create("Canvas", 0)));
+            return scene;
+        });
+        gallery.Shot(name, seconds);
+        gallery.Driver.Kill();
+    }
+}
