@@ -11,6 +11,7 @@ public static class GameResources
         resources.Add("Configuration/SoundData", () => SoundData.Read(assets));
         LanguageData.AddResources(resources, assets);
         LevelTemplate.AddResources(resources, assets);
+        resources.Add("Configuration/fakeNames", () => string.Join('\n', RivalTemplate.Names));
 
         // Managers
         resources.AddTemplate("Managers/GameManager", ProfileTemplate.Build);
@@ -26,6 +27,9 @@ public static class GameResources
         resources.AddTemplate(ScreenIds.InventoryPopup, InventoryTemplate.Build);
         resources.AddTemplate(ScreenIds.ShopPopup, ShopTemplate.Build);
         resources.AddTemplate(ScreenIds.PlayGround, PlayGroundTemplate.Build);
+        resources.AddTemplate(ScreenIds.ContinueEndlessPopup, EndlessWindowTemplates.Revive);
+        resources.AddTemplate(ScreenIds.LeaderBoardContinuePopup, EndlessWindowTemplates.TeamRevive);
+        resources.AddTemplate(ScreenIds.EndlessLosePopup, EndlessWindowTemplates.Result);
         resources.AddTemplate(ScreenIds.SettingPopup, SettingPopupTemplate.Build);
         resources.AddTemplate(ScreenIds.CheatPopup, CheatPopupTemplate.Build);
         resources.AddTemplate(ScreenIds.NoInternet, PromptTemplates.NoInternet);

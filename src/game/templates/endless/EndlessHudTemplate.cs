@@ -3,7 +3,7 @@ namespace Quorrel.Templates;
 /// <summary>The score, the best score and the pause button of an endless run, and the strip of a team run.</summary>
 public static class EndlessHudTemplate
 {
-    private const float TopRow = 792;
+    private const float StripY = -1606;
     private const float StripWidth = 860;
     private const float PadWidth = 90;
     private const int PadCount = 11;
@@ -11,23 +11,24 @@ public static class EndlessHudTemplate
     /// <summary>The line along which the strip's icons travel, from their parent's centre.</summary>
     private const float IconY = -37;
 
-    public static EndlessModeScore AddTo(RectNode hud)
+    public static EndlessModeScore Build(Hud hud)
     {
-        RectNode root = hud.Rect("Endless Score").Stretched();
+        RectNode root = hud.Canvas.Rect("EndlessScore").Stretched();
         RectNode badge = root.Pill(0, 0, 520, 124).Hidden();
         RectNode best = badge.Row(0, 2, 460, 110);
         best.Icon("crown", 0, 2, 96);
         best.Title("", 0, 0, 60).Localized("endless_best");
 
-        RectNode board = root.Rect("Board").Stretched().Hidden();
+        // The board hangs from the middle of the top row, and so makes way for a banner ad.
+        RectNode board = hud.HighScoreBar.Rect("Board", -hud.HighScoreBar.AnchoredPosition.X, 0).Hidden();
         RectNode crown = board.Icon("crown", 0, 0, 92).Rect.Turned(-8).Hidden();
         crown.Add(new OverTheCat { Offset = new Vector2(0.26f, 1.38f) });
-        Label score = board.Pill(0, TopRow, 300, 124).Title("0", 0, 2, 92, 200);
-        Label highScore = board.Counter("crown", 365, TopRow - 108);
+        Label score = board.Pill(0, 0, 300, 124).Title("0", 0, 2, 92, 200);
+        Label highScore = board.Counter("crown", 365, -108);
 
-        RectNode team = board.Rect("Team").Stretched().Hidden();
-        team.Picture("props/fish/tier1", -170, TopRow).Rect.Turned(18);
-        RectNode track = team.Pill(0, -858, StripWidth, 96);
+        RectNode team = board.Rect("Team").Hidden();
+        team.Picture("props/fish/tier1", -170, 0).Rect.Turned(18);
+        RectNode track = team.Pill(0, StripY, StripWidth, 96);
         RectNode lane = track.Rect("Lane", 0, 0, StripWidth - 70, 96).With(new ClipRect());
         RectNode icons = track.Rect("Icons", -150, 6 - IconY);
         return root.Add(new EndlessModeScore
@@ -40,7 +41,7 @@ public static class EndlessHudTemplate
             currentScoreText = score,
             highScoreText = highScore,
             crownOnCat = crown,
-            pauseBtn = board.Button("Pause", Paint.Blue, -430, TopRow, 140, 140, icon: "pause"),
+            pauseBtn = board.Button("Pause", Paint.Blue, -430, 0, 140, 140, icon: "pause"),
             speedModifier = 40,
             leftXBound = -(StripWidth + PadWidth) / 2,
             fillImage = lane.Rect("Fill").Stretched().Add(new Image { Color = Palette.Teal, Fill = Fill.FromLeft, FillAmount = 0 }),

@@ -1,0 +1,24 @@
+namespace Quorrel.Templates;
+
+/// <summary>What every revive window shows: a face in a ring that runs down, the video button and the way out.</summary>
+public sealed record ReviveOffer(Image Face, TimeValid Timer, Button Video, Button Decline)
+{
+    /// <param name="headroom">Pixels kept free over the video button.</param>
+    public static ReviveOffer Build(RectNode root, float declineY = -680, float headroom = 0)
+    {
+        float ringY = 110 + headroom / 2;
+        RectNode card = root.Card(0, 90, 848, 900 + headroom);
+        card.Ribbon("").Localized("second_chance");
+        card.Glow(0, ringY, 620);
+        Image ring = card.Ring(0, ringY, 420);
+        Image face = card.Rect("Face", 0, ringY + 6).Rocking(3, 0.5f).Picture("cats/faces/scared", 0, 0);
+
+        Button video = card.VideoButton("Continue", 0, -262 - headroom / 2, 680, 188, "");
+        video.Label.Localized("continue");
+        video.Rect.Pulsing(1.035f);
+
+        Button decline = root.TextButton("NoThanks", "", 0, declineY);
+        decline.Label.Localized("no_thanks").Rect.PoppingIn();
+        return new ReviveOffer(face, card.Add(new TimeValid { time = ring }), video, decline);
+    }
+}
