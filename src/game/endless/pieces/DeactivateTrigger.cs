@@ -9,7 +9,8 @@ public sealed class DeactivateTrigger : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Tag != tagFiler)
+        // A revive winds pieces back out through the near side, and those are still needed.
+        if (other.Node.Tag != tagFiler || other.Node.X > Node.X)
             return;
 
         other.Node.Hide();

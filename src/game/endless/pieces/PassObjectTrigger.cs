@@ -35,7 +35,7 @@ public sealed class PassObjectTrigger : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!CompareTags(other.Node.Tag))
+        if (!CompareTags(other.Node.Tag) || other.Node.X > Node.X)
             return;
 
         // Dog zones are not in the list, and so go unreported.

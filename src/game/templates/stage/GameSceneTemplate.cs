@@ -21,7 +21,8 @@ public static class GameSceneTemplate
         camera.Node.Add(new CameraController { main = camera });
         FireworksTemplate.AddTo(camera.Node);
         Hud hud = HudTemplate.Build(scene, camera);
-        EndlessMode course = null!;
+        EndlessHudTemplate.Build(hud);
+        EndlessMode course = EndlessTemplate.AddTo(scene);
 
         // Last, because it starts by loading a level, which sets up all the others.
         scene.Child("Game Controller").With(
