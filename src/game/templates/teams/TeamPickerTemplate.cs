@@ -1,0 +1,79 @@
+namespace Quorrel.Templates;
+
+/// <summary>The two cats, each in its own half of the screen, until a swipe or a tap gives one of them all of it.</summary>
+public static class TeamPickerTemplate
+{
+    // Where the cats stand while neither is in front.
+    public const float CatX = 265;
+    public const float CatY = -270;
+
+    /// <summary>The centre of a side, from which the picker moves that side's cat outwards.</summary>
+    private const float SideX = 195;
+
+    /// <summary>Wide enough for a swipe to bring either cat to the middle.</summary>
+    private const float StageWidth = Screen.Width + 2 * CatX;
+
+    public static TeamSelector AddTo(RectNode parent)
+    {
+        RectNode root = parent.Rect("Team Picker").Stretched().Hidden();
+        Image homeRoom = Background(root, Fill.FromLeft), wildRoom = Background(root, Fill.FromRight);
+        RectNode seam = root.Picture("teams/pictures/seam", 0, 0).Rect;
+        seam.Add(new FillEdge { Filled = homeRoom });
+
+        root.Ribbon("", 0, 600, 1000).Localized("choose_team");
+        RectNode hint = root.Pill(0, 410, 860, 96);
+        hint.Caption("", 0, 0, 48, 660).Localized("choose_team_hint");
+        Arrow(hint, "back", -1);
+        Arrow(hint, "next", 1);
+
+        RectNode view = root.Rect("Swipe").Stretched();
+        RectNode stage = view.Rect("Stage", 0, 0, StageWidth, Screen.Height);
+        (Button homeCat, Label homeName) = Side(stage, -1);
+        (Button wildCat, Label wildName) = Side(stage, 1);
+
+        return root.Add(new TeamSelector
+        {
+            bgTeam1 = homeRoom,
+            bgTeam2 = wildRoom,
+            team1Select = homeCat,
+            team2Select = wildCat,
+            team1Name = homeName,
+            team2Name = wildName,
+            scroll = view.Add(new ScrollView { Content = stage, IsHorizontal = true }),
+            pickTeam1 = Join(root),
+            pickTeam2 = Join(root),
+        });
+    }
+
+    private static Image Background(RectNode root, Fill fill) =>
+        root.Rect("Background").Stretched().With(new UIScreenScaler { refRect = root }).Add(new Image { Fill = fill });
+
+    private static void Arrow(RectNode hint, string icon, int side)
+    {
+        RectNode arrow = hint.Icon(icon, 0, 0, 64).Rect;
+        arrow.Swaying(x => arrow.At(side * x, 0), 366, 384, 0.9f);
+    }
+
+    /// <summary>All of a side answers a tap, not only its cat.</summary>
+    private static (Button Cat, Label Name) Side(RectNode stage, int side)
+    {
+        RectNode half = stage.Rect("Side", side * SideX, CatY).With(new Button());
+        half.Rect("Reach", side * (StageWidth / 4 - SideX), -CatY, StageWidth / 2, Screen.Height)
+            .Add(new Image { Color = Color.Clear, TakesTouches = true });
+
+        Image cat = half.Picture(null, 0, 0, 420, 520);
+        cat.TakesTouches = true;
+        Label name = cat.Rect.Plate("ui/card", 0, -318, 400, 124).Rect.Text("", 0, 9, 54, 340);
+        return (cat.Node.Add(new Button()), name);
+    }
+
+    private static Button Join(RectNode root)
+    {
+        Button join = root.Button("Join", Paint.Green, 0, -846, 524, 170, "");
+        join.Label.Localized("join_team");
+        Image hand = join.Rect.Rect("Hint", -20, 110).Hand(0, 0);
+        hand.Rect.Turned(-70).Scaled(0.8f).Add(new HandMove { render = hand });
+        join.Rect.PoppingIn().Hidden();
+        return join;
+    }
+}
