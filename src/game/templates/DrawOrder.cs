@@ -17,6 +17,5 @@ public static class DrawOrder
     public const int Hud = 110;
     public const int Windows = 120;
     public const int OverWindows = 130;
-    public const int Onboarding = 140;
     public const int Cover = 150;
 }

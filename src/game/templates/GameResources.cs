@@ -30,6 +30,7 @@ public static class GameResources
         resources.AddTemplate(ScreenIds.ContinueEndlessPopup, EndlessWindowTemplates.Revive);
         resources.AddTemplate(ScreenIds.LeaderBoardContinuePopup, EndlessWindowTemplates.TeamRevive);
         resources.AddTemplate(ScreenIds.EndlessLosePopup, EndlessWindowTemplates.Result);
+        resources.AddTemplate(ScreenIds.SeasonEndPopup, SeasonEndTemplate.Build);
         resources.AddTemplate(ScreenIds.SettingPopup, SettingPopupTemplate.Build);
         resources.AddTemplate(ScreenIds.CheatPopup, CheatPopupTemplate.Build);
         resources.AddTemplate(ScreenIds.NoInternet, PromptTemplates.NoInternet);

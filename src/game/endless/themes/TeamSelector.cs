@@ -43,7 +43,7 @@ public sealed partial class TeamSelector : Component
         GetReference();
         ShowNeutral();
         _userSelected = false;
-        scroll.Interactable = true;
+        AcceptInput(true);
     }
 
     public void OnChooseTeam(int teamNum)
@@ -52,7 +52,7 @@ public sealed partial class TeamSelector : Component
             return;
 
         _userSelected = true;
-        scroll.Interactable = false;
+        AcceptInput(false);
         Prefs.SetInt(EndlessKeys.THEME_CHOSEN, teamNum);
         GameManager.Instance.ResetChosenTheme();
         GameManager.Instance.GetChosenThemeData();
@@ -90,6 +90,9 @@ public sealed partial class TeamSelector : Component
         background.Sprite = theme.mainBgSprite;
         name.Text = Localization.Text(theme.themeName ?? "");
     }
+
+    /// <summary>Greying the buttons tells the player that a slow server is being waited for.</summary>
+    private void AcceptInput(bool accepts) => scroll.Interactable = pickTeam1.Interactable = pickTeam2.Interactable = accepts;
 
     private void Bind(int teamNum, Button pick, Button icon)
     {

@@ -8,7 +8,11 @@ public static class UIFrameTemplate
     public static RectNode Build()
     {
         RectNode root = Canvas.Create("UI Frame", DrawOrder.Windows);
-        RectNode panels = root.Layer("Panels"), windows = root.Layer("Windows");
+        RectNode panels = root.Layer("Panels");
+
+        // Under the windows, so that one which opens in the middle of the onboarding can be answered.
+        OnboardingTemplate.AddTo(root.Layer("Onboarding"));
+        RectNode windows = root.Layer("Windows");
         RectNode prioritary = root.Layer("Prioritary Panels"), popups = root.Layer("Popups");
         RectNode tutorials = root.Layer("Tutorial Panels"), blockers = root.Layer("Blocking Panels");
 

@@ -8,7 +8,7 @@ public static class GameSceneTemplate
     {
         var scene = new Node("Game");
         ServicesTemplate.AddTo(scene);
-        scene.Adopt(ProfileTemplate.Build());
+        Node profile = scene.Adopt(ProfileTemplate.Build());
         RoomTemplate.Anchors(scene);
 
         // The cat comes before all that scrolls, so that a press stops everything in the same frame.
@@ -23,6 +23,7 @@ public static class GameSceneTemplate
         Hud hud = HudTemplate.Build(scene, camera);
         EndlessHudTemplate.Build(hud);
         EndlessMode course = EndlessTemplate.AddTo(scene);
+        TeamBoardTemplate.AddTo(hud, profile.Require<GameManager>().RestAPI);
 
         // Last, because it starts by loading a level, which sets up all the others.
         scene.Child("Game Controller").With(

@@ -1,13 +1,20 @@
 namespace Quorrel.Templates;
 
 /// <summary>Keeps its rectangle on the edge of a picture that fills from the left, and out of sight at both ends.</summary>
-public sealed class FillEdge : Component, IAnimated
+public sealed class FillEdge : Component
 {
     public required Image Filled { get; init; }
 
-    void IAnimated.Animate()
+    protected override void OnEnable() => StartRoutine(Follow());
+
+    private IEnumerator<Wait> Follow()
     {
-        Node.At((Filled.FillAmount - 0.5f) * Filled.Rect.Size.X, 0);
-        Node.SetScale(Filled.FillAmount is > 0 and < 1 ? 1 : 0);
+        while (true)
+        {
+            // After the tweens, or it would trail the edge by a frame.
+            yield return Wait.EndOfFrame;
+            Node.At((Filled.FillAmount - 0.5f) * Filled.Rect.Size.X, 0);
+            Node.SetScale(Filled.FillAmount is > 0 and < 1 ? 1 : 0);
+        }
     }
 }

@@ -9,9 +9,8 @@ public static class OnboardingTemplate
     /// <summary>Degrees by which the hand's picture leans to the left.</summary>
     private const float HandLean = 14;
 
-    public static void AddTo(RectNode layer)
+    public static void AddTo(RectNode root)
     {
-        RectNode root = layer.Rect("Onboarding").Stretched();
         LeaderBoardTutorial tutorial = root.Add(new LeaderBoardTutorial
         {
             backgroundTheme = Sprite.Named("teams/backgrounds/introduction"),
