@@ -23,6 +23,7 @@ public sealed class Gallery(string folder, SystemLanguage language) : IDisposabl
         Driver.Wait(settleSeconds);
         Driver.Shot(name);
         Thumbnails.Add((name, Driver.Picture(ContactSheet.ThumbnailHeight)));
+        using AppScope scope = (Driver.IsAdUp ? Driver.Playing.Ads.App : Driver.Game).Enter();
         foreach (Label label in Scenes.FindAll<Label>())
         {
             if (label.IsRunning && FindFault(label) is { } fault)

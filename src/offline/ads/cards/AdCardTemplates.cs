@@ -9,7 +9,7 @@ internal static class AdCardTemplates
         AdCard ad = Page("ad_placeholder", Palette.Teal);
         RectNode picture = Television(ad.card);
         picture.Rays(0, -20, 760);
-        Cat(picture, 0, "Idle", speed: 0.5f);
+        Cat(picture, 0, "Idle");
         ad.card.Text(AdTexts.Get("ad_pitch"), 0, -205, 64, 740);
         ad.card.Paragraph(AdTexts.Get("ad_note"), 0, -310, 720, 130, 42).Colored(Palette.Mauve);
         ad.continueBtn = ad.card.Button("Continue", Paint.Green, 0, -490, 600, 188, AdTexts.Get("ad_continue"));
@@ -20,8 +20,8 @@ internal static class AdCardTemplates
     {
         AdCard ad = Page("ad_placeholder", Palette.Violet);
         RectNode picture = Television(ad.card);
-        Cat(picture, -80, "Run", speed: 0.5f);
-        RectNode fish = picture.Icon("props/fish/tier1", 180, -10, 150).Rect;
+        Cat(picture, -45, "Run");
+        RectNode fish = picture.Icon("props/fish/tier1", 200, -10, 124).Rect;
         fish.TweenLocalY(50, 0.4f).Eased(Ease.InOutSine).Looping(Loop.Yoyo);
 
         RectNode playing = ad.card.Rect("Playing", 0, -420);
@@ -30,7 +30,7 @@ internal static class AdCardTemplates
 
         RectNode earned = ad.card.Rect("Earned", 0, -420).Hidden();
         earned.Text(AdTexts.Get("ad_earned"), 0, 110, 64, 740);
-        ad.continueBtn = earned.Button("Continue", Paint.Green, 0, -70, 600, 188, AdTexts.Get("ad_continue"), "check");
+        ad.continueBtn = earned.Button("Continue", Paint.Green, 0, -70, 600, 188, AdTexts.Get("ad_continue"));
 
         ad.countdown = ad.Node.Add(new AdCountdown
         {
@@ -62,7 +62,7 @@ internal static class AdCardTemplates
         return picture.Rect("Scene", 0, 0, picture.Size.X, picture.Size.Y);
     }
 
-    private static void Cat(RectNode picture, float x, string animation, float speed) =>
-        picture.Rect("Cat", x, -150).Add(new Skeleton(Rig.Named("cat")) { Speed = speed })
+    private static void Cat(RectNode picture, float x, string animation) =>
+        picture.Rect("Cat", x, -150).Add(new Skeleton(Rig.Named("cat")) { Speed = 0.5f })
             .Play(animation, loop: true).Wear("Cat_00");
 }

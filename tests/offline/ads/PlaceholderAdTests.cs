@@ -1,0 +1,88 @@
+using Quorrel.Offline;
+
+namespace Quorrel.Tests.Services;
+
+public sealed class PlaceholderAdTests : ServiceTest
+{
+    private int paid;
+
+    public PlaceholderAdTests() => Services.Ads = AdOutcome.Manual;
+
+    [Theory]
+    [InlineData("wait 2.8\nexpect shown AdCard.continueBtn = false\ntap AdCard.closeBtn", 0)]
+    [InlineData("wait 1\nback", 0)]
+    [InlineData("wait 3.1\ntap AdCard.closeBtn", 1)]
+    [InlineData("tap AdCard.continueBtn", 1)]
+    [InlineData("wait 1\nsuspend\nwait 10\nresume\nwait 1\ntap AdCard.closeBtn", 0)]
+    public void A_video_pays_after_three_seconds_of_watching(string script, int reward)
+    {
+        Launch();
+        ShowVideo(() => paid++);
+        Driver.Run(script + "\nwait 1\nexpect ad = false");
+
+        Assert.Equal(reward, paid);
+    }
+
+    [Fact]
+    public void The_game_is_suspended_once_from_the_frame_after_the_request_until_the_ad_is_closed()
+    {
+        Launch();
+        Ads.ShowInterstitialAds("shop");
+        Assert.False(Driver.Game.IsSuspended);
+        long frame = Time.Frame;
+
+        Driver.Run("wait 1\nsuspend\nwait 1\nresume\nwait 1\ntap 540 1700");
+        Assert.Equal((frame, 1), (Time.Frame, Driver.EventCount("level_end")));
+
+        Driver.Run("tap AdCard.closeBtn\nwait 0.5");
+        Assert.True(Time.Frame > frame);
+        Assert.Equal(0, Driver.Game.Input.TouchCount);
+    }
+
+    [Fact]
+    public void A_video_can_be_asked_for_while_an_interstitial_is_coming_up_without_harm()
+    {
+        Launch();
+        Ads.ShowInterstitialAds("shop");
+        ShowVideo(() => paid++);
+        Driver.Run("tap AdCard.closeBtn\nwait 0.5\nexpect ad = false\nexpect events \"ad_rv_fail\" = 1");
+
+        ShowVideo(() => paid++);
+        Driver.Run("tap AdCard.continueBtn\nwait 0.5");
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void A_touch_on_the_rectangle_does_not_reach_the_game()
+    {
+        Launch();
+        Ads.ShowMRecAds(new Vector2(540, 960));
+
+        Driver.Tap(540, 1200);
+        Assert.Equal(0, Driver.Game.Input.TouchCount);
+        Driver.Tap(540, 1220);
+        Assert.Equal(1, Driver.Game.Input.TouchCount);
+    }
+
+    [Fact]
+    public void With_placeholders_switched_off_nothing_appears_and_a_video_pays_at_once()
+    {
+        Services.RemoteValues["is_oaa_enable"] = "true";
+        Driver.Settings = Driver.Settings with { PlaceholderAds = false };
+        Launch();
+
+        Assert.False(Ads.ShowInterstitialAds("shop"));
+        Ads.ShowMRecAds(new Vector2(540, 960));
+        Ads.DisplayBanner("home");
+        AdvertisementService.Instance.ShowOpenAppAds();
+        for (int video = 1; video <= 2; video++)
+        {
+            ShowVideo(() => paid++);
+            Driver.Frames(4);
+            Assert.Equal(video, paid);
+        }
+
+        Assert.Empty(Driver.Playing.Ads.ViewAreas);
+        Assert.Equal(0, Driver.EventCount("level_end"));
+    }
+}

@@ -1,0 +1,165 @@
+using static Quorrel.Tests.Services.LoopbackSite;
+
+namespace Quorrel.Tests.Services;
+
+public sealed class WebServiceTests : ServiceTest
+{
+    private const string Date = "Date: Tue, 04 Mar 2031 10:20:30 GMT";
+    private const string NotHttp = "meow\r\n\r\n";
+    private const string? Silence = null;
+
+    private static readonly string Version = Quorrel.Offline.Launch.Version;
+
+    public static TheoryData<string?, string, bool> TimeAnswers => new()
+    {
+        { Answer(200, header: Date), Answer(500), true },
+        { Answer(503), Answer(200, header: Date), true },
+        { Answer(503, header: Date), Answer(404, header: Date), false },
+        { Answer(200, header: "Date: teatime"), Answer(200, header: Date), false },
+        { Answer(200), Answer(200, header: Date), false },
+        { NotHttp, Answer(200, header: Date), false },
+        { Silence, Answer(200, header: Date), false },
+    };
+
+    public static TheoryData<string?, string, bool> StoreAnswers => new()
+    {
+        { Answer(200, Version), Version, true },
+        { Answer(200, "<html>"), "<html>", false },
+        { Answer(404, "gone"), "not dowloaded yet", true },
+        { NotHttp, "not dowloaded yet", true },
+        { Silence, "not dowloaded yet", true },
+    };
+
+    public static TheoryData<string?, string> BadRemoteAnswers => new()
+    {
+        { Answer(500, """{"play_mode": 1}"""), "Fetch failed for unknown reason" },
+        { Answer(429, header: "Retry-After: 7200"), "Fetch throttled until 01/15/2030 11:00" },
+        { Answer(200, """{"play_mode": 1"""), "Fetch failed for unknown reason" },
+        { Answer(200, "[1]"), "Fetch failed for unknown reason" },
+        { NotHttp, "Fetch failed for unknown reason" },
+        { Silence, "Fetch failed for unknown reason" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TimeAnswers))]
+    public void The_time_comes_from_a_good_date_header(string? first, string second, bool isRead)
+    {
+        using LoopbackSite firstSite = new(first), secondSite = new(second);
+        Driver.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "East", "East"));
+        Driver.Settings = Driver.Settings with { TimeSourceUrl = firstSite.Url, SecondTimeSourceUrl = secondSite.Url };
+        Driver.Start(() => new Node("Empty"));
+
+        bool? result = null;
+        TimeManager time = TimeManager.Instance;
+        time.StartRoutine(time.GetTime(wasRead => result = wasRead));
+        Await(first, () => result is not null);
+
+        Assert.Equal(isRead, result);
+        Assert.Equal(isRead ? new DateTime(2031, 3, 4, 17, 20, 30) : default, time.currentTime);
+    }
+
+    [Theory]
+    [MemberData(nameof(StoreAnswers))]
+    public void The_store_page_is_compared_with_the_version(string? answer, string remoteVersion, bool isOk)
+    {
+        using var site = new LoopbackSite(answer);
+        Driver.Settings = Driver.Settings with { StoreUrl = site.Url };
+        Driver.Start(() => new Node("Empty"));
+
+        AppUpdateCheck check = AppUpdateCheck.Instance;
+        Driver.UntilInRealTime(() => !site.Requests.IsEmpty);
+        Await(answer, () => Driver.Log.Infos.Count > 0);
+
+        Assert.Equal(["GET /store/apps/details?id=com.quorrel.game HTTP/1.1"], site.Requests);
+        Assert.Equal((remoteVersion, isOk), (check.RemoteVersion, check.VersionOk));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("file:///bin", null)]
+    [InlineData("https://store.test/", "https://store.test/store/apps/details?id=a%20b%26c%23d")]
+    [InlineData("market://store", "market://store/store/apps/details?id=a%20b%26c%23d")]
+    public void Only_a_web_or_store_address_is_opened_with_the_identifier_escaped(string store, string? opened)
+    {
+        Driver.Settings = Driver.Settings with { StoreUrl = store };
+        Driver.Adjust = options => options with { ApplicationId = "a b&c#d", CreateHttpHandler = null };
+        Launch();
+
+        Ads.RateApp();
+
+        Assert.Equal(opened, Driver.Device.Opened.SingleOrDefault()?.AbsoluteUri);
+    }
+
+    [Fact]
+    public void As_shipped_the_game_makes_no_request()
+    {
+        bool hasConnected = false;
+        Driver.Adjust = options => options with
+        {
+            CreateHttpHandler = () =>
+            {
+                hasConnected = true;
+                return options.CreateHttpHandler!();
+            },
+        };
+        Launch();
+
+        Assert.False(hasConnected);
+        Assert.True(RemoteConfigHandler.isDone);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadRemoteAnswers))]
+    public void A_bad_remote_source_leaves_the_defaults(string? answer, string logged)
+    {
+        using var site = new LoopbackSite(answer);
+        StartWithRemoteSource(site.Url);
+        Await(answer, () => RemoteConfigHandler.isDone);
+
+        Assert.Contains(Driver.Log.Infos, line => line.StartsWith(logged, StringComparison.Ordinal));
+        Assert.Equal(["0", "1999", "true", ""], Values("play_mode", "test_segment", "is_inter_enable", "percent_reward"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Remote_values_apply_once_fetched_and_from_the_start_of_the_next_launch(bool isOnTheWeb)
+    {
+        const string Json = """{"play_mode": 1, "test_segment": "1402", "is_oaa_enable": true, "is_show_banner": "?"}""";
+        using var site = new LoopbackSite(Answer(200, Json));
+        string file = Path.Join(Driver.DataPath, "source.json");
+        File.WriteAllText(file, Json);
+
+        StartWithRemoteSource(isOnTheWeb ? site.Url : file);
+        Driver.UntilInRealTime(() => RemoteConfigHandler.isDone);
+        Assert.Equal(["1", "1402", "true"], Values("play_mode", "test_segment", "is_oaa_enable"));
+        Assert.True(RemoteConfigHandler.GetBoolData("is_show_banner"));
+        Driver.Kill();
+
+        StartWithRemoteSource(file + ".absent");
+        Assert.Equal(["1402"], Values("test_segment"));
+        Driver.UntilInRealTime(() => RemoteConfigHandler.isDone);
+        Assert.Equal(["1402"], Values("test_segment"));
+    }
+
+    private static string[] Values(params string[] keys) => [.. keys.Select(RemoteConfigHandler.GetStringData)];
+
+    private void StartWithRemoteSource(string source)
+    {
+        Driver.Settings = Driver.Settings with { RemoteConfigSource = source };
+        Driver.Start();
+    }
+
+    /// <summary>Frames go on while a site is silent, and it is their time that ends the wait.</summary>
+    private void Await(string? answer, Func<bool> isOver)
+    {
+        if (answer is Silence)
+        {
+            Driver.Wait(9);
+            Assert.False(isOver());
+            Driver.Wait(2);
+        }
+
+        Driver.UntilInRealTime(isOver);
+    }
+}
