@@ -22,7 +22,7 @@ public sealed record GameSettings
     /// <summary>When false no ad appears, and whatever a video would earn is given at once.</summary>
     public bool PlaceholderAds { get; init; } = true;
 
-    /// <summary>A JSON file, or an http or https address, that holds the remote values. Empty for the defaults.</summary>
+    /// <summary>The JSON file or web address that holds the remote values. Empty for the defaults.</summary>
     public string RemoteConfigSource { get; init; } = "";
 
     /// <summary>A web site whose date header tells the time. When empty, it is not asked.</summary>

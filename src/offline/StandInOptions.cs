@@ -31,7 +31,7 @@ public enum ReportThread
     Main,
 }
 
-/// <summary>How the stand-ins behave. The defaults are for a player; a test may change them while the game runs.</summary>
+/// <summary>How the stand-ins behave. The defaults are for a player; a test may change them at any time.</summary>
 public sealed class StandInOptions
 {
     public AdOutcome Ads { get; set; }

@@ -6,7 +6,8 @@ public sealed class AdFunnelTests : ServiceTest
 {
     private const string Where = " location=shop button_name=coins";
 
-    private static readonly string[] VideoAskedFor = ["ad_rv_click" + Where, "ad_rv_eligible" + Where, "ad_rv_request" + Where];
+    private static readonly string[] VideoAskedFor =
+        ["ad_rv_click" + Where, "ad_rv_eligible" + Where, "ad_rv_request" + Where];
 
     private static readonly string[] InterstitialAskedFor =
         ["ad_interstitial_show" + Where, "ad_interstitial_eligible" + Where];

@@ -35,7 +35,8 @@ public sealed class AnalyticsTests : ServiceTest
         Driver.Start().Wait(3);
         Driver.StartLevel();
 
-        Assert.Equal(3, Driver.Log.Errors.Count("Could not resolve all service dependencies: UnavailableDisabled".Equals));
+        const string Complaint = "Could not resolve all service dependencies: UnavailableDisabled";
+        Assert.Equal(3, Driver.Log.Errors.Count(error => error == Complaint));
         Assert.Empty(Driver.Events);
     }
 

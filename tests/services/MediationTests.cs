@@ -47,7 +47,8 @@ public sealed class MediationTests : ServiceTest
         Services.Reports = ReportThread.Background;
         Launch();
         HashSet<int> reportedOn = [], heardOn = [];
-        App.Current.Service<IMediationSdk>().Rewarded.Hidden += () => reportedOn.Add(Environment.CurrentManagedThreadId);
+        IFullScreenAds videos = App.Current.Service<IMediationSdk>().Rewarded;
+        videos.Hidden += () => reportedOn.Add(Environment.CurrentManagedThreadId);
         Services.Recorded += _ => heardOn.Add(Environment.CurrentManagedThreadId);
 
         int paid = 0;

@@ -31,8 +31,9 @@ public sealed class PushTests : ServiceTest
         Assert.Equal(["TestTopic"], service.Topics);
 
         Driver.Quit();
+        IEnumerable<string> files = Directory.GetFiles(Driver.DataPath).Select(File.ReadAllText);
         Assert.DoesNotContain(
-            [.. Driver.Log.Infos, .. Driver.Log.Warnings, .. Directory.GetFiles(Driver.DataPath).Select(File.ReadAllText)],
+            [.. Driver.Log.Infos, .. Driver.Log.Warnings, .. files],
             text => text.Contains(service.Token, StringComparison.Ordinal));
     }
 

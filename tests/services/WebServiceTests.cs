@@ -117,7 +117,8 @@ public sealed class WebServiceTests : ServiceTest
         Await(answer, () => RemoteConfigHandler.isDone);
 
         Assert.Contains(Driver.Log.Infos, line => line.StartsWith(logged, StringComparison.Ordinal));
-        Assert.Equal(["0", "1999", "true", ""], Values("play_mode", "test_segment", "is_inter_enable", "percent_reward"));
+        Assert.Equal(
+            ["0", "1999", "true", ""], Values("play_mode", "test_segment", "is_inter_enable", "percent_reward"));
     }
 
     [Theory]
@@ -125,7 +126,8 @@ public sealed class WebServiceTests : ServiceTest
     [InlineData(false)]
     public void Remote_values_apply_once_fetched_and_from_the_start_of_the_next_launch(bool isOnTheWeb)
     {
-        const string Json = """{"play_mode": 1, "test_segment": "1402", "is_oaa_enable": true, "is_show_banner": "?"}""";
+        const string Json =
+            """{"play_mode": 1, "test_segment": "1402", "is_oaa_enable": true, "is_show_banner": "?"}""";
         using var site = new LoopbackSite(Answer(200, Json));
         string file = Path.Join(Driver.DataPath, "source.json");
         File.WriteAllText(file, Json);

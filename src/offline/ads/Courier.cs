@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Quorrel.Offline;
 
-/// <summary>Carries the reports of the ad stand-ins to the game: in order, and never inside the call that caused them.</summary>
+/// <summary>Carries the ad stand-ins' reports to the game: in order, and never inside the game's own call.</summary>
 internal sealed class Courier(StandInOptions options) : IDisposable
 {
     private readonly ConcurrentQueue<Action> reports = new();

@@ -3,7 +3,7 @@ namespace Quorrel.Offline;
 /// <summary>Stands in for ad mediation and the networks behind it.</summary>
 public sealed class PlaceholderAds : IMediationSdk, IAdNetwork
 {
-    /// <summary>Canvas pixels to a unit of an ad view, so that ads have their real size in a 540 x 960 window.</summary>
+    /// <summary>Canvas pixels to a unit of an ad view, which gives ads their real size in a 540 x 960 window.</summary>
     public const float Density = 2;
 
     private readonly AdStage stage;

@@ -24,7 +24,7 @@ public sealed partial class Driver
 
     public int EventCount(string name) => Events.Count(record => record.Name == name);
 
-    /// <summary>Waits for real threads or sockets. The device's clock stands still, so nothing times out meanwhile.</summary>
+    /// <summary>Waits for real threads or sockets. The device's clock stands still, so nothing times out.</summary>
     public void UntilInRealTime(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))

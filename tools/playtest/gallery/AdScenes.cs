@@ -32,7 +32,8 @@ internal static class AdScenes
     [GalleryScene("ads-rectangle")]
     private static void Rectangle(Gallery gallery)
     {
-        gallery.Driver.LaunchAtLevel(2, segment: 2001).WinLevel();
-        gallery.Shot("ad-rectangle", 3);
+        gallery.Driver.LaunchAtLevel(2, segment: 2001).StartLevel();
+        gallery.Open(ScreenIds.CompletePopup);
+        gallery.Shot("ad-rectangle", 1.5);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class AdsManager
     private bool isShowAds;
     private int interStatus = NotRead;
 
-    /// <summary>Whether an interstitial may be shown now. Once cleared, it sets itself again after the spacing.</summary>
+    /// <summary>Whether an interstitial may be shown now. Cleared, it sets itself after the spacing.</summary>
     public bool IsShowAds
     {
         get => isShowAds;

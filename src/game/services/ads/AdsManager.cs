@@ -1,6 +1,6 @@
 namespace Quorrel.Services;
 
-/// <summary>The game's one entry for ads: it decides when they may be shown, and reports how each request went.</summary>
+/// <summary>The game's one entry for ads: it decides when they may be shown, and reports how they went.</summary>
 public sealed partial class AdsManager : SingletonMonoDontDestroy<AdsManager>
 {
     public const string URL_RATE = StorePage.PathAndQuery;

@@ -1,6 +1,6 @@
 namespace Quorrel.Services;
 
-/// <summary>Stands between the ads policy and mediation, and shows the app-open ad when the player comes back.</summary>
+/// <summary>Stands between the ads policy and mediation, and shows the app-open ad when the player returns.</summary>
 public sealed class AdvertisementService : SingletonMonoDontDestroy<AdvertisementService>
 {
     private const int NotRead = -1;

@@ -56,7 +56,7 @@ public sealed class RemoteConfigHandler : Singleton<RemoteConfigHandler>
                 Service.ActivateAsync().ContinueOnMainLoop(static _ => OnActivated());
                 break;
             case FetchStatus.Throttled:
-                GiveUp($"Fetch throttled until {Service.ThrottledUntil:s}");
+                GiveUp(FormattableString.Invariant($"Fetch throttled until {Service.ThrottledUntil:G}"));
                 break;
             case FetchStatus.Error:
                 GiveUp("Fetch failed for unknown reason");

@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>What ads, analytics and the remote services need in a launch: initialisers, resources and scene objects.</summary>
+/// <summary>The initialisers, resources and scene objects of ads, analytics and the remote services.</summary>
 public static class ServicesTemplate
 {
     /// <summary>Run before the first scene.</summary>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorrel.Offline;
 
-/// <summary>Where placeholder ads are shown: an <see cref="Engine.App"/> of their own, since they outlast the game's pause.</summary>
+/// <summary>Where placeholder ads are shown: in an App of their own, which runs while the game is suspended.</summary>
 public sealed partial class AdStage : IDisposable
 {
     private const int ViewOrder = 0;

@@ -1,6 +1,6 @@
 namespace TamsketFoundation.Ads;
 
-/// <summary>Owns the mediation adapter, keeps ads loaded, and brings every result to its caller on the main thread.</summary>
+/// <summary>Owns the mediation adapter, keeps ads loaded, and brings every result to the main thread.</summary>
 public sealed partial class AdsMediationController : Component
 {
     private BaseAdsMediation adsMediation = null!;
@@ -24,7 +24,7 @@ public sealed partial class AdsMediationController : Component
 
     public bool IsRewardedInterstitialAvailable => adsMediation.IsRewardedInterstitialAvailable;
 
-    /// <summary>The adapter cannot tell for the rectangle, so a loaded video stands for a service that has ads.</summary>
+    /// <summary>The adapter cannot tell for the rectangle, so a loaded video is taken as the sign.</summary>
     public bool IsMRecAvailable => adsMediation.IsRewardedAdsAvailable;
 
     private static SharedState Shared => App.Current.State<SharedState>();
