@@ -51,18 +51,24 @@ public sealed class Autoplayer(Driver driver)
     /// <summary>Plays one frame, as it thinks best unless it is told whether to hide.</summary>
     public void Step(bool? hide = null)
     {
-        lookout.Watch();
-        bool wish = hide ?? ShouldHide();
-        if (GameController.Instance.playMode == ModePlay.Tap)
-            Tap(wish);
-        else
-            Hold(wish);
+        Decide(hide);
         driver.Frame();
 
         Distance += World.Speed * Time.Delta;
         bool isDogPuzzled = Shiba.Instance.ShibaState == ShibaState.Sad;
         ScansPassed += isDogPuzzled && !wasDogPuzzled ? 1 : 0;
         wasDogPuzzled = isDogPuzzled;
+    }
+
+    /// <summary>Moves its finger for the coming frame.</summary>
+    internal void Decide(bool? hide = null)
+    {
+        lookout.Watch();
+        bool wish = hide ?? ShouldHide();
+        if (GameController.Instance.playMode == ModePlay.Tap)
+            Tap(wish);
+        else
+            Hold(wish);
     }
 
     private bool ShouldHide()

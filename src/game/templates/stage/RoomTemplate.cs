@@ -45,7 +45,7 @@ public static class RoomTemplate
             table = table,
             tableFake = floor,
             carpetSr = start.Show("room/carpet_0", DrawOrder.Mats, 0, -0.25f),
-            barrier = start.Show("room/barrier", DrawOrder.Props, -3.7f, -0.3f),
+            barrier = start.Show("room/barrier", DrawOrder.Props, -1.5f, 0.45f),
             cup = Sprite.Named("room/cup"),
             winnerCup = cup,
             starRender = stars.Show("room/star", DrawOrder.Props + 1),
