@@ -27,7 +27,8 @@ public sealed class TableTests : IDisposable
     [InlineData("wheel_bonuses", "Decos,20", "Decos,21", 1, "20 spins")]
     [InlineData("levels", "1,10,15,25,0,0\n2,", "1,10,15,25,6,0\n2,", 2, "room/wall_6")]
     [InlineData("prices", "10,830\n", "", 1, "purchase_time 10")]
-    public void A_slip_in_a_table_is_reported_with_its_file_and_line(string table, string right, string wrong, int line, string reason)
+    public void A_slip_in_a_table_is_reported_with_its_file_and_line(
+        string table, string right, string wrong, int line, string reason)
     {
         string path = $"tables/{table}.csv";
         AssetFault fault = Assert.Single(Bake(ShippedTables().Select(asset =>

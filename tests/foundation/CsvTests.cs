@@ -26,8 +26,7 @@ public sealed class CsvTests
 
         Assert.Equal(
             ["1 0.5 Skin [1 2] 10x2 11x4", "2 0 Gold [] ", "3 1.5 Gold [7 8] 12x0"],
-            chests.Select(chest => FormattableString.Invariant(
-                $"{chest.chestId} {chest.weight} {chest.kind} [{string.Join(' ', chest.levels)}] {string.Join(' ', chest.prizes)}")));
+            chests.Select(chest => chest.ToString()));
     }
 
     [Theory]
@@ -72,6 +71,9 @@ public sealed class CsvTests
         public SpinType kind;
         public int[] levels = [];
         public Prize[] prizes = [];
+
+        public override string ToString() =>
+            $"{chestId} {weight.ToText()} {kind} [{string.Join(' ', levels)}] {string.Join(' ', prizes)}";
     }
 
     public struct Prize

@@ -20,7 +20,10 @@ public sealed class EffectTests : BareGame
         }).Node;
 
         (double Seconds, Vector2 Position)[] stops =
-            [(0.5, new(1, 0)), (0.6, new(2, 0)), (0.8, new(2, 3)), (0.65, new(2, 0)), (1.1, new(0, 0)), (1.4, new(2, 0))];
+        [
+            (0.5, new(1, 0)), (0.6, new(2, 0)), (0.8, new(2, 3)),
+            (0.65, new(2, 0)), (1.1, new(0, 0)), (1.4, new(2, 0)),
+        ];
         foreach ((double seconds, Vector2 position) in stops)
         {
             Driver.Wait(seconds);

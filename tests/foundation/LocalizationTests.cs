@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorrel.Tests.Foundation;
 
 public sealed class LocalizationTests : BareGame
@@ -15,7 +13,8 @@ public sealed class LocalizationTests : BareGame
     [InlineData(TextCaseComponent.None, "play a\ngame")]
     [InlineData(TextCaseComponent.UpperCase, @"PLAY A\NGAME")]
     [InlineData(TextCaseComponent.CamelCase, @"Play A\ngame")]
-    public void A_label_takes_its_own_text_for_the_key_and_follows_the_language(TextCaseComponent textCase, string english)
+    public void A_label_takes_its_own_text_for_the_key_and_follows_the_language(
+        TextCaseComponent textCase, string english)
     {
         var label = new Label { Text = "play" };
         new RectNode("Label").With(label, new LocalizeHelper { caseSelect = textCase }).SetParent(null);
@@ -50,10 +49,10 @@ public sealed class LocalizationTests : BareGame
     public void A_missing_key_is_empty_and_logged_but_an_empty_category_is_a_mistake()
     {
         Assert.Equal("", Localization.Text("nowhere"));
-        Assert.Contains(Driver.Log.Infos, line => line.StartsWith("Key is not exist: localize-nowhere", StringComparison.Ordinal));
+        Assert.StartsWith("Key is not exist: localize-nowhere", Driver.Log.Infos[^1]);
         Assert.Throws<ArgumentException>(() => Localization.Current.Get("", "play"));
     }
 
     private static void Speak(SystemLanguage language) =>
-        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language, CultureInfo.GetCultureInfo("en"));
+        Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo);
 }

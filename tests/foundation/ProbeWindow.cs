@@ -6,7 +6,7 @@ public sealed class ProbeWindow : AWindowController
     public int Refreshes { get; private set; }
 
     /// <summary>A window with the transitions that the game's own have.</summary>
-    public static Template Template(bool isPopup = false, WindowPriority priority = WindowPriority.ForceForeground) => () =>
+    public static Template Template(bool isPopup = false, WindowPriority priority = default) => () =>
     {
         var window = new ProbeWindow();
         var root = new RectNode("Probe");

@@ -6,7 +6,7 @@ public sealed class SaveFileTests : BareGame
 {
     private const string Name = "Cat Skin State";
 
-    // {"Items":[3,0,2]} under the key "Itembs", worked out apart from the game. Some of its bytes scramble to control characters.
+    // {"Items":[3,0,2]} under the key "Itembs", worked out apart from the game.
     private static readonly byte[] Scrambled = Convert.FromHexString("32562C19071E3A565F36515F795857301F");
 
     public SaveFileTests()

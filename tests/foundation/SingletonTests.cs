@@ -11,7 +11,7 @@ public sealed class SingletonTests : BareGame
     [Fact]
     public void Managers_and_controllers_outlive_a_scene_and_services_are_made_anew()
     {
-        (Manager manager, Controller controller, Service service) = (Manager.Instance, Controller.Instance, Service.Instance);
+        var (manager, controller, service) = (Manager.Instance, Controller.Instance, Service.Instance);
         Assert.Equal(
             ["(singleton) Manager", $"{typeof(Controller).FullName} (Singleton)", "Service"],
             [manager.Node.Name, controller.Node.Name, service.Node.Name]);

@@ -18,8 +18,8 @@ public sealed class SoundTests : BareGame, IAudioOutput
                 Music(SoundName.MusicStart, 0.4f, fadeIn: 2, fadeOut: 1),
                 Music(SoundName.MusicHomeCat, 0.1f, fadeIn: 0.5f, fadeOut: 1),
                 Music(SoundName.Scan, 0.2f, fadeIn: 0.1f, fadeOut: 5),
-                new() { soundName = SoundName.Win, audioType = Audio.AudioType.Sound, Clip = Steady(0.5f, 1), volume = 0.8f },
-                new() { soundName = SoundName.Click, audioType = Audio.AudioType.UISound, Clip = Steady(0.5f, 1) },
+                Effect(SoundName.Win, Audio.AudioType.Sound),
+                Effect(SoundName.Click, Audio.AudioType.UISound),
             ],
         });
     }
@@ -136,6 +136,9 @@ public sealed class SoundTests : BareGame, IAudioOutput
 
     private static AudioClip Steady(float level, float seconds) =>
         new("Steady", [.. Enumerable.Repeat((short)(level * short.MaxValue), (int)(seconds * Mixer.SampleRate))]);
+
+    private static SoundElement Effect(SoundName name, Audio.AudioType channel) =>
+        new() { soundName = name, audioType = channel, Clip = Steady(0.5f, 1), volume = 0.8f };
 
     private static SoundElement Music(SoundName name, float level, float fadeIn, float fadeOut) => new()
     {

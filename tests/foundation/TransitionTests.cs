@@ -13,16 +13,19 @@ public sealed class TransitionTests : BareGame
         },
     };
 
-    private readonly RectNode screen = new RectNode("Screen") { SizeDelta = new(400, 600) }.With(new CanvasGroup(), new Animator());
+    private readonly RectNode screen =
+        new RectNode("Screen") { SizeDelta = new(400, 600) }.With(new CanvasGroup(), new Animator());
     private int reports;
 
     public static Combinations Interruptions => new(Kinds.Keys, ["none", "kill", "hide"]);
 
-    private (Vector2, Vector2, float) Pose => (screen.LocalScale, screen.AnchoredPosition, screen.Require<CanvasGroup>().Alpha);
+    private (Vector2, Vector2, float) Pose =>
+        (screen.LocalScale, screen.AnchoredPosition, screen.Require<CanvasGroup>().Alpha);
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void A_transition_reports_once_and_leaves_its_end_state_whatever_cuts_it_short(string kind, string interruption)
+    public void A_transition_reports_once_and_leaves_its_end_state_whatever_cuts_it_short(
+        string kind, string interruption)
     {
         var rest = Pose;
         Animate(kind);

@@ -25,6 +25,15 @@ public sealed class CatalogueTests : ProfileGame
             accessory => Assert.Contains(Profile.Configs.GetShibaSkin(accessory.skinId).itemSkin, skins));
     }
 
+    [Fact]
+    public void The_level_table_has_a_row_for_every_level()
+    {
+        Profile.UpdateLevelPath();
+        int levels = Enumerable.Range(1, 999).Count(level => Resources.Exists($"{Profile.LevelPath}/Level {level}"));
+
+        Assert.InRange(levels, 1, Profile.Levels.LevelDatas.Length);
+    }
+
     [Theory]
     [InlineData(6, 7)]
     [InlineData(10, 6)]
@@ -32,7 +41,9 @@ public sealed class CatalogueTests : ProfileGame
     public void The_levels_alone_pay_for_a_first_random_skin_by_about_the_sixth(int coinsPickedUp, int level)
     {
         int coins = 0, price = Profile.PricePerchase.PricePerchaseDatas[0].price;
-        Assert.Equal(level, Profile.Levels.LevelDatas.First(row => (coins += coinsPickedUp + row.coinBonus) >= price).level);
+        Levels.LevelData[] levels = Profile.Levels.LevelDatas;
+
+        Assert.Equal(level, levels.First(row => (coins += coinsPickedUp + row.coinBonus) >= price).level);
     }
 
     [Fact]

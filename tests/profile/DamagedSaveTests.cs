@@ -13,7 +13,8 @@ public sealed class DamagedSaveTests : IDisposable
         ["Deco States"] = profile => profile.DecoStates,
         ["List Id Lock"] = profile => profile.ListIdLock,
         ["LuckySpin Skin Id"] = profile => profile.LuckySpinSkinIds,
-        [PreferenceStore.FileName] = profile => new[] { profile.Level, profile.Gold, profile.IdCatSkin, profile.IdShibaHatSkin },
+        [PreferenceStore.FileName] = profile =>
+            new[] { profile.Level, profile.Gold, profile.IdCatSkin, profile.IdShibaHatSkin },
     };
 
     private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
@@ -33,7 +34,8 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void One_damaged_file_is_restored_and_one_that_is_lost_with_its_copy_takes_no_other_along(string file, string damage)
+    public void One_damaged_file_is_restored_and_one_that_is_lost_with_its_copy_takes_no_other_along(
+        string file, string damage)
     {
         driver.Launch();
         (Profile.Level, Profile.Gold, Profile.LuckySpinSkinIds) = (2, 77, [0, 1, 0, 0, 0, 0, 0, 0]);

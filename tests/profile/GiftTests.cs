@@ -52,7 +52,9 @@ public sealed class GiftTests : ProfileGame
         Return(("Level", 9));
 
         Assert.Equal([2, 7, 11], Profile.levelGifts[..3].Select(gift => gift.condition));
-        Assert.Equal([SkinItemType.Lock, SkinItemType.Lock, SkinItemType.Block], Profile.levelGifts[..3].Select(StateOf));
+        Assert.Equal(
+            [SkinItemType.Lock, SkinItemType.Lock, SkinItemType.Block],
+            Profile.levelGifts[..3].Select(StateOf));
         Assert.Equal(new Vector2(0.25f, 0.5f), Profile.GetPercentRewardLevel());
         Assert.True(Profile.CheckInventoryNotification());
     }
@@ -104,7 +106,8 @@ public sealed class GiftTests : ProfileGame
 
             Assert.True(isOver || !Profile.CheckGifts(BuyType.DailyGifts));
             Assert.Equal(day, Profile.LoginTimes);
-            Assert.All(Profile.dayLogins, gift => Assert.Equal(gift.condition <= day, StateOf(gift) == SkinItemType.Lock));
+            Assert.All(
+                Profile.dayLogins, gift => Assert.Equal(gift.condition <= day, StateOf(gift) == SkinItemType.Lock));
         }
     }
 

@@ -20,7 +20,7 @@ public abstract class ProfileGame : BareGame
 
     protected static DataSkin Skin(int id) => Profile.Configs.DataSkins.FindById(id);
 
-    /// <summary>Ends the running launch, if there is one, and starts another. The profile has loaded, but not started.</summary>
+    /// <summary>Ends any running launch and begins another, whose profile has loaded but not started.</summary>
     protected void Relaunch(params (string Key, Preference Value)[] stored)
     {
         Driver.Quit();

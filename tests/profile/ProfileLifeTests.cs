@@ -123,6 +123,7 @@ public sealed class ProfileLifeTests : ProfileGame
         Driver.Start().Wait(1);
     }
 
-    private string Property(string name) =>
-        $"{Driver.Analytics.Last(record => record.Kind == RecordKind.UserProperty && record.Name == name).Parameters[0].Value}";
+    private string Property(string name) => (string)Driver.Analytics
+        .Last(record => record.Kind == RecordKind.UserProperty && record.Name == name)
+        .Parameters[0].Value;
 }

@@ -38,7 +38,8 @@ public sealed class ProfileLoadTests : ProfileGame
         Assert.Equal(new int[8], Stored("LuckySpin Skin Id"));
         Assert.Empty(Stored("List Id Lock"));
 
-        static List<int> Stored(string name) => JsonHelper.FromJson<int>(EncryptHelper.DecryptString(DataFiles.ReadText(name)));
+        static List<int> Stored(string name) =>
+            JsonHelper.FromJson<int>(EncryptHelper.DecryptString(DataFiles.ReadText(name)));
     }
 
     [Fact]
@@ -47,7 +48,8 @@ public sealed class ProfileLoadTests : ProfileGame
         Driver.Start();
         (Profile.Level, Profile.Gold, Profile.CountRetry, Profile.Randomlevel, Profile.PurchaseTime) = (2, 77, 3, 9, 1);
         (Profile.IsOnVibrate, Profile.IsRate, Profile.IsRoadRewarded, Profile.RewardCoinShop) = (false, true, true, 60);
-        (Profile.LuckySpinTimes, Profile.LuckySpinRestSpinTimes, Profile.LuckySpinSkinIds) = (6, 4, [0, 2, 0, 0, 1, 0, 0, 0]);
+        (Profile.LuckySpinTimes, Profile.LuckySpinRestSpinTimes) = (6, 4);
+        Profile.LuckySpinSkinIds = [0, 2, 0, 0, 1, 0, 0, 0];
         (Profile.GameCount, Profile.RewardedAdsCount, Profile.InterAdsCount, Profile.PlayTime) = (5, 7, 8, 12.5f);
         (Profile.LoginTimes, Profile.IdLoginReward) = (2, 2);
         (Profile.DailyTime, Profile.LuckySpinTimeGetSpin) = (Device.Now.Date, Device.Now.AddHours(8));
@@ -76,7 +78,9 @@ public sealed class ProfileLoadTests : ProfileGame
         Relaunch(("Is First Play", true), ("Update Version 108", true), ("Update LTV 2", true));
         Profile.RewardedAdsCount = 3;
 
-        Assert.Equal((1, 40, false, 0), (Profile.LoginTimes, Profile.RewardCoinShop, Profile.IsOnVibrate, Profile.RewardedAdsCount));
+        Assert.Equal(
+            (1, 40, false, 0),
+            (Profile.LoginTimes, Profile.RewardCoinShop, Profile.IsOnVibrate, Profile.RewardedAdsCount));
         Assert.Equal((-1, 0), (Prefs.GetInt("Id Shiba Hat skin"), Prefs.GetInt("Level", 9)));
         Assert.DoesNotContain(["Login Times", "Daily Time", "Gold", "Rewarded Ads Count"], Prefs.Has);
     }
@@ -115,10 +119,12 @@ public sealed class ProfileLoadTests : ProfileGame
     [Fact]
     public void Dates_that_no_longer_parse_take_their_defaults()
     {
-        Return(("Daily Time", "the day before"), ("LuckySpin Time Get Spin", "99.99.2030"), ("LuckySpin Time Rest Spin", 7));
+        Return(("Daily Time", "never"), ("LuckySpin Time Get Spin", "99.99.2030"), ("LuckySpin Time Rest Spin", 7));
 
         DateTime today = Device.Now.Date, yesterday = today.AddDays(-1);
-        Assert.Equal((yesterday, today, yesterday), (Profile.DailyTime, Profile.LuckySpinTimeGetSpin, Profile.LuckySpinTimeRestSpin));
+        Assert.Equal(
+            (yesterday, today, yesterday),
+            (Profile.DailyTime, Profile.LuckySpinTimeGetSpin, Profile.LuckySpinTimeRestSpin));
         Assert.Equal(3, Driver.Log.Warnings.Count);
     }
 
@@ -134,8 +140,12 @@ public sealed class ProfileLoadTests : ProfileGame
 
         for (int launch = 0; launch < 2; launch++, Relaunch())
         {
-            Assert.Equal([SkinItemType.Selected, SkinItemType.Unlock, SkinItemType.Block], Profile.ShibaGlassSkinState[..3]);
-            Assert.Equal([SkinItemType.Unlock, SkinItemType.Selected, SkinItemType.Block], Profile.ShibaHatSkinState[..3]);
+            Assert.Equal(
+                [SkinItemType.Selected, SkinItemType.Unlock, SkinItemType.Block],
+                Profile.ShibaGlassSkinState[..3]);
+            Assert.Equal(
+                [SkinItemType.Unlock, SkinItemType.Selected, SkinItemType.Block],
+                Profile.ShibaHatSkinState[..3]);
             Assert.Equal((100, 3), (Prefs.GetInt("Id Shiba Glass skin"), Profile.IdLoginReward));
             Assert.Equal(
                 [SkinItemType.Lock, SkinItemType.Selected, SkinItemType.Lock, SkinItemType.Block],

@@ -24,7 +24,8 @@ public sealed class ResourceTests : ProfileGame
 
         registry.InitResources();
         registry.AddResource([ten, ten, new Item("Resources:4:1")], "test", isBuy: false, isSave: false);
-        Assert.True(registry.CheckResource(TypeResources.Resources, 0, 20) && registry.CheckResource(new Item("None:0:99")));
+        Assert.True(registry.CheckResource(TypeResources.Resources, 0, 20));
+        Assert.True(registry.CheckResource(new Item("None:0:99")));
         registry.SubResource(TypeResources.Resources, 0, 25, save: false);
 
         Assert.Equal((0, 3), (registry.GetResourceGold(), changes.Count));

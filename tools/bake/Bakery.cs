@@ -28,7 +28,8 @@ public sealed class Bakery(BakeCache cache)
         sources = [.. assets];
         var groups = sources.ToLookup(asset => steps.FirstOrDefault(step => step.Takes(asset)));
         ForEach(groups[null], asset => Pak.Add(asset.Path, asset.Bytes));
-        foreach (var round in steps.Where(groups.Contains).GroupBy(step => step.NeedsOthers).OrderBy(round => round.Key))
+        var rounds = steps.Where(groups.Contains).GroupBy(step => step.NeedsOthers).OrderBy(round => round.Key);
+        foreach (var round in rounds)
             Parallel.ForEach(round, step => step.Bake([.. groups[step]], this));
     }
 

@@ -17,9 +17,9 @@ internal sealed class CatalogueRules(Bakery bakery, Dictionary<SkinType, Table<S
 
     private static readonly int[] DecoSources = [SkinSource.Wheel, SkinSource.WheelBonus];
 
-    /// <summary>The skins that are obtained in one way, in the order of their ids.</summary>
+    /// <summary>The skins that are obtained in one way.</summary>
     public List<CsvRow<SkinRow>> From(int source) =>
-        [.. tables.Values.SelectMany(table => table).Where(row => row.Value.buyType == source).OrderBy(row => row.Value.skinId)];
+        [.. tables.Values.SelectMany(table => table).Where(row => row.Value.buyType == source)];
 
     public void Check(int levels)
     {

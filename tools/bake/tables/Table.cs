@@ -19,9 +19,10 @@ internal static class TableRules
         bakery.Require(bakery.Pak.Files.ContainsKey($"sprites/{name}.png"), row, $"There is no picture {name}.");
 
     /// <summary>The game finds these rows by their position, so their numbers must count up without a gap.</summary>
-    public static void RequireCounting<T>(this Bakery bakery, Table<T> table, string column, Func<T, int> number, int first)
+    public static void RequireCounting<T>(
+        this Bakery bakery, Table<T> table, string column, Func<T, int> number, int first)
     {
         foreach ((int index, CsvRow<T> row) in table.Index())
-            bakery.Require(number(row.Value) == first + index, row, $"The {column} of this row must be {first + index}.");
+            bakery.Require(number(row.Value) == first + index, row, $"The {column} must be {first + index}.");
     }
 }

@@ -41,11 +41,11 @@ public sealed class TableStep : IBakeStep
 
         Table<T> Import<T>(TableFile<T> file) where T : new()
         {
-            bool exists = unread.Remove(file.Name, out Asset? asset);
+            unread.Remove(file.Name, out Asset? asset);
             var table = new Table<T>(asset ?? new Asset($"tables/{file.Name}.csv", []));
             bakery.Try(table.File, () =>
             {
-                table.AddRange(exists ? CsvRows.Read<T>(table.File) : throw new AssetException("The table is missing."));
+                table.AddRange(CsvRows.Read<T>(asset ?? throw new AssetException("The table is missing.")));
                 bakery.Pak.Add(file.BakedPath, Encoding.UTF8.GetBytes(Json.Write(table.Select(row => row.Value))));
             });
             return table;

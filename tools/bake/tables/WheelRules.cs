@@ -1,6 +1,6 @@
 namespace Quorrel.Bake;
 
-/// <summary>What the wheel and its bonus track must be like to give exactly the skins that are meant for them.</summary>
+/// <summary>What the wheel and its bonus track must be like to give exactly the skins meant for them.</summary>
 internal sealed class WheelRules(Bakery bakery, CatalogueRules catalogue)
 {
     private const int Slots = 8;

@@ -21,7 +21,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>The index of the next gift in <see cref="dayLogins"/>.</summary>
-    public int IdLoginReward { get => idLoginReward; set => Prefs.SetInt(Fixed.ID_LOGIN_REWARD, idLoginReward = value); }
+    public int IdLoginReward
+    {
+        get => idLoginReward;
+        set => Prefs.SetInt(Fixed.ID_LOGIN_REWARD, idLoginReward = value);
+    }
 
     private bool IsNewLoginDay => Device.Now - DailyTime >= TimeSpan.FromDays(1);
 

@@ -26,7 +26,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>The gift on this level's road has been picked up.</summary>
-    public bool IsRoadRewarded { get => isRoadRewarded; set => SaveFlag(Fixed.IS_ROAD_REWARDED, isRoadRewarded = value); }
+    public bool IsRoadRewarded
+    {
+        get => isRoadRewarded;
+        set => SaveFlag(Fixed.IS_ROAD_REWARDED, isRoadRewarded = value);
+    }
 
     /// <summary>Postpones the level and login gifts by so many levels or days.</summary>
     public int FeatureLevelUnlock { get; set; }
@@ -53,7 +57,7 @@ public sealed partial class GameManager
         GrantPassedLevelGifts();
     }
 
-    /// <summary>Gives what is due of one kind. True when a window opens for it, and takes over from the caller.</summary>
+    /// <summary>Gives what is due of one kind. True when a window opens for it and takes over.</summary>
     public bool CheckGifts(BuyType type, float delay = 0) => type switch
     {
         BuyType.RoadGifts => CheckRoadGift(),

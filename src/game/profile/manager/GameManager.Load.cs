@@ -29,7 +29,7 @@ public sealed partial class GameManager
         LoadCounters();
     }
 
-    /// <summary>A new profile also loads them: lost preferences look like a first launch, and must cost no skins.</summary>
+    /// <summary>Also for a new profile: lost preferences look like a first launch, and must cost no skins.</summary>
     private void LoadLists()
     {
         catSkinState = EncryptHelper.LoadList(Fixed.CAT_SKIN_STATE, NewStates(SkinType.Cat));

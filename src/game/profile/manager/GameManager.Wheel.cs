@@ -19,7 +19,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>When the next free spin is due.</summary>
-    public DateTime LuckySpinTimeGetSpin { get; set => GameHelper.StoreDate(Fixed.LUCKYSPIN_TIME_GETSPIN, field = value); }
+    public DateTime LuckySpinTimeGetSpin
+    {
+        get;
+        set => GameHelper.StoreDate(Fixed.LUCKYSPIN_TIME_GETSPIN, field = value);
+    }
 
     /// <summary>The video spins that are left today.</summary>
     public int LuckySpinRestSpinTimes { get; set => Prefs.SetInt(Fixed.LUCKYSPIN_REST_SPIN_TIMES, field = value); }
