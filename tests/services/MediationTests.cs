@@ -65,6 +65,19 @@ public sealed class MediationTests : ServiceTest
     }
 
     [Fact]
+    public void A_caller_whose_video_has_closed_is_not_replaced_by_the_next()
+    {
+        Launch();
+        List<string> results = [];
+        Mediation.ShowRewardedAds("", null, wasRewarded => results.Add($"first {wasRewarded}"));
+        App.Current.Service<IMediationSdk>().Rewarded.Hidden += () =>
+            Mediation.ShowRewardedAds("", null, wasRewarded => results.Add($"second {wasRewarded}"));
+        Driver.Wait(1);
+
+        Assert.Equal(["first True"], results);
+    }
+
+    [Fact]
     public void Work_queued_by_many_threads_at_once_is_all_done()
     {
         Launch();
