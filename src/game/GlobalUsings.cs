@@ -10,6 +10,7 @@ global using Quorrel.Profile;
 global using SegmentTest;
 global using Quorrel.Screens;
 global using Quorrel.Src.Scripts.UI;
+global using Quorrel.Src.Scripts.UI.RewardGiftBox;
 global using Quorrel.Endless;
 global using Quorrel.Src.Scripts.GamePlay.Endless;
 global using Quorrel.Src.Scripts.GamePlay.Endless.LeaderBoard;

@@ -31,6 +31,13 @@ public static class GameResources
         resources.AddTemplate(ScreenIds.LeaderBoardContinuePopup, EndlessWindowTemplates.TeamRevive);
         resources.AddTemplate(ScreenIds.EndlessLosePopup, EndlessWindowTemplates.Result);
         resources.AddTemplate(ScreenIds.SeasonEndPopup, SeasonEndTemplate.Build);
+        resources.AddTemplate(ScreenIds.RewardedPopup, RewardTemplates.Skin);
+        resources.AddTemplate(ScreenIds.DailyPopup, RewardTemplates.Daily);
+        resources.AddTemplate(ScreenIds.DecoPopup, RewardTemplates.Decorations);
+        resources.AddTemplate(Rewarded.Path, RewardTemplates.Plain);
+        resources.AddTemplate(ScreenIds.LuckySpin, LuckySpinTemplate.Build);
+        resources.AddTemplate(ScreenIds.GiftBoxPopup, GiftBoxTemplates.Popup);
+        resources.AddTemplate(ScreenIds.Minigame, MinigameTemplate.Build);
         resources.AddTemplate(ScreenIds.SettingPopup, SettingPopupTemplate.Build);
         resources.AddTemplate(ScreenIds.CheatPopup, CheatPopupTemplate.Build);
         resources.AddTemplate(ScreenIds.NoInternet, PromptTemplates.NoInternet);

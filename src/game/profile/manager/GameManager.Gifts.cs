@@ -66,6 +66,13 @@ public sealed partial class GameManager
         _ => type == BuyType.ShopGifts,
     };
 
+    public void ShowReward(DataSkin gift)
+    {
+        // A window that is opened for the first time only listens from the next frame on.
+        UIFrame.Instance.OpenWindow(ScreenIds.RewardedPopup);
+        this.StartDelayMethod(0, () => this.PostEvent(EventID.ShowReward, gift.skinId));
+    }
+
     public DataSkin GetRandomSkinInShop()
     {
         DataSkin skin = DrawFrom(rewardFromShops);
@@ -144,12 +151,5 @@ public sealed partial class GameManager
     {
         gifts.Remove(gift);
         AddIdLockSkin(gift.skinId);
-    }
-
-    private void ShowReward(DataSkin gift)
-    {
-        // A window that is opened for the first time only listens from the next frame on.
-        UIFrame.Instance.OpenWindow(ScreenIds.RewardedPopup);
-        this.StartDelayMethod(0, () => this.PostEvent(EventID.ShowReward, gift.skinId));
     }
 }

@@ -8,10 +8,10 @@ public sealed partial class GameManager
     private const int DefaultTestSegment = 1999;
 
     /// <summary>The remote value under which a stored test value is left alone.</summary>
-    private const int RunningTestSegment = 1402;
+    public const int RunningTestSegment = 1402;
 
     /// <summary>The test value with smaller coin rewards.</summary>
-    private const int LeanTestSegment = 1403;
+    public const int LeanTestSegment = 1403;
 
     private static readonly int[] NewPlayerSegments = [2000, 2001];
     private static readonly float[] NewPlayerWeights = [80, 20];

@@ -24,4 +24,14 @@ public static class BannerOffset
             node.LocalPosition += new Vector2(0, isApplied ? -Height : Height);
         return true;
     }
+
+    /// <summary>The same for nodes that each have a way of their own to go, in pixels.</summary>
+    public static void Follow(ref bool isApplied, params ReadOnlySpan<(Node Node, float Drop)> shifts)
+    {
+        if (!Follow(ref isApplied, nodes: []))
+            return;
+
+        foreach ((Node node, float drop) in shifts)
+            node.LocalPosition += new Vector2(0, isApplied ? -drop : drop);
+    }
 }

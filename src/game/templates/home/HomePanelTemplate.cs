@@ -34,7 +34,7 @@ public static class HomePanelTemplate
             inventoryNoti = Badge(inventory),
             shopNoti = Badge(playground),
             luckySpinNoti = Badge(wheel),
-            giftBoxUI = GiftBox(root, Side, UpperDoors),
+            giftBoxUI = GiftBoxTemplates.Door(root, Side, UpperDoors),
             seasonRemainTime = SeasonTime(teams),
         });
     }
@@ -79,8 +79,6 @@ public static class HomePanelTemplate
         pill.Icon("clock", -100, 0, 56);
         return pill.Caption("…", 24, 0, 34, 184);
     }
-
-    private static RectNode GiftBox(RectNode root, float x, float y) => root.Door("GiftBox", "gift", x, y).Rect;
 
     private static RectNode Badge(Button door) => door.Badge().Pulsing(1.18f).Hidden();
 }

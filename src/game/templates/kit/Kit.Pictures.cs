@@ -42,6 +42,22 @@ public static partial class Kit
         /// <summary>A pointing hand with its fingertip at x, y.</summary>
         public Image Hand(float x, float y) => parent.Standing("ui/hand", x, y);
 
+        /// <summary>A burst of stars and paper whenever the parent is shown.</summary>
+        public Particles Confetti(float x, float y) => parent.Rect("Confetti", x, y).Add(new Particles
+        {
+            Sprites = [Sprite.Named("fx/star"), Sprite.Named("fx/confetti")],
+            Colors = [Palette.Yellow, Palette.Red, Palette.Blue, Palette.Green, Palette.Violet],
+            Count = 44,
+            Lifetime = (1, 1.7f),
+            Speed = (700, 1700),
+            Direction = (10, 170),
+            Scale = (0.5f, 0.9f),
+            Spin = (-400, 400),
+            Gravity = 1300,
+            Drag = 1.8f,
+            PlaysOnEnable = true,
+        });
+
         /// <summary>Fills the parent with paw prints.</summary>
         public Image Paws(Color color) =>
             parent.Rect("Paws").Stretched()

@@ -28,7 +28,7 @@ public static class CompletePopupTemplate
         Button video = card.VideoButton("ClaimBonus", 0, -210, 648, 188, "", iconAfter: "coin");
         Button claim = card.Button("Claim", Paint.Blue, 0, -405, 428, 138, "", iconAfter: "coin");
         video.Rect.Pulsing(1.035f);
-        Confetti(content);
+        content.Confetti(0, 480);
 
         var window = new CompletePopup
         {
@@ -68,19 +68,4 @@ public static class CompletePopupTemplate
         arrow.Picture("ui/multiplier_arrow", 0, ScaleRadius - 62);
         return scale.Add(new TimeMulti { arrow = arrow });
     }
-
-    private static void Confetti(RectNode parent) => parent.Rect("Confetti", 0, 480).Add(new Particles
-    {
-        Sprites = [Sprite.Named("fx/star"), Sprite.Named("fx/confetti")],
-        Colors = [Palette.Yellow, Palette.Red, Palette.Blue, Palette.Green, Palette.Violet],
-        Count = 44,
-        Lifetime = (1, 1.7f),
-        Speed = (700, 1700),
-        Direction = (10, 170),
-        Scale = (0.5f, 0.9f),
-        Spin = (-400, 400),
-        Gravity = 1300,
-        Drag = 1.8f,
-        PlaysOnEnable = true,
-    });
 }

@@ -32,8 +32,8 @@ public static class ProfileTemplate
     {
         speed = Speed,
         fixedSpeed = Speed,
-        goldSr = Sprite.Named("props/coin_stack"),
-        giftSr = Sprite.Named("props/gift"),
+        goldSr = Sprite.Named(PrizePieces.Coins),
+        giftSr = Sprite.Named(PrizePieces.Gift),
         tables = ForEachRoom("table"),
         backGrounds = ForEachRoom("wall"),
         carpets = ForEachRoom("carpet"),

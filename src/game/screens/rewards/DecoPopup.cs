@@ -1,0 +1,15 @@
+namespace Quorrel.Screens;
+
+/// <summary>The window that counts the player's decorations.</summary>
+public sealed class DecoPopup : AWindowController
+{
+    public required Label totalDecosTxt;
+
+    protected override void OnPropertiesSet()
+    {
+        base.OnPropertiesSet();
+        List<SkinItemType> states = GameManager.Instance.DecoStates;
+        int owned = states.Count(state => state is SkinItemType.Unlock or SkinItemType.Selected);
+        totalDecosTxt.Text = $"Owned {owned.ToText()}/{states.Count.ToText()}";
+    }
+}

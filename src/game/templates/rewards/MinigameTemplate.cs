@@ -1,0 +1,88 @@
+namespace Quorrel.Templates;
+
+/// <summary>The fairground stall of the mini-game: the box of prizes, and under it the dog at its big red button.</summary>
+public static class MinigameTemplate
+{
+    private const float SlotPitch = 246;
+    private const float ButtonRow = -690;
+
+    public static Node Build()
+    {
+        RectNode root = new RectNode("MiniGame1").Stretched();
+        root.Wallpaper(Palette.Teal);
+        MiniBox box = Box(root.Picture("ui/mini_game/box", 0, 540).Rect);
+
+        Skeleton dog = root.Rect("Dog", 0, -90).Scaled(0.8f).Add(new Skeleton(Rig.Named("dog")));
+        RectNode stall = root.Rect("Stall", 0, -730, Screen.Width, 460).With(new Image { Color = Color.Hex(0x5d3a4c) });
+        stall.Plate("ui/mini_game/counter", 0, 240, Screen.Width, 200);
+        RectNode glow = root.Glow(0, -400, 520).Rect.Pulsing(1.15f);
+        Skeleton button = root.Rect("Button", 0, -480).Scaled(0.8f).Add(new Skeleton(Rig.Named("smash_button")));
+
+        Button free = root.Button("FreeHit", Paint.Green, 0, ButtonRow, 620, 188, "", "paw");
+        Button smash = root.VideoButton("SmashHit", 0, ButtonRow, 620, 188, "");
+        Button next = root.TextButton("Continue", "", 0, ButtonRow - 170);
+        free.Label.Localized("free_hit");
+        smash.Label.Localized("hit_again");
+        next.Label.Localized("continue");
+
+        (RectNode prize, Image picture, Label amount) = root.PrizeBurst();
+        return root.AsWindow(new Minigame
+        {
+            freeHitBtn = free,
+            smashHitBtn = smash,
+            continueBtn = next,
+            _miniBox = box,
+            shiba = dog,
+            button = button,
+            _miniGameReward = prize.Add(new MiniGameReward { rewardImg = picture, goldValueTxt = amount }),
+            idleShiningButton = glow,
+        });
+    }
+
+    private static MiniBox Box(RectNode box)
+    {
+        box.Title("", 0, 250, 76, 440).Localized("mini_game");
+        RectNode face = box.Rect("Face", 0, -40);
+        Clip jolt = new Clip("MiniGameBest", 0.45f)
+            .Track(box.SetScale, new Key(0, 1, Ease.OutQuad), new Key(0.08f, 1.07f), new Key(0.22f, 0.97f), new Key(0.45f, 1));
+        return box.Add(new MiniBox
+        {
+            processImg = face.Bar(0, -118, 712, 52, Paint.Yellow),
+            animator = box.Add(new Animator(jolt)),
+            _knots = [.. LampPlaces().Select(place => Lamp(face, place))],
+            _miniRewardItems = [Slot(face, -SlotPitch), Slot(face, 0), Slot(face, SlotPitch)],
+        });
+    }
+
+    private static IEnumerable<Vector2> LampPlaces()
+    {
+        for (int x = -350; x <= 350; x += 100)
+        {
+            yield return new Vector2(x, 198);
+            yield return new Vector2(x, -195);
+        }
+
+        for (int y = -100; y <= 100; y += 100)
+        {
+            yield return new Vector2(-422, y);
+            yield return new Vector2(422, y);
+        }
+    }
+
+    private static Knot Lamp(RectNode face, Vector2 place)
+    {
+        RectNode lamp = face.Picture("ui/mini_game/lamp", place.X, place.Y).Rect;
+        return lamp.Add(new Knot { activeCGr = lamp.Picture("ui/wheel/bulb", 0, 0).Node.Add(new CanvasGroup { Alpha = 0 }) });
+    }
+
+    private static MiniRewardItem Slot(RectNode face, float x)
+    {
+        RectNode slot = face.Cell(x, 34, 220, 220).Rect;
+        return slot.Add(new MiniRewardItem
+        {
+            light = slot.Picture("ui/mini_game/lit_slot", 0, 0),
+            reward = slot.Rect("Reward", 0, 16).Scaled(0.46f).Picture(null, 0, 0, 360, 360),
+            goldValue = slot.Title("", 0, -60, 56, 180),
+        });
+    }
+}
