@@ -62,6 +62,10 @@ public sealed class CompletePopupTests : ScreenTest
     public void The_interstitial_spares_the_first_level_and_whoever_watched_the_video(int level, string button, int ads)
     {
         Driver.LaunchAtLevel(level).WinLevel();
+
+        // A gift window would take over the way to the next level.
+        Profile.levelGifts.Clear();
+        Profile.IsRoadRewarded = false;
         Driver.Tap($"CompletePopup.{button}");
         Driver.Run("until state = Pause");
         Assert.Equal(ads, Driver.Log.Infos.Count(line => line == "INTER AD"));

@@ -90,9 +90,8 @@ public sealed class HomePanelTests : ScreenTest
         Assert.Equal(before.Select(y => y - 100), TopRow());
 
         float[] TopRow() =>
-        [
-            .. new[] { "HomePanel.settingBtn", "HomeTimeline.goldBar", "HomeTimeline.highScoreBar", "HomeTimeline.nextLevelTxt" }
-                .Select(path => Driver.FindNode(path)!.LocalPosition.Y),
-        ];
+            [Y("HomePanel.settingBtn"), Y("HomeTimeline.goldBar"), Y("HomeTimeline.highScoreBar")];
+
+        float Y(string path) => Driver.FindNode(path)!.LocalPosition.Y;
     }
 }

@@ -6,7 +6,8 @@ public sealed class HudTests : ScreenTest
     public void The_timeline_is_full_when_the_cat_reaches_the_finish()
     {
         Driver.LaunchAtLevel(7).StartLevel();
-        Assert.Equal(("07", "08"), (Driver.Text("HomeTimeline.currentLevelTxt"), Driver.Text("HomeTimeline.nextLevelTxt")));
+        Assert.Equal("07", Driver.Text("HomeTimeline.currentLevelTxt"));
+        Assert.Equal("08", Driver.Text("HomeTimeline.nextLevelTxt"));
         Driver.Run("autoplay");
         Assert.InRange(Driver.Get<SliderComponent>("HomeTimeline.timeLineSlider").GetSliderValue(), 97, 100);
     }

@@ -6,7 +6,7 @@ public sealed class PromptTests : ScreenTest
     [InlineData(true, "true", null)]
     [InlineData(false, "false", null)]
     [InlineData(false, "true", ScreenIds.NoInternet)]
-    public void Only_a_phone_that_must_be_online_is_stopped_without_a_network(bool isDesktop, string required, string? window)
+    public void Only_a_phone_that_must_be_online_is_stopped(bool isDesktop, string required, string? window)
     {
         Driver.Settings = Driver.Settings with { DesktopPlatform = isDesktop };
         Driver.Run($"""

@@ -11,7 +11,9 @@ public sealed class SettingsTests : ScreenTest
     [InlineData("Klingon", "Spanish")]
     public void The_language_button_steps_through_the_cycle(string stored, string next)
     {
-        Driver.SetPref(UtilityGame.LanguageSetting, stored).LaunchAtLevel(2).Run($"""
+        Driver.LaunchAtLevel(2);
+        Prefs.SetString(UtilityGame.LanguageSetting, stored);
+        Driver.Run($"""
             tap HomePanel.settingBtn
             tap SettingPopup.languageButton
             expect pref "LanguageSetting" = "{next}"
@@ -88,7 +90,8 @@ public sealed class SettingsTests : ScreenTest
         Driver.Type("CheatPopup.passwordField", code);
         Assert.All(actions, action => Assert.True(Driver.CanTap(action.Node)));
         Assert.DoesNotContain(code, window.passwordField.Label.Text, StringComparison.Ordinal);
-        Assert.DoesNotContain(Driver.Log.Infos.Concat(Driver.Log.Warnings), line => line.Contains(code, StringComparison.Ordinal));
+        Assert.DoesNotContain(Driver.Log.Infos.Concat(Driver.Log.Warnings),
+            line => line.Contains(code, StringComparison.Ordinal));
 
         foreach (string text in new[] { "", "0", "-3", "2.5", "nine", "99999999999", "9" })
         {

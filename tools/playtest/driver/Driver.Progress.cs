@@ -2,7 +2,7 @@ namespace Quorrel.Playtest;
 
 public sealed partial class Driver
 {
-    /// <summary>Launches with a profile that an earlier launch has made, and that has come as far as this level.</summary>
+    /// <summary>Launches with a profile from an earlier launch that has come as far as this level.</summary>
     /// <param name="segment">The player's test segment; by default the plain classic game.</param>
     public Driver LaunchAtLevel(int level, int segment = 2000)
     {

@@ -1,5 +1,3 @@
-using GalleryScenes = Quorrel.Playtest.Table<Quorrel.Playtest.GallerySceneAttribute, System.Action<Quorrel.Playtest.Gallery>>;
-
 namespace Quorrel.Playtest;
 
 /// <summary>Runs the gallery's scenes side by side, and fails if a screen was out of reach or a label unfit.</summary>
@@ -16,7 +14,7 @@ internal static class GalleryCommand
 
         Gallery[] visits =
         [
-            .. GalleryScenes.Entries
+            .. Table<GallerySceneAttribute, Action<Gallery>>.Entries
                 .Where(scene => scene.Key.StartsWith(prefix, StringComparison.Ordinal))
                 .AsParallel().AsOrdered().WithDegreeOfParallelism(ScenesAtOnce)
                 .Select(scene => Visit(scene.Key, scene.Value.Run, new Gallery(folder, language))),

@@ -41,8 +41,20 @@ internal static class HomeScenes
         gallery.Shot("home-with-endless");
         driver.Tap("HomePanel.endlessMode");
         gallery.Shot("home-endless", 2);
-        gallery.Open(ScreenIds.PausePanel);
+        driver.Tap("HomePanel.goBtn");
+        driver.Wait(0.5);
+        driver.Tap("EndlessModeScore.pauseBtn");
         gallery.Shot("pause", 1);
+    }
+
+    [GalleryScene("home-teams")]
+    private static void Teams(Gallery gallery)
+    {
+        Driver driver = gallery.Driver.SetPref("endless_tutorial", true).SetPref("theme_chosen", 2);
+        driver.LaunchAtLevel(10, segment: 1601);
+        gallery.Shot("home-with-teams");
+        driver.Tap("HomePanel.vezidivUreMode");
+        gallery.Shot("home-teams");
     }
 
     [GalleryScene("home-complete-with-ads")]

@@ -16,12 +16,15 @@ public sealed partial class CompletePopup
         // The arrow swings on until the video has paid, so what the player saw is noted now.
         int offered = _timeMulti.IsRunning ? rewardValue * _timeMulti.GetMultiply() : valueBonus;
         Analytics.ButtonClick(UtilityGame.ButtonClaimAdsComplete);
-        AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, UtilityGame.Complete, UtilityGame.ButtonClaimAdsComplete, () =>
+        AdsManager.Instance.ShowAds(
+            AdsPlacement.ADS_MAIN, UtilityGame.Complete, UtilityGame.ButtonClaimAdsComplete, OnRewarded);
+
+        void OnRewarded()
         {
             _timeMulti.OnKill();
             isShowRewarded = true;
             Claim(offered);
-        });
+        }
     }
 
     public void Claim(int value)

@@ -2,31 +2,27 @@ namespace Quorrel.Screens;
 
 public sealed partial class HomePanel
 {
-    private const int HomeCatTheme = 1;
-    private const int WildCatTheme = 2;
-
     public void OnEndlessMode() => SwitchTo(GameMode.Endless, UtilityGame.SwitchModeEndless);
 
     public void OnClassicMode() => SwitchTo(GameMode.Classic, UtilityGame.SwitchModeClassic);
 
     public void SetUpButtonTheme()
     {
-        int themeId = Profile.GetChosenThemeData().themeId;
-        if (themeId != 0)
-            endlessGoBtn.Node.GetInChildren<Skeleton>()?.Wear(themeId == HomeCatTheme ? "HomeCat" : "WildCat");
+        if (Profile.GetChosenThemeData() is { themeId: not 0 } theme)
+            endlessGoBtn.Node.GetInChildren<Skeleton>()?.Wear(theme.SkinName);
     }
 
     public void ChangeMusic()
     {
-        if (!HasTeams)
+        if (!World.HasOnlineLeaderBoard)
             return;
 
         int themeId = Profile.GetChosenThemeData().themeId;
-        if (!IsEndless)
+        if (!World.IsEndless)
             SoundManager.PlaySound(SoundName.MusicStart);
-        else if (themeId == HomeCatTheme)
+        else if (themeId == ThemeData.HomeCatId)
             SoundManager.PlaySound(SoundName.MusicHomeCat);
-        else if (themeId == WildCatTheme)
+        else if (themeId == ThemeData.WildCatId)
             SoundManager.PlaySound(SoundName.MusicWildCat);
     }
 
@@ -39,10 +35,10 @@ public sealed partial class HomePanel
         Analytics.ButtonClick(buttonName);
         this.PostEvent(EventID.SwitchMode);
         SetUpButtons();
-        if (!HasTeams)
+        if (!World.HasOnlineLeaderBoard)
             return;
 
-        if (IsEndless)
+        if (World.IsEndless)
             CharacterController.Instance.ForceChangeThemeCat();
         else
             CharacterController.Instance.ChangeCat(Profile.IdCatSkin);

@@ -2,7 +2,7 @@ namespace Quorrel.Screens;
 
 public sealed partial class HomePanel
 {
-    public void OnPlayClicked() => PlayOnce(IsEndless ? PlayEndless : PlayGame);
+    public void OnPlayClicked() => PlayOnce(World.IsEndless ? PlayEndless : PlayGame);
 
     public void PlayGame()
     {

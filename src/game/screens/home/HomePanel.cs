@@ -32,31 +32,27 @@ public sealed partial class HomePanel : APanelController
 
     private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
 
-    private static bool HasTeams => Profile.Segment.OnlineLeaderBoard;
-
-    private static bool IsEndless => Profile.GameMode == GameMode.Endless;
-
     private static bool IsEndlessUnlocked => Profile.Segment is { HasEndless: true } segment
         && Profile.Level >= segment.EndlessUnlockLevel
         && !(segment.EndlessUnlockAtSecondSession && Profile.IsFirstOpen);
 
     public void SetUpButtons()
     {
-        bool isFirstLevel = !IsEndless && Profile.Level == 1;
-        _chosenClassic?.SetShown(IsEndless);
-        _chosenEndless?.SetShown(!IsEndless && !isFirstLevel && IsEndlessUnlocked);
+        bool isFirstLevel = !World.IsEndless && Profile.Level == 1;
+        _chosenClassic?.SetShown(World.IsEndless);
+        _chosenEndless?.SetShown(!World.IsEndless && !isFirstLevel && IsEndlessUnlocked);
 
         // Without teams, an endless run starts from the classic screen as it stands.
-        if (IsEndless && !HasTeams)
+        if (World.IsEndless && !World.HasOnlineLeaderBoard)
             return;
 
         tapToPlayBtn.SetShown(isFirstLevel);
         settingBtn.SetShown(!isFirstLevel);
-        goBtn.SetShown(!IsEndless && !isFirstLevel);
-        endlessGoBtn.SetShown(IsEndless);
-        inventoryBtn.SetShown(!IsEndless && Profile.Level >= InventoryLevel);
+        goBtn.SetShown(!World.IsEndless && !isFirstLevel);
+        endlessGoBtn.SetShown(World.IsEndless);
+        inventoryBtn.SetShown(!World.IsEndless && Profile.Level >= InventoryLevel);
 
-        bool hasAllDoors = !IsEndless && Profile.Level >= AllDoorsLevel;
+        bool hasAllDoors = !World.IsEndless && Profile.Level >= AllDoorsLevel;
         shopBtn.SetShown(hasAllDoors);
         luckySpinBtn.SetShown(hasAllDoors);
         giftBoxUI.SetShown(hasAllDoors);
@@ -94,11 +90,17 @@ public sealed partial class HomePanel : APanelController
         // The debug window can change the segment, and with it the pair.
         _chosenClassic?.Hide();
         _chosenEndless?.Hide();
-        (_chosenClassic, _chosenEndless) = HasTeams ? (adventureMode, vezidivUreMode) : (classicMode, endlessMode);
+        (_chosenClassic, _chosenEndless) = World.HasOnlineLeaderBoard
+            ? (adventureMode, vezidivUreMode)
+            : (classicMode, endlessMode);
         _playClicked = false;
+        Node.GetOrAdd<CanvasGroup>().TakesTouches = true;
         UpdateRemoteConfig();
         SetUpButtons();
     }
+
+    /// <summary>The cat is running by now, and a hold to hide it must not open the fading gift box.</summary>
+    protected override void WhileHiding() => Node.GetOrAdd<CanvasGroup>().TakesTouches = false;
 
     private void BindButtons()
     {

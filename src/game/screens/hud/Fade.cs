@@ -52,7 +52,8 @@ public sealed class Fade : Component
     }
 
     /// <summary>Both switches that the cover reads are on unless their text says otherwise.</summary>
-    private static bool RemoteSwitch(string key) => !bool.TryParse(RemoteConfigHandler.GetStringData(key), out bool isOn) || isOn;
+    private static bool RemoteSwitch(string key) =>
+        !bool.TryParse(RemoteConfigHandler.GetStringData(key), out bool isOn) || isOn;
 
     private static void AskForConnection()
     {

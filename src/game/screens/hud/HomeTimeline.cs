@@ -102,7 +102,7 @@ public sealed class HomeTimeline : Component
         this.RegisterListener(EventID.ChangeGold, ShowGold);
         this.RegisterListener<bool>(EventID.OpenShop, UpdateCamera);
         this.RegisterListener(EventID.ShibaHit, ShakeCamera);
-        this.RegisterListener(EventID.StartPlaying, () => EnableTimeline(GameManager.Instance.GameMode == GameMode.Classic));
+        this.RegisterListener(EventID.StartPlaying, () => EnableTimeline(!World.IsEndless));
 
         ChangeSlidervalue(0);
         ShowGold();
@@ -111,7 +111,7 @@ public sealed class HomeTimeline : Component
     }
 
     protected override void Update() =>
-        ChangeSlidervalue(timeLineSlider.GetSliderValue() + GameManager.Instance.Configs.speed * multiSpeed * Time.Delta);
+        ChangeSlidervalue(timeLineSlider.GetSliderValue() + World.Speed * multiSpeed * Time.Delta);
 
     private void ShowGold() => goldValueTxt.Text = GameManager.Instance.Gold.ToText();
 }

@@ -44,7 +44,7 @@ public sealed class LevelIndicator : Component
 
     public void OnModeSwitched()
     {
-        bool isClassic = GameManager.Instance.GameMode == GameMode.Classic;
+        bool isClassic = !World.IsEndless;
         if (holder.IsActive == isClassic)
             return;
 

@@ -1,6 +1,6 @@
 namespace Quorrel.Screens;
 
-/// <summary>The wall behind the room, which follows the game mode and the level in the segments that change it.</summary>
+/// <summary>The wall behind the room, which in some segments follows the game mode and the level.</summary>
 public sealed class UIBackground : Singleton<UIBackground>
 {
     public required Image bgImg;
@@ -13,8 +13,6 @@ public sealed class UIBackground : Singleton<UIBackground>
     private Tween? _tween;
 
     private static GameManager Profile => GameManager.Instance;
-
-    private static bool IsEndless => Profile.GameMode == GameMode.Endless;
 
     public void UpdateBG(int id)
     {
@@ -29,15 +27,17 @@ public sealed class UIBackground : Singleton<UIBackground>
     public void SwitchMode()
     {
         _tween?.Complete();
-        if (IsEndless)
+        if (World.IsEndless)
             _currentId = 0;
-        ShowOnly(Profile.Configs.backGrounds[IsEndless ? _currentId : _classicCurrentId]);
+        ShowOnly(Profile.Configs.backGrounds[World.IsEndless ? _currentId : _classicCurrentId]);
     }
 
     public void OnlineLeaderBoardSwitchMode()
     {
         _tween?.Complete();
-        ShowOnly(IsEndless ? Profile.ThemeReferences.gameplayBackground : Profile.Configs.backGrounds[_classicCurrentId]);
+        ShowOnly(World.IsEndless
+            ? Profile.ThemeReferences.gameplayBackground
+            : Profile.Configs.backGrounds[_classicCurrentId]);
     }
 
     /// <summary>Cross-fades to the next wall of an endless run. The first wall only ever opens a run.</summary>

@@ -12,7 +12,7 @@ public sealed class WallScrolling : Component
 
     protected override void Update()
     {
-        float moved = GameManager.Instance.Configs.speed * parallax * Time.Delta;
+        float moved = World.Speed * parallax * Time.Delta;
         tiles = (tiles + moved / walls[0].Sprite!.WorldSize.X) % 1;
         foreach (Image wall in walls)
             wall.TextureOffset = new Vector2(tiles, 0);

@@ -21,8 +21,10 @@ public abstract class ReviveWindow : AWindowController
 
     public virtual void Continue()
     {
-        if (!hasEnded)
-            AdsManager.Instance.ShowAds(AdsPlacement.ADS_REVIVE, AdLocation, UtilityGame.ButtonRewardContinue, OnRewarded);
+        if (hasEnded)
+            return;
+
+        AdsManager.Instance.ShowAds(AdsPlacement.ADS_REVIVE, AdLocation, UtilityGame.ButtonRewardContinue, OnRewarded);
     }
 
     public void Close() => End(() =>
@@ -76,7 +78,7 @@ public abstract class ReviveWindow : AWindowController
         StartRoutine(WhenOnTop(outcome));
     }
 
-    /// <summary>Both outcomes close the current window, which must not be a prompt that has opened over this one.</summary>
+    /// <summary>Both outcomes close the current window, which must not be a prompt over this one.</summary>
     private IEnumerator<Wait> WhenOnTop(Action outcome)
     {
         while (UIFrame.Instance.CurrentWindow != this)

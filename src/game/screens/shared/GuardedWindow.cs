@@ -1,6 +1,6 @@
 namespace Quorrel.Screens;
 
-/// <summary>A window that the back key closes, and that keeps the key from quitting the game while it is open.</summary>
+/// <summary>A window that the back key closes, and that keeps the key from quitting the game.</summary>
 public abstract class GuardedWindow : AWindowController
 {
     /// <summary>Seconds for which the guard outlasts the last guarded window.</summary>

@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>The home screen: doors down both sides of the cat, and the start button between the mode switches.</summary>
+/// <summary>The home screen: doors on both sides of the cat, and the start button between the switches.</summary>
 public static class HomePanelTemplate
 {
     private const float Side = 421;
@@ -42,7 +42,8 @@ public static class HomePanelTemplate
     /// <summary>On the first level the whole screen starts the game.</summary>
     private static Button TapToPlay(RectNode root)
     {
-        RectNode screen = root.Rect("TapToPlay").Stretched().With(new Image { Color = Color.Clear, TakesTouches = true });
+        RectNode screen = root.Rect("TapToPlay").Stretched();
+        screen.Add(new Image { Color = Color.Clear, TakesTouches = true });
         screen.Picture("ui/logo", -230, 836, 540, 206);
         screen.Title("", 0, -858, 92, 900).Localized("tap_to_play").Rect.Pulsing();
         return screen.Add(new Button());
@@ -59,25 +60,27 @@ public static class HomePanelTemplate
     private static Button TeamGo(RectNode root)
     {
         Button go = Go(root, "UI_button_Endless_Go");
-        go.Face.Rect("TeamCat", 0, 96).Add(new Skeleton(Rig.Named("team_button")).Play("Idle", loop: true));
+        go.Face.Rect("TeamCat", 0, 96).Scaled(0.78f)
+            .Add(new Skeleton(Rig.Named("team_button")).Play("Idle", loop: true));
         return go;
     }
 
     private static Button ModeSwitch(RectNode root, string name, string icon, string key, float x)
     {
         Button button = root.PlateButton(name, "ui/button_blue", x, BottomRow, 226, 200);
-        button.Face.Icon(icon, 0, 40, 104);
+        button.Face.Icon(icon, 0, 36, 94);
         button.Face.Title("", 0, -34, 42, 196).Localized(key);
         button.Hide();
         return button;
     }
 
-    /// <summary>A clock over the button, which stays unread until the server has told the time.</summary>
+    /// <summary>A tag over the button, which shows dots until the server has told the time.</summary>
     private static Label SeasonTime(Button teams)
     {
-        RectNode pill = teams.Face.Pill(0, 136, 250, 56);
-        pill.Icon("clock", -100, 0, 56);
-        return pill.Caption("…", 24, 0, 34, 184);
+        Image tag = teams.Face.Plate("ui/panel", 0, 138, 250, 58);
+        tag.Color = Palette.Plum;
+        tag.Rect.Icon("clock", -98, 0, 52);
+        return tag.Rect.Caption("…", 24, 0, 34, 180);
     }
 
     private static RectNode Badge(Button door) => door.Badge().Pulsing(1.18f).Hidden();

@@ -28,7 +28,7 @@ public static class HintTemplates
         Image ripple = plate.Plate("fx/ring", 196, 56, 200, 200);
         RectNode hand = plate.Hand(196, 56).Rect;
         plate.Playing(new Clip("Press", PressSeconds, loops: true)
-            .Track(hand.SetScale, new Key(0, 1.15f), new Key(0.2f, 0.9f), new Key(0.8f, 0.9f), new Key(PressSeconds, 1.15f))
+            .Track(hand.SetScale, new(0, 1.15f), new(0.2f, 0.9f), new(0.8f, 0.9f), new(PressSeconds, 1.15f))
             .Track(ripple.Node.SetScale, new Key(0.2f, 0.2f, Ease.OutQuad), new Key(0.9f, 1.2f))
             .Track(
                 alpha => ripple.Color = Palette.Blue.WithAlpha(alpha),

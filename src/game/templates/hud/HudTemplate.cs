@@ -7,7 +7,7 @@ public sealed record Hud(RectNode Canvas, RectNode GoldBar, RectNode RoadGiftTar
 /// <summary>Every canvas of the game scene, from the wall behind the room to the cover in front of it.</summary>
 public static class HudTemplate
 {
-    /// <summary>The banner switch is on unless it is turned off remotely, so the row is usually seen pushed down.</summary>
+    /// <summary>The banner switch is on by default, so the row is usually seen pushed down.</summary>
     private const float TopRow = 792 + BannerOffset.Height;
 
     public static Hud Build(Node scene, Camera camera)
@@ -28,6 +28,7 @@ public static class HudTemplate
     {
         RectNode timeline = canvas.Rect("Timeline").Stretched();
         CanvasGroup opacity = timeline.Add(new CanvasGroup());
+        Clip fadeIn = new Clip(HomeTimeline.FadeClip, 0.4f).Track(a => opacity.Alpha = a, new(0, 0), new(0.4f, 1));
 
         // The bar runs on under both discs, while the cat's head stays clear of their numbers.
         Slider progress = timeline.Progress(-154, TopRow, 380, max: 100);
@@ -51,8 +52,7 @@ public static class HudTemplate
             _canvasGroup = HintTemplates.FirstLevel(timeline),
             roadGift = hud.RoadGiftTarget,
             _camera = camera,
-            fadeAnimation = timeline.Add(new Animator(
-                new Clip(HomeTimeline.FadeClip, 0.4f).Track(alpha => opacity.Alpha = alpha, new Key(0, 0), new Key(0.4f, 1)))),
+            fadeAnimation = timeline.Add(new Animator(fadeIn)),
             goldBar = hud.GoldBar,
             highScoreBar = hud.HighScoreBar,
         });

@@ -33,6 +33,6 @@ public static class LevelStripTemplate
     private static Image Stage(RectNode strip, int index) =>
         strip.Plate("ui/dot", (index - (LevelIndicator.StageCount - 1) / 2f) * Pitch, 0, 36, 36);
 
-    private static RectNode EventIcon() =>
-        new RectNode("Event") { SizeDelta = new Vector2(60) }.With(new Image { Sprite = Sprite.Named("ui/icons/gift") });
+    private static RectNode EventIcon() => new RectNode("Event") { SizeDelta = new Vector2(60) }
+        .With(new Image { Sprite = Sprite.Named("ui/icons/gift") });
 }

@@ -15,13 +15,15 @@ public static partial class Kit
             .Track(rect.SetScale, new Key(delay, 0, Ease.OutBack), new Key(delay + PopSeconds, rect.LocalScale.X)));
 
         /// <summary>Swells and shrinks, to draw the eye.</summary>
-        public RectNode Pulsing(float swell = 1.06f, float seconds = 1.1f) => rect.Swaying(rect.SetScale, 1, swell, seconds);
+        public RectNode Pulsing(float swell = 1.06f, float seconds = 1.1f) =>
+            rect.Swaying(rect.SetScale, 1, swell, seconds);
 
         public RectNode Rocking(float degrees = 5, float seconds = 1.8f) =>
             rect.Swaying(angle => rect.LocalRotation = angle, -degrees, degrees, seconds);
 
         /// <summary>Takes any value there and back again for as long as the rectangle is shown.</summary>
         public RectNode Swaying(Action<float> set, float from, float to, float seconds) => rect.Playing(
-            new Clip("Sway", seconds, loops: true).Track(set, new Key(0, from), new Key(seconds / 2, to), new Key(seconds, from)));
+            new Clip("Sway", seconds, loops: true)
+                .Track(set, new Key(0, from), new Key(seconds / 2, to), new Key(seconds, from)));
     }
 }

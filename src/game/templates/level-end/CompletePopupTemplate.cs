@@ -61,11 +61,17 @@ public static class CompletePopupTemplate
     {
         RectNode scale = card.Rect("Multiplier", 0, 22).PoppingIn();
         scale.Picture("ui/multiplier", 0, -30);
-        foreach ((float angle, string text) in new[] { (17f, "x2"), (6.5f, "x3"), (-0.25f, "x4"), (-6.3f, "x3"), (-16f, "x2") })
-            scale.Rect("Mark", 0, -ScaleRadius).Turned(angle).Title(text, 0, ScaleRadius + 2, angle is > -1 and < 1 ? 42 : 52, 120);
+        Mark("x2", 17);
+        Mark("x3", 6.5f);
+        Mark("x4", -0.25f, size: 42);
+        Mark("x3", -6.3f);
+        Mark("x2", -16);
 
         RectNode arrow = scale.Rect("Arrow", 0, -ScaleRadius);
         arrow.Picture("ui/multiplier_arrow", 0, ScaleRadius - 62);
         return scale.Add(new TimeMulti { arrow = arrow });
+
+        void Mark(string text, float angle, float size = 52) =>
+            scale.Rect("Mark", 0, -ScaleRadius).Turned(angle).Title(text, 0, ScaleRadius + 2, size, 120);
     }
 }

@@ -6,9 +6,9 @@ public static class ContinuePopupTemplate
     public static Node Build()
     {
         RectNode root = new RectNode("ContinuePopup").Stretched();
-        ReviveOffer offer = ReviveOffer.Build(root);
+        ReviveOffer offer = ReviveOffer.Build(root, declineY: -470);
 
-        Label tip = root.Title("", 0, -490, 50);
+        Label tip = root.Title("", 0, -680, 52).Colored(Palette.Yellow);
         tip.Rect.SizeDelta = new Vector2(920, 200);
         tip.Wrap = true;
 

@@ -9,12 +9,12 @@ public static class PausePanelTemplate
         Image veil = root.Dim();
         veil.Alpha = 0.45f;
 
-        RectNode play = root.Disc(Palette.Green, 0, 260, 280).Rect.PoppingIn();
-        play.Icon("play", 10, 6, 170);
+        RectNode play = root.Plate("ui/button_green", 0, 60, 280, 240).Rect.PoppingIn();
+        play.Icon("play", 8, 13, 160);
         return root.AsWindow(new PausePanel
         {
             continueButton = veil.Node.Add(new Button()),
-            buttonText = root.Title("", 0, 20, 92, 960).Localized("tap_to_continue"),
+            buttonText = root.Title("", 0, -150, 92, 960).Localized("tap_to_continue"),
         });
     }
 }

@@ -60,7 +60,7 @@ public static class PromptTemplates
     private static void Emblem(RectNode picture, string icon, string face)
     {
         picture.Picture($"cats/faces/{face}", -120, -10, 340, 296).Rect.Rocking(3, 2.4f);
-        picture.Disc(Palette.Yellow, 170, 20, 230).Rect.PoppingIn(0.15f).Icon(icon, 0, 6, 156);
+        picture.Plate("ui/button_yellow", 176, 10, 220, 220).Rect.PoppingIn(0.15f).Icon(icon, 0, 13, 150);
     }
 
     private sealed record Prompt(RectNode Root, RectNode Card, RectNode Picture, Button Yes, Button No);
