@@ -41,7 +41,8 @@ public sealed class Gallery(string folder, SystemLanguage language) : IDisposabl
 
     public void Dispose() => Driver.Dispose();
 
-    internal static string? FindFault(Label label) => label switch
+    /// <summary>What is wrong with a label's text, if anything.</summary>
+    public static string? FindFault(Label label) => label switch
     {
         _ when label.Text.Contains(KeyMarker, StringComparison.Ordinal) => "has no translation",
         { LacksGlyph: true } => "lacks a glyph",

@@ -1,0 +1,23 @@
+using Quorrel.Playtest;
+
+namespace Quorrel.Tests.Playtest;
+
+public sealed class GalleryTests
+{
+    [Fact]
+    public void Labels_that_a_player_could_not_read_are_faults()
+    {
+        using Driver driver = new Driver().Launch();
+        RectNode canvas = UIFrame.Instance.MainCanvas.Rect;
+        Label[] labels =
+        [
+            canvas.Text("", 0, 0).Localized("settings"),
+            canvas.Text("", 0, 0).Localized("no_such_key"),
+            canvas.Text("\u16A0", 0, 0),
+            canvas.Text(new string('W', 200), 0, 0),
+        ];
+        driver.Frame();
+
+        Assert.Equal([null, "has no translation", "lacks a glyph", "overflows"], labels.Select(Gallery.FindFault));
+    }
+}
