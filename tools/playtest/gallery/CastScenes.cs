@@ -9,7 +9,7 @@ internal static class CastScenes
     [GalleryScene("cast-cats")]
     private static void AllCats(Gallery gallery)
     {
-        (string Name, double Seconds)[] poses = [("Idle", 0.3), ("Run", 0.3), ("Fear", 0.3), ("Run_Finish", 1.6)];
+        (string Name, double Seconds)[] poses = [("Idle", 0.3), ("Run", 0.3), ("Fear", 0.3), ("Run_Finish", 2.3)];
         foreach ((string animation, double seconds) in poses)
         {
             Sheet(gallery, $"cats-{animation.ToLowerInvariant().Replace('_', '-')}", seconds, canvas =>
@@ -43,7 +43,8 @@ internal static class CastScenes
     /// <summary>The playground's own spot picks the skeleton and the skin, so the sheet checks that choice too.</summary>
     private static void AddCat(RectNode place, int entry, string animation)
     {
-        CatPlayGround spot = place.Add(new CatPlayGround { skeletonGraphic = Cat("cat"), secondSkeletonGraphic = Cat("cat_new") });
+        CatPlayGround spot = place.Add(
+            new CatPlayGround { skeletonGraphic = Cat("cat"), secondSkeletonGraphic = Cat("cat_new") });
         spot.ActiveCat(entry + 1);
         spot.skeletonGraphic.Play(animation, loop: false).Speed = 1;
         spot.secondSkeletonGraphic.Play(animation, loop: false).Speed = 1;
@@ -55,9 +56,10 @@ internal static class CastScenes
     {
         gallery.Driver.Start(() =>
         {
-            Node scene = new Node("Sheet").With(new Camera { Background = Palette.Sand });
-            fill(scene.Adopt(Canvas.Create("Canvas", 0)));
-            return scene;
+            RectNode canvas = Canvas.Create("Sheet", 0);
+            canvas.Dim().Color = Palette.Sand;
+            fill(canvas);
+            return canvas;
         });
         gallery.Shot(name, seconds);
         gallery.Driver.Kill();

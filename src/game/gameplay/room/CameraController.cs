@@ -3,7 +3,8 @@ namespace Quorrel.Gameplay;
 /// <summary>Moves the camera: onto the cat after a win, and between the tabs of the collection.</summary>
 public sealed class CameraController : Singleton<CameraController>
 {
-    private const float RestSize = 5;
+    public const float RestSize = 5;
+
     private const float WinSize = 3.5f;
     private const float PanSeconds = 0.2f;
 
@@ -29,4 +30,6 @@ public sealed class CameraController : Singleton<CameraController>
     }
 
     public void MoveToPos(Vector2 target) => Node.TweenMove(target, PanSeconds);
+
+    public void ZoomTo(float size) => Tweens.Value(() => main.Size, value => main.Size = value, size, PanSeconds);
 }

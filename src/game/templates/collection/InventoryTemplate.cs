@@ -9,6 +9,10 @@ public static class InventoryTemplate
     private const float SheetHeight = 1200;
     private const float TabPitch = 236;
 
+    // Half the height of the camera's view, in world units.
+    private const float CloseUp = 3.8f;
+    private const float RoomForHats = 6;
+
     private static readonly string[] TabIcons = ["bag", "cat", "glasses", "hat"];
 
     public static Node Build()
@@ -18,7 +22,13 @@ public static class InventoryTemplate
         root.Card(0, SheetTop - SheetHeight / 2, Screen.Width + 18, SheetHeight);
 
         RectNode shop = Page(root, "Shop");
-        Node[] pages = [shop, Cats(root), Accessories(root, SkinType.Glass), Accessories(root, SkinType.Hat)];
+        Node[] pages =
+        [
+            shop,
+            Cats(root).With(Framing(CloseUp)),
+            Accessories(root, SkinType.Glass),
+            Accessories(root, SkinType.Hat).With(Framing(RoomForHats)),
+        ];
         RectNode bar = root.Rect("Tabs", 0, SheetTop);
 
         var window = new InventoryPopup
@@ -27,9 +37,15 @@ public static class InventoryTemplate
             close = root.Door("Close", "back", -421, 792),
             skinDetail = SkinDetailTemplate.Build(root),
         };
-        ShopCounterTemplate.Furnish(window, Booth(shop), stallX: 0, stallY: -296, stallScale: 0.98f, shop);
+        RectNode booth = shop.Plate("shop/booth", 0, -320, 1000, 660).Rect;
+        ShopCounterTemplate.Furnish(window, booth.Rect("Stall", 0, -296).Scaled(0.98f), shop);
 
-        var tabs = new TabSystem { tabItems = [.. TabIcons.Select((icon, i) => Tab(bar, icon, i))], pages = pages, _inventoryPopup = window };
+        var tabs = new TabSystem
+        {
+            tabItems = [.. TabIcons.Select((icon, i) => Tab(bar, icon, i))],
+            pages = pages,
+            _inventoryPopup = window,
+        };
         foreach (TabItem tab in tabs.tabItems)
             tab.tabSystem = tabs;
         bar.Add(tabs);
@@ -49,12 +65,20 @@ public static class InventoryTemplate
 
     private static RectNode Page(RectNode root, string name) => root.Rect(name).Stretched().Hidden();
 
-    private static RectNode Booth(RectNode page) => page.Plate("shop/booth", 0, -320, 1000, 660).Rect;
+    private static WhileShown Framing(float size)
+    {
+        CameraController camera = CameraController.Instance;
+        return new WhileShown { Changed = isShown => camera.ZoomTo(isShown ? size : CameraController.RestSize) };
+    }
 
     private static RectNode Cats(RectNode root)
     {
         RectNode page = Page(root, "Cat");
-        return page.With(new CatSkin { CatSkinItems = Cells(page, SkinType.Cat, SkinCellTemplate.Cat), totalSkinsTxt = Total(page) });
+        return page.With(new CatSkin
+        {
+            CatSkinItems = Cells(page, SkinType.Cat, SkinCellTemplate.Cat),
+            totalSkinsTxt = Total(page),
+        });
     }
 
     private static RectNode Accessories(RectNode root, SkinType kind)

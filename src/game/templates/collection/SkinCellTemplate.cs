@@ -3,7 +3,7 @@ namespace Quorrel.Templates;
 /// <summary>The tile of one skin: green when worn, yellow when it waits to be taken, veiled when locked.</summary>
 public static class SkinCellTemplate
 {
-    public static readonly Vector2 Size = new(234, 270);
+    public static readonly Vector2 Size = new(234, 254);
 
     public static CatSkinItem Cat(RectNode grid) => Tile<CatSkinItem>(grid, waitsForVideo: true);
 
@@ -25,18 +25,18 @@ public static class SkinCellTemplate
         Button button = grid.PlateButton("Cell", "ui/cell", 0, 0, Size.X, Size.Y);
         RectNode face = button.Face;
         RectNode worn = State(face, "ui/cell_selected"), ready = State(face, "ui/cell_ready");
-        Image picture = face.SkinPicture(0, 14, 204);
+        Image picture = face.SkinPicture(0, 16, 196);
 
-        worn.Icon("check", 78, 96, 64);
+        worn.Icon("check", 76, 86, 64);
         if (waitsForVideo)
-            ready.Icon("video", 72, 98, 68).Rect.Pulsing(1.14f);
+            ready.Icon("video", 72, 88, 68).Rect.Pulsing(1.14f);
         else
             ready.Badge().Pulsing(1.18f);
 
         RectNode locked = face.Rect("Locked").Stretched().Hidden();
         locked.Plate("ui/cell_locked", 0, 0, Size.X, Size.Y).Alpha = 0.5f;
-        locked.Icon("lock", 78, 96, 60);
-        Label condition = locked.Plate("ui/cell_label", 0, -99, Size.X, 72).Rect.Caption("", 0, 3, 34, 194);
+        locked.Icon("lock", 76, 86, 60);
+        Label condition = locked.Plate("ui/cell_label", 0, -91, Size.X, 72).Rect.Caption("", 0, 3, 34, 194);
 
         return button.Node.Add(new T
         {

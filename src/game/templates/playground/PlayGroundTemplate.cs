@@ -57,11 +57,11 @@ public static class PlayGroundTemplate
     {
         RectNode view = root.Rect("DecoPlate").Stretched().Hidden();
         view.Dim();
-        RectNode card = view.Card(0, -40, 880, 1180).PoppingIn();
+        RectNode card = view.Card(0, -40, 880, 1130).PoppingIn();
         card.Ribbon("").Localized("decorations");
-        card.Text("", 0, 440, 44, 760).Colored(Palette.Mauve).Localized("decorations_hint");
+        card.Text("", 0, 412, 44, 760).Colored(Palette.Mauve).Localized("decorations_hint");
 
-        RectNode grid = card.Well(0, -66, 790, 900).Rect("Cells", 0, -4, 790).With(
+        RectNode grid = card.Well(0, -66, 790, 850).Rect("Cells", 0, -4, 790).With(
             new GridLayout { Columns = 3, CellSize = SkinCellTemplate.Size, Spacing = new Vector2(18) });
         grid.Add(new DecoSkin { decoItems = [.. Decos.Select(_ => SkinCellTemplate.Deco(grid))] });
         return view.Add(new DecoPlate { closeBtn = card.CloseButton() });

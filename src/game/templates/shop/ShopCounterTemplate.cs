@@ -6,12 +6,12 @@ public static class ShopCounterTemplate
     private const float OfferX = 256;
     private const float OfferY = -830;
 
-    /// <param name="stage">Holds the stall, which stands at <paramref name="stallX"/>, <paramref name="stallY"/>.</param>
+    /// <param name="stall">The point on the floor where the stall stands.</param>
     /// <param name="screen">The offers go along its bottom.</param>
-    public static void Furnish(ShopWindow window, RectNode stage, float stallX, float stallY, float stallScale, RectNode screen)
+    public static void Furnish(ShopWindow window, RectNode stall, RectNode screen)
     {
-        RectNode stall = stage.Rect("Stall", stallX, stallY).Scaled(stallScale);
-        window.shopkeeper = stall.Add(new Skeleton(Rig.Named("shopkeeper")).Play(ShopWindow.ANIM_SHOP_IDLE, loop: true));
+        window.shopkeeper = stall.Add(new Skeleton(Rig.Named("shopkeeper")));
+        window.shopkeeper.Play(ShopWindow.ANIM_SHOP_IDLE, loop: true);
 
         window.randomBtn = screen.Button("Random", Paint.Green, -OfferX, OfferY, 484, 184, "", "dice", "coin");
         window.valueBuyTxt = window.randomBtn.Label;
@@ -27,13 +27,14 @@ public static class ShopCounterTemplate
         (window.timeRewardBG, window.timeRewardTxt) = (wait, wait.Caption("", 22, 0, 44, 160));
 
         RectNode prize = stall.Rect("Prize", 0, 300).Hidden().PoppingIn();
-        prize.Rays(0, 0, 760);
-        prize.Disc(Palette.Cream, 0, 0, 480);
-        prize.Glow(0, 0, 460);
-        window.rewardImg = prize.SkinPicture(0, 16, 370);
-        prize.Ribbon("", 0, -236, 680).Localized("unlocked");
+        prize.Glow(0, 0, 860);
+        RectNode card = prize.Card(0, -24, 500, 500);
+        card.Rays(0, -20, 420);
+        window.rewardImg = card.SkinPicture(0, -24, 340);
+        card.Ribbon("").Localized("unlocked");
         window.rewardGr = prize;
     }
 
-    private static void Heading(RectNode screen, float x, string key) => screen.Text("", x, OfferY + 132, 48, 460).Localized(key);
+    private static void Heading(RectNode screen, float x, string key) =>
+        screen.Text("", x, OfferY + 132, 48, 460).Localized(key);
 }

@@ -5,7 +5,7 @@ public static class ShopTemplate
 {
     private const int PerShelf = 4;
     private const float ItemPitch = 226;
-    private const float TopShelf = 586;
+    private const float TopShelf = 590;
     private const float ShelfPitch = 222;
 
     public static Node Build()
@@ -19,24 +19,25 @@ public static class ShopTemplate
         shelves.Add(new ShopSkin { shopItems = [.. Catalogue.RowsOf(SkinType.Deco).Select((_, i) => Item(shelves, i))] });
 
         var window = new ShopPopup { homeBtn = root.Door("Home", "home", -421, 792) };
-        ShopCounterTemplate.Furnish(window, root, stallX: 130, stallY: -480, stallScale: 1.1f, root);
+        ShopCounterTemplate.Furnish(window, root.Rect("Stall", 176, -470).Scaled(1.06f), root);
         return root.With(CatInFront()).AsWindow(window);
     }
 
     private static ShopItem Item(RectNode shelves, int index)
     {
         (int shelf, int place) = Math.DivRem(index, PerShelf);
-        Button button = shelves.BareButton("Item", (place - 1.5f) * ItemPitch, TopShelf - shelf * ShelfPitch, 200, 190);
+        float x = (place - 1.5f) * ItemPitch, y = TopShelf - shelf * ShelfPitch;
+        Button button = shelves.PlateButton("Item", "ui/cell", x, y, 184, 172);
         return button.Node.Add(new ShopItem
         {
             _button = button,
-            skinImg = button.Face.SkinPicture(0, 0, 190),
+            skinImg = button.Face.SkinPicture(0, 8, 142),
             active = Mark("check"),
             notification = Mark("gift"),
             block = Mark("lock"),
         });
 
-        RectNode Mark(string icon) => button.Face.Icon(icon, 72, -76, 60).Rect.Hidden();
+        RectNode Mark(string icon) => button.Face.Icon(icon, 76, 62, 58).Rect.Hidden();
     }
 
     /// <summary>The shop covers the home screen, and the real cat walks in front of the shop.</summary>

@@ -22,7 +22,7 @@ public static class RoomTemplate
             pickUpCatPos = marks.Child("Big Cat Left", -1.75f, -0.6f),
             pickUpCatRightPos = marks.Child("Big Cat Right", 1.75f, -0.6f),
             shibaHandPos = marks.Child("Shiba Hand", 0, Stage.TableBackY - 0.07f),
-            cameraCat = marks.Child("Camera Cat", 0, -4.6f),
+            cameraCat = marks.Child("Camera Cat", 0, -4.1f),
             targetRoadGift = marks.Child("Road Gift", 2.24f, 2.9f),
         });
     }
