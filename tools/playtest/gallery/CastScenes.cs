@@ -56,10 +56,10 @@ internal static class CastScenes
     {
         gallery.Driver.Start(() =>
         {
-            RectNode canvas = Canvas.Create("Sheet", 0);
-            canvas.Dim().Color = Palette.Sand;
-            fill(canvas);
-            return canvas;
+            var scene = new Node("Sheet");
+            scene.Child("Camera").Add(new Camera { Background = Palette.Sand });
+            fill(scene.Adopt(Canvas.Create("Canvas", 0)));
+            return scene;
         });
         gallery.Shot(name, seconds);
         gallery.Driver.Kill();

@@ -24,19 +24,14 @@ public static class InventoryTemplate
         RectNode shop = Page(root, "Shop");
         Node[] pages =
         [
-            shop,
+            shop.With(Framing(RoomForHats)),
             Cats(root).With(Framing(CloseUp)),
-            Accessories(root, SkinType.Glass),
+            Accessories(root, SkinType.Glass).With(Framing(RoomForHats)),
             Accessories(root, SkinType.Hat).With(Framing(RoomForHats)),
         ];
         RectNode bar = root.Rect("Tabs", 0, SheetTop);
 
-        var window = new InventoryPopup
-        {
-            // It lies exactly over the home screen's settings button.
-            close = root.Door("Close", "back", -421, 792),
-            skinDetail = SkinDetailTemplate.Build(root),
-        };
+        var window = new InventoryPopup { close = Back(root), skinDetail = SkinDetailTemplate.Build(root) };
         RectNode booth = shop.Plate("shop/booth", 0, -320, 1000, 660).Rect;
         ShopCounterTemplate.Furnish(window, booth.Rect("Stall", 0, -296).Scaled(0.98f), shop);
 
@@ -50,6 +45,20 @@ public static class InventoryTemplate
             tab.tabSystem = tabs;
         bar.Add(tabs);
         return root.AsWindow(window, Edge.Bottom);
+    }
+
+    /// <summary>It takes the place of the home screen's settings button, which a banner ad can move.</summary>
+    private static Button Back(RectNode root)
+    {
+        Button back = root.Door("Close", "back", -421, 776);
+        back.Node.Add(new WhileShown { Changed = CoverSettings });
+        return back;
+
+        void CoverSettings(bool isShown)
+        {
+            if (isShown && GameController.Instance.homePanel is { } home)
+                back.Rect.AnchoredPosition = home.settingBtn.Rect.AnchoredPosition;
+        }
     }
 
     private static TabItem Tab(RectNode bar, string icon, int index)

@@ -27,11 +27,8 @@ public static class SkinCellTemplate
         RectNode worn = State(face, "ui/cell_selected"), ready = State(face, "ui/cell_ready");
         Image picture = face.SkinPicture(0, 16, 196);
 
-        worn.Icon("check", 76, 86, 64);
-        if (waitsForVideo)
-            ready.Icon("video", 72, 88, 68).Rect.Pulsing(1.14f);
-        else
-            ready.Badge().Pulsing(1.18f);
+        Mark(worn, face.Icon("check", 82, 92, 72).Rect);
+        Mark(ready, waitsForVideo ? VideoTag(face) : face.Badge().Pulsing(1.18f));
 
         RectNode locked = face.Rect("Locked").Stretched().Hidden();
         locked.Plate("ui/cell_locked", 0, 0, Size.X, Size.Y).Alpha = 0.5f;
@@ -49,5 +46,17 @@ public static class SkinCellTemplate
         });
     }
 
-    private static RectNode State(RectNode face, string plate) => face.Plate(plate, 0, 0, Size.X, Size.Y).Rect.Hidden();
+    private static RectNode VideoTag(RectNode face)
+    {
+        RectNode tag = face.Plate("ui/button_yellow", 0, -92, 150, 80).Rect.Pulsing(1.1f);
+        tag.Icon("video", 0, 7, 54);
+        return tag;
+    }
+
+    /// <summary>A state's plate lies under the picture and its mark over it, so the one has to show the other.</summary>
+    private static void Mark(RectNode state, RectNode mark) =>
+        state.Add(new WhileShown { Changed = mark.Hidden().SetActive });
+
+    private static RectNode State(RectNode face, string plate) =>
+        face.Plate(plate, 0, 0, Size.X, Size.Y).Rect.Hidden();
 }

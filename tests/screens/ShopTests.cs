@@ -1,0 +1,134 @@
+namespace Quorrel.Tests.Screens;
+
+public sealed class ShopTests : ScreenTest
+{
+    private const string Buy = "ShopWindow.randomBtn";
+
+    private static int SkinsLeft => Profile.rewardFromShops.Count;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coins_that_just_suffice_buy_one_skin(bool inShop)
+    {
+        Enter(inShop, gold: 180);
+        int before = SkinsLeft;
+        Driver.Run($"""
+            tap {Buy}
+            until shown ShopWindow.rewardGr = true
+            expect pref "Gold" = 0
+            expect text ShopWindow.valueBuyTxt = "200"
+            expect enabled {Buy} = false
+            expect events "purchase_item" = {(inShop ? 0 : 1)}
+            wait 2.1
+            expect shown ShopWindow.rewardGr = false
+            """);
+        Assert.Equal(before - 1, SkinsLeft);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tapping_through_refreshes_pays_once_for_each_skin_until_none_is_left(bool inShop)
+    {
+        Enter(inShop, gold: 10_000);
+        int skins = SkinsLeft;
+        for (int taps = 0; taps < 200 && Driver.IsEnabled(Buy); taps++)
+        {
+            Driver.Tap(Buy);
+            Post(EventID.ShopNotification, true);
+            Driver.Wait(0.2);
+        }
+
+        Driver.Wait(3);
+        int prices = Profile.PricePerchase.PricePerchaseDatas.Take(skins).Sum(row => row.price);
+        Assert.Equal((0, skins, 10_000 - prices), (SkinsLeft, Profile.PurchaseTime, Profile.Gold));
+        Assert.False(Driver.IsEnabled(Buy));
+    }
+
+    [Fact]
+    public void Coins_that_are_gone_by_the_handover_buy_nothing()
+    {
+        Enter(inShop: false, gold: 180);
+        int before = SkinsLeft;
+        Driver.Tap(Buy);
+        Profile.Gold = 179;
+        Driver.Wait(1.5);
+
+        Assert.Equal((before, 179, 0), (SkinsLeft, Profile.Gold, Profile.PurchaseTime));
+    }
+
+    [Fact]
+    public void Leaving_before_the_handover_costs_nothing_and_the_next_visit_works()
+    {
+        Enter(inShop: false, gold: 180);
+        Driver.Run($"""
+            tap {Buy}
+            back
+            wait 2
+            expect pref "Gold" = 180
+            tap HomePanel.inventoryBtn
+            tap {Buy}
+            until pref "Gold" = 0
+            """);
+    }
+
+    [Fact]
+    public void Past_the_price_table_its_last_price_holds()
+    {
+        Driver.LaunchAtLevel(5).Quit();
+        Driver.SetPref(GameManager.Fixed.PURCHASE_TIME, 99).Launch().OpenInventory();
+
+        Assert.Equal(Profile.PricePerchase.PricePerchaseDatas[^1].price, Driver.Get<int>("ShopWindow.ValueBuy"));
+    }
+
+    [Fact]
+    public void The_countdown_runs_in_the_open_shop_and_brings_the_free_coins_back()
+    {
+        Enter(inShop: true, gold: 0);
+        Driver.Run("""
+            tap ShopPopup.rewardVideoBtn
+            until pref "Gold" = 40
+            expect text ShopPopup.timeRewardTxt = "04:59"
+            wait 240.5
+            expect text ShopPopup.timeRewardTxt = "00:59"
+            expect enabled ShopPopup.rewardVideoBtn = false
+            wait 61
+            expect shown ShopPopup.timeRewardBG = false
+            tap ShopPopup.rewardVideoBtn
+            until pref "Gold" = 100
+            """);
+    }
+
+    [Fact]
+    public void The_home_button_puts_the_cat_the_camera_and_the_back_key_back()
+    {
+        Driver.LaunchAtLevel(5);
+        var atHome = Stage();
+        Driver.OpenShop();
+        Driver.Wait(1);
+        Assert.True(GameController.Instance.IsWindowOpening);
+        Assert.Equal(-1, CharacterController.Instance.Node.X);
+
+        Driver.Tap("ShopPopup.homeBtn");
+        Driver.Wait(0.5);
+        Assert.Null(Window);
+        Assert.False(GameController.Instance.IsWindowOpening);
+        Assert.Equal(atHome, Stage());
+
+        static (Vector2, int, Box, LayerMask) Stage()
+        {
+            Node cat = CharacterController.Instance.Node;
+            return (cat.Position, cat.GetInChildren<Skeleton>()!.Order, Camera.View, Camera.Main!.CullingMask);
+        }
+    }
+
+    private void Enter(bool inShop, int gold)
+    {
+        Driver.LaunchOwning(level: 5, gold);
+        if (inShop)
+            Driver.OpenShop();
+        else
+            Driver.OpenInventory();
+    }
+}
