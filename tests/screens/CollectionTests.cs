@@ -69,7 +69,6 @@ public sealed class CollectionTests : ScreenTest
         DetailPlate used = Driver.OpenPlate;
         Driver.Tap("SkinDetail.close");
         Driver.TapSkin(202);
-        Driver.Wait(0.5);
 
         Assert.Same(used, Driver.OpenPlate);
         Driver.Tap(used.goShopBtn);

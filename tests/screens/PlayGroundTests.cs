@@ -11,7 +11,6 @@ public sealed class PlayGroundTests : ScreenTest
             tap HomePanel.shopBtn
             expect shown PlayGround.notification = true
             tap PlayGround.decoBtn
-            wait 0.5
             tap DecoSkin.decoItems[1]
             expect shown PlayGround.decos[1] = false
             tap DecoSkin.decoItems[2]
@@ -35,10 +34,23 @@ public sealed class PlayGroundTests : ScreenTest
 
         // The second skeleton's skins are numbered one higher.
         string[] skins = ["Cat_00", .. owned.Select(id => $"Cat_{id - (id < 314 ? 300 : 299):00}")];
-        string[] worn = [.. Spots.Where(spot => spot.Node.IsActive).Select(spot => spot.Node.GetInChildren<Skeleton>()!.Skin.Name)];
+        string[] worn = [.. Driver.FindNode("PlayGround")!.GetAllInChildren<Skeleton>().Select(cat => cat.Skin.Name)];
         Assert.Equal(shown, worn.Distinct().Count(skins.Contains));
         Assert.Equal(shown, worn.Length);
         Assert.False(Spots[0].Node.IsActive || Spots[2].Node.IsActive);
+    }
+
+    [Fact]
+    public void One_hold_of_back_leaves_the_wheel_for_the_room_which_stays_guarded()
+    {
+        Driver.LaunchAtLevel(5).Run("""
+            tap HomePanel.shopBtn
+            tap PlayGround.spinBtn
+            wait 0.5
+            back 2
+            expect window = "UI/PlayGround"
+            expect value GameController.IsWindowOpening = true
+            """);
     }
 
     [Fact]

@@ -50,7 +50,6 @@ public sealed partial class Driver
     public void OpenShop()
     {
         TapSkin(GameManager.Instance.giftBoxGifts.First(gift => gift.skinType == SkinType.Cat).skinId);
-        Wait(0.5);
         Tap(OpenPlate.goShopBtn);
         UntilWindow(ScreenIds.ShopPopup);
     }

@@ -32,7 +32,7 @@ internal static class CastScenes
                 {
                     Rig rig = Rig.Named(name);
                     string[] worn = i < Accessories ? [$"Glass_{i.ToText("00")}", $"Hat_{i.ToText("00")}"] : ["Earring_01"];
-                    canvas.Rect("Dog", (i % 3 - 1) * 350, 670 - i / 3 * 470).Scaled(0.52f)
+                    canvas.Rect("Dog", (i % 3 - 1) * 350, 700 - i / 3 * 462).Scaled(0.5f)
                         .Add(new Skeleton(rig) { Skin = Skin.Compose("worn", [.. worn.Select(rig.FindSkin)]) })
                         .Play("Wait", loop: true);
                 }

@@ -67,7 +67,6 @@ internal static class CollectionScenes
     private static void Place(Driver driver, int deco)
     {
         driver.Tap("PlayGround.decoBtn");
-        driver.Wait(0.4);
         driver.Tap($"DecoSkin.decoItems[{deco.ToText()}]");
     }
 }

@@ -9,8 +9,7 @@ public static class SkinDetailTemplate
     public static SkinDetail Build(RectNode root)
     {
         RectNode view = root.Rect("SkinDetail").Stretched().Hidden();
-        view.Dim();
-        RectNode card = view.Card(0, -40, 880, 1100).PoppingIn();
+        RectNode card = view.PopupCard(880, 1100);
         card.Rays(0, 170, 620);
         Pager pager = card.Pages(0, -10, PageWidth, PageHeight);
         card.Ribbon("").Localized("still_locked");

@@ -14,6 +14,16 @@ public static partial class Kit
         public RectNode PoppingIn(float delay = 0) => rect.Playing(new Clip("Pop", delay + PopSeconds)
             .Track(rect.SetScale, new Key(delay, 0, Ease.OutBack), new Key(delay + PopSeconds, rect.LocalScale.X)));
 
+        /// <summary>Dims the screen and pops a card up on it, which like a window takes no touch until it is in.</summary>
+        public RectNode PopupCard(float width, float height)
+        {
+            rect.Dim();
+            RectNode card = rect.Card(0, -40, width, height).PoppingIn();
+            CanvasGroup group = card.Add(new CanvasGroup());
+            return card.Playing(new Clip("Arrive", PopSeconds)
+                .Track(done => group.TakesTouches = done >= 1, new Key(0, 0), new Key(PopSeconds, 1)));
+        }
+
         /// <summary>Swells and shrinks, to draw the eye.</summary>
         public RectNode Pulsing(float swell = 1.06f, float seconds = 1.1f) =>
             rect.Swaying(rect.SetScale, 1, swell, seconds);

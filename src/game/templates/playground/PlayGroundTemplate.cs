@@ -56,8 +56,7 @@ public static class PlayGroundTemplate
     private static DecoPlate Plate(RectNode root)
     {
         RectNode view = root.Rect("DecoPlate").Stretched().Hidden();
-        view.Dim();
-        RectNode card = view.Card(0, -40, 880, 1130).PoppingIn();
+        RectNode card = view.PopupCard(880, 1130);
         card.Ribbon("").Localized("decorations");
         card.Text("", 0, 412, 44, 760).Colored(Palette.Mauve).Localized("decorations_hint");
 
