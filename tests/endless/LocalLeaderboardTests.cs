@@ -16,6 +16,7 @@ public sealed class LocalLeaderboardTests : IDisposable
     {
         driver.Launch();
         Client.StartRoutine(Client.CheckUserId());
+        driver.Wait(2);
         Client.UpdateScore(12);
         Client.UpdateScore(30);
         driver.Kill();

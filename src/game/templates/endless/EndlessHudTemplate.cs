@@ -3,7 +3,7 @@ namespace Quorrel.Templates;
 /// <summary>The score, the best score and the pause button of an endless run, and the strip of a team run.</summary>
 public static class EndlessHudTemplate
 {
-    private const float StripY = -1606;
+    private const float StripY = -1622;
     private const float StripWidth = 860;
     private const float PadWidth = 90;
     private const int PadCount = 11;
@@ -28,8 +28,8 @@ public static class EndlessHudTemplate
 
         RectNode team = board.Rect("Team").Hidden();
         team.Picture("props/fish/tier1", -170, 0).Rect.Turned(18);
-        RectNode track = team.Pill(0, StripY, StripWidth, 96);
-        RectNode lane = track.Rect("Lane", 0, 0, StripWidth - 70, 96).With(new ClipRect());
+        RectNode track = team.Plate("ui/bar_track", 0, StripY, StripWidth, 104).Rect;
+        RectNode lane = track.Rect("Lane", 0, 0, StripWidth - 70, 84).With(new ClipRect());
         RectNode icons = track.Rect("Icons", -150, 6 - IconY);
         return root.Add(new EndlessModeScore
         {
@@ -56,8 +56,8 @@ public static class EndlessHudTemplate
     private static RectNode Pad(RectNode lane, int index)
     {
         RectNode pad = lane.Rect("Pad", index * PadWidth - StripWidth / 2, 0, PadWidth, 96);
-        pad.Icon("paw", -PadWidth / 4, 17, 40).Rect.Turned(-90);
-        pad.Icon("paw", PadWidth / 4, -17, 40).Rect.Turned(-90);
+        pad.Icon("paw", -PadWidth / 4, 15, 44).Rect.Turned(-90);
+        pad.Icon("paw", PadWidth / 4, -15, 44).Rect.Turned(-90);
         return pad;
     }
 }

@@ -8,14 +8,14 @@ public static class EndlessWindowTemplates
     public static Node Revive()
     {
         RectNode root = new RectNode("ContinueEndlessPopup").Stretched();
-        return AsRevive(root, ReviveOffer.Build(root, declineY: -480));
+        return AsRevive(root, ReviveOffer.Build(root, declineY: -540));
     }
 
     /// <summary>The team's cat loses its colour as the ring runs down.</summary>
     public static Node TeamRevive()
     {
         RectNode root = new RectNode("LeaderBoardContinuePopup").Stretched();
-        ReviveOffer offer = ReviveOffer.Build(root, declineY: -560, headroom: PeekHeight);
+        ReviveOffer offer = ReviveOffer.Build(root, declineY: -590, headroom: PeekHeight);
         Image head = offer.Face.Rect.Rect("Colour").Add(new Image { Sprite = offer.Face.Sprite, Fill = Fill.Radial });
         head.Node.Add(new FillFollower { Leader = offer.Timer.time, Follower = head });
         root.Add(new ContinuePopUpThemeApplier
@@ -30,26 +30,26 @@ public static class EndlessWindowTemplates
     public static Node Result()
     {
         RectNode root = new RectNode("EndlessLosePopup").Stretched();
-        RectNode card = root.Card(0, -10, 848, 1320);
+        RectNode card = root.Card(0, 150, 848, 980);
         card.Ribbon("").Localized("endless_catch");
 
-        RectNode haul = card.Row(0, 460, 700, 170, 24);
+        RectNode haul = card.Row(0, 290, 700, 170, 24);
         haul.Picture("props/fish/tier1", 0, 0, 209, 116).Rect.Rocking(6, 1.2f);
-        Label score = haul.Title("0", 0, 0, 132);
+        Label score = haul.Text("0", 0, 0, 132);
 
-        card.Glow(0, 170, 600);
-        RectNode aura = card.Plate("ui/rays", 0, 170, 560, 560).Rect;
-        card.Picture("props/fish_bag", 0, 170, 330, 336);
+        card.Glow(0, 10, 600);
+        RectNode aura = card.Plate("ui/rays", 0, 10, 560, 560).Rect;
+        card.Picture("props/fish_bag", 0, 10, 330, 336);
 
-        RectNode well = card.Well(0, -130, 680, 200);
+        RectNode well = card.Well(0, -310, 680, 200);
         well.Text("", 0, 54, 44, 620).Colored(Palette.Mauve).Localized("team_total");
         RectNode total = well.Row(0, -30, 620, 110);
         total.Picture("props/fish/tier1", 0, 0, 130, 72);
 
-        Button next = card.Button("Next", Paint.Green, 0, -512, 560, 188, "");
+        Button next = root.Button("Next", Paint.Green, 0, -660, 560, 188, "");
         next.Label.Localized("continue");
         PeekingCat(next);
-        Button skip = card.Button("Skip", Paint.Blue, 0, -470, 428, 138, "");
+        Button skip = root.Button("Skip", Paint.Blue, 0, -470, 428, 138, "");
         skip.Label.Localized("skip");
 
         return root.AsPopup(new EndlessLosePopup
