@@ -33,13 +33,13 @@ public static class EndlessWindowTemplates
         RectNode card = root.Card(0, 150, 848, 980);
         card.Ribbon("").Localized("endless_catch");
 
-        RectNode haul = card.Row(0, 290, 700, 170, 24);
-        haul.Picture("props/fish/tier1", 0, 0, 209, 116).Rect.Rocking(6, 1.2f);
-        Label score = haul.Text("0", 0, 0, 132);
-
         card.Glow(0, 10, 600);
         RectNode aura = card.Plate("ui/rays", 0, 10, 560, 560).Rect;
         card.Picture("props/fish_bag", 0, 10, 330, 336);
+
+        RectNode haul = card.Row(0, 290, 700, 170, 24);
+        haul.Picture("props/fish/tier1", 0, 0, 209, 116).Rect.Rocking(6, 1.2f);
+        Label score = haul.Text("0", 0, 0, 132);
 
         RectNode well = card.Well(0, -310, 680, 200);
         well.Text("", 0, 54, 44, 620).Colored(Palette.Mauve).Localized("team_total");
