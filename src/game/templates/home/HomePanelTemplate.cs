@@ -21,7 +21,7 @@ public static class HomePanelTemplate
         return root.AsPanel(new HomePanel
         {
             settingBtn = root.Door("Settings", "gear", -Side, 776 + BannerOffset.Height),
-            goBtn = Go(root, "UI_button_Go"),
+            goBtn = ClassicGo(root),
             endlessGoBtn = TeamGo(root),
             inventoryBtn = inventory,
             shopBtn = playground,
@@ -53,6 +53,15 @@ public static class HomePanelTemplate
     {
         Button go = root.Button(name, Paint.Green, 0, BottomRow, 524, 200, "");
         go.Label.Localized("go").FontSize = 112;
+        return go;
+    }
+
+    /// <summary>The onboarding's hand aims well above this button's pivot, so the pivot is at its foot.</summary>
+    private static Button ClassicGo(RectNode root)
+    {
+        Button go = Go(root, "UI_button_Go");
+        go.Rect.Pivot = new Vector2(0.5f, 0);
+        go.Rect.At(0, BottomRow - go.Rect.Size.Y / 2);
         return go;
     }
 

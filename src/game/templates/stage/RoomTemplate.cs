@@ -38,7 +38,7 @@ public static class RoomTemplate
         floor.Node.LocalScale = new Vector2(1, -1);
 
         Node start = scene.Child("Carpet").With(new Move());
-        SpriteRenderer cup = start.Show("room/winner_cup", DrawOrder.Props, -1.75f, -0.25f);
+        SpriteRenderer cup = start.Show("room/winner_cup", DrawOrder.Props, -1.62f, -0.5f);
         Node stars = cup.Node.Scaled(0.76f).Hidden().Child("Stars", 0, 1.01f).Scaled(0.27f);
         start.Add(new Carpet
         {

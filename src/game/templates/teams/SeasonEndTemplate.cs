@@ -11,24 +11,26 @@ public static class SeasonEndTemplate
     {
         RectNode root = new RectNode("SeasonEndPopup").Stretched();
         Image background = root.Rect("Background").Stretched().Add(new Image { TakesTouches = true });
-        RectNode triumph = Triumph(root);
-        Image homeCat = Cat(root), wildCat = Cat(root);
-        Label message = root.Title("", 0, 470, 150, 960);
-        message.Rect.SizeDelta = new Vector2(960, 320);
-        message.Rect.PoppingIn(0.15f);
-        RectNode hint = root.Title("", 0, HintY, 68).Localized("tap_to_continue", TextCaseComponent.UpperCase).Rect;
+
+        // The whole result goes with its hint at the first tap, or it would peep out behind the rewards.
+        RectNode result = root.Rect("Result");
+        RectNode triumph = Triumph(result);
+        Image homeCat = Cat(result), wildCat = Cat(result);
+        Label message = Message(result);
+        result.Title("", 0, HintY, 68).Localized("tap_to_continue", TextCaseComponent.UpperCase).Rect.Pulsing();
 
         RectNode rewards = root.Rect("Rewards").Stretched();
         rewards.Dim();
         RectNode popup = rewards.Rect("Popup", 0, 20);
         RectNode card = popup.Card(0, 0, 848, 900);
+        card.Glow(0, -20, 700);
         Image aura = card.Plate("ui/rays", 0, -20, 760, 760);
-        card.Glow(0, -20, 660);
         Image picture = card.Picture(null, 0, -20, 560, 560);
         picture.TakesTouches = true;
         picture.Rect.With(new Button()).Pulsing(1.04f, 1.4f);
         RectNode coins = card.Rect("Coins");
         coins.Picture("teams/pictures/coins", 0, 50);
+        coins.Confetti(0, 120);
         Label tapMessage = rewards.Title("", 0, HintY, 68);
         tapMessage.Rect.Pulsing();
 
@@ -42,7 +44,7 @@ public static class SeasonEndTemplate
             crownObject = triumph,
             homeCat = homeCat,
             wildCat = wildCat,
-            staticTabText = hint.Pulsing(),
+            staticTabText = result,
             holder = rewards,
             popup = popup,
             rewardName = card.Ribbon(""),
@@ -73,14 +75,23 @@ public static class SeasonEndTemplate
 
     private static ItemInfo Valued(RewardType type, params int[] value) => new() { type = type, value = value, sprites = [] };
 
+    private static Label Message(RectNode root)
+    {
+        Label message = root.Title("", 0, 470, 180);
+        message.OutlineWidth = 15;
+        message.Rect.PoppingIn(0.15f).SizeDelta = new Vector2(940, 320);
+        return message;
+    }
+
     private static Image Cat(RectNode root) => root.Picture(null, 0, -170, 784, 868);
 
-    /// <summary>What only winners get to see: the crown over the message, and rays behind the cat.</summary>
+    /// <summary>What only winners get to see: the crown over the message, and rays and confetti behind the cat.</summary>
     private static RectNode Triumph(RectNode root)
     {
         RectNode triumph = root.Rect("Triumph");
         triumph.Rays(0, -110, 1300);
-        triumph.Icon("crown", 0, 650, 200).Rect.PoppingIn(0.35f).Rocking();
+        triumph.Confetti(0, 100);
+        triumph.Icon("crown", 0, 664, 200).Rect.PoppingIn(0.35f).Rocking();
         return triumph;
     }
 }

@@ -5,7 +5,7 @@ public static class TeamPickerTemplate
 {
     // Where the cats stand while neither is in front.
     public const float CatX = 265;
-    public const float CatY = -270;
+    public const float CatY = -310;
 
     /// <summary>The centre of a side, from which the picker moves that side's cat outwards.</summary>
     private const float SideX = 195;
@@ -21,8 +21,8 @@ public static class TeamPickerTemplate
         seam.Add(new FillEdge { Filled = homeRoom });
 
         root.Ribbon("", 0, 600, 1000).Localized("choose_team");
-        RectNode hint = root.Pill(0, 410, 860, 96);
-        hint.Caption("", 0, 0, 48, 660).Localized("choose_team_hint");
+        RectNode hint = root.Plate("ui/card", 0, 404, 860, 132).Rect;
+        hint.Text("", 0, 8, 50, 640).Localized("choose_team_hint");
         Arrow(hint, "back", -1);
         Arrow(hint, "next", 1);
 
@@ -51,7 +51,7 @@ public static class TeamPickerTemplate
     private static void Arrow(RectNode hint, string icon, int side)
     {
         RectNode arrow = hint.Icon(icon, 0, 0, 64).Rect;
-        arrow.Swaying(x => arrow.At(side * x, 0), 366, 384, 0.9f);
+        arrow.Swaying(x => arrow.At(side * x, 8), 350, 368, 0.9f);
     }
 
     /// <summary>All of a side answers a tap, not only its cat.</summary>
@@ -63,15 +63,15 @@ public static class TeamPickerTemplate
 
         Image cat = half.Picture(null, 0, 0, 420, 520);
         cat.TakesTouches = true;
-        Label name = cat.Rect.Plate("ui/card", 0, -318, 400, 124).Rect.Text("", 0, 9, 54, 340);
+        Label name = cat.Rect.Title("", 0, 322, 72, 420);
         return (cat.Node.Add(new Button()), name);
     }
 
     private static Button Join(RectNode root)
     {
-        Button join = root.Button("Join", Paint.Green, 0, -846, 524, 170, "");
+        Button join = root.Button("Join", Paint.Green, 0, -786, 524, 200, "");
         join.Label.Localized("join_team");
-        Image hand = join.Rect.Rect("Hint", -20, 110).Hand(0, 0);
+        Image hand = join.Rect.Rect("Hint", -30, 130).Hand(0, 0);
         hand.Rect.Turned(-70).Scaled(0.8f).Add(new HandMove { render = hand });
         join.Rect.PoppingIn().Hidden();
         return join;

@@ -1,0 +1,103 @@
+using Quorrel.Tests.Screens;
+
+namespace Quorrel.Tests.Endless;
+
+public sealed class OnboardingTests : ScreenTest
+{
+    private static readonly string[] Controls =
+        ["settingBtn", "goBtn", "endlessGoBtn", "inventoryBtn", "endlessMode", "vezidivUreMode", "adventureMode"];
+
+    private string Reachable =>
+        string.Join(' ', Controls.Where(control => Driver.CanTap(Driver.FindNode($"HomePanel.{control}"))));
+
+    private Node Hand => Driver.FindNode("LeaderBoardTutorial.handController")!;
+
+    [Theory]
+    [InlineData(1501)]
+    [InlineData(1502)]
+    [InlineData(1503)]
+    [InlineData(1504)]
+    public void The_hand_leads_into_an_endless_run_once(int segment)
+    {
+        Driver.LaunchAtLevel(3, segment);
+        FollowHandTo("endlessMode");
+        FollowHandTo("goBtn");
+        Driver.Until(() => GameStates.Instance.IsRunUnderWay);
+        Assert.Equal(GameMode.Endless, Profile.GameMode);
+        AssertOverForGood();
+    }
+
+    [Theory]
+    [InlineData(1601, 3)]
+    [InlineData(1602, 9)]
+    [InlineData(1603, 3)]
+    [InlineData(1605, 3)]
+    public void The_hand_leads_into_a_team_and_after_the_first_run_back_to_the_levels(int segment, int unlockLevel)
+    {
+        Driver.LaunchAtLevel(unlockLevel - 1, segment).Wait(0.5);
+        Assert.False(LeaderBoardTutorial.IsTutRunning);
+        Driver.LoadLevel(Profile.Level = unlockLevel);
+
+        FollowHandTo("vezidivUreMode");
+        Driver.JoinTeam(2);
+        Driver.DismissExplanation();
+        FollowHandTo("endlessGoBtn");
+        Driver.Autoplay(scans: 1);
+        Driver.EndEndlessRun();
+        FollowHandTo("adventureMode");
+
+        Assert.Equal(GameMode.Classic, Profile.GameMode);
+        AssertOverForGood();
+    }
+
+    [Fact]
+    public void A_segment_can_hold_the_teams_back_until_the_second_session()
+    {
+        Driver.SetPref(GameManager.Fixed.ENDLESS_SEGMENT, 1603).Launch().LoadLevel(Profile.Level = 3).Wait(0.5);
+        Assert.False(LeaderBoardTutorial.IsTutRunning);
+
+        Driver.Quit();
+        Driver.Launch();
+        FollowHandTo("vezidivUreMode");
+    }
+
+    [Fact]
+    public void A_level_load_starts_no_second_onboarding_and_leaves_the_hand_moving()
+    {
+        Driver.LaunchAtLevel(3, 1501);
+        FollowHandTo("endlessMode");
+        Driver.LoadLevel(3).Wait(0.5);
+        Vector2 before = Hand.Position;
+        Driver.Wait(0.1);
+
+        Assert.NotEqual(before, Hand.Position);
+        Assert.Equal("goBtn", Reachable);
+    }
+
+    [Fact]
+    public void A_window_that_opens_during_the_onboarding_can_be_answered()
+    {
+        Driver.LaunchAtLevel(3, 1601);
+        Open(ScreenIds.SettingPopup);
+        Driver.Tap(UIFrame.Instance.Node.GetAllInChildren<Button>().Single(button => button.Node.Name == "Close"));
+        FollowHandTo("vezidivUreMode");
+    }
+
+    /// <summary>Only that control is within reach, with the hand at it; then it is tapped.</summary>
+    private void FollowHandTo(string control)
+    {
+        Driver.Until(() => Hand.IsActive && Reachable != "");
+        Assert.Equal(control, Reachable);
+        Assert.InRange(Vector2.Distance(Hand.Position, Driver.FindNode($"HomePanel.{control}")!.Position), 0, 1);
+        Driver.Tap($"HomePanel.{control}");
+    }
+
+    private void AssertOverForGood()
+    {
+        Driver.Wait(0.2);
+        Assert.False(Hand.IsActive || LeaderBoardTutorial.IsTutRunning);
+        Driver.Quit();
+        Driver.Launch().Wait(0.5);
+        Assert.False(Hand.IsActive || LeaderBoardTutorial.IsTutRunning);
+    }
+}

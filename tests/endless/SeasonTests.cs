@@ -1,0 +1,116 @@
+using Quorrel.Tests.Screens;
+
+namespace Quorrel.Tests.Endless;
+
+public sealed class SeasonTests : ScreenTest
+{
+    private EndSeasonPopup Popup => Driver.Get<EndSeasonPopup>("EndSeasonPopup");
+
+    private static int CatsOwned => Profile.CatSkinState.Count(state => state is SkinItemType.Unlock or SkinItemType.Selected);
+
+    [Fact]
+    public void A_new_player_joins_scores_wins_the_season_and_chooses_again()
+    {
+        Driver.LaunchAtLevel(3, 1601).Tap("HomePanel.vezidivUreMode");
+        Driver.UntilPicker();
+        Driver.Drag(800, 900, 400, 900);
+        Driver.Tap("TeamSelector.pickTeam2");
+        Driver.DismissExplanation();
+        Driver.Tap("HomePanel.endlessGoBtn");
+        Driver.Autoplay(scans: 3);
+        Driver.EndEndlessRun();
+        Driver.Until(() => Driver.IsShown("LeaderBoardController.crown"));
+        Assert.Matches("^x [1-9]", Driver.Text("LeaderBoardController.team2Score"));
+
+        (int coins, int cats) = (Profile.Gold, CatsOwned);
+        Driver.ReturnNextSeason();
+        Assert.Equal(("WINNER", coins + 500, cats + 1), (Popup.message.Text, Profile.Gold, CatsOwned));
+        Assert.True(Popup.wildCat.IsRunning && !Popup.homeCat.IsRunning);
+        Assert.Equal(["SUPER CHEST", "COIN", "NEW SKIN", "CHAMPION'S CUP"], TapThrough());
+
+        Driver.JoinTeam(1);
+        Driver.DismissExplanation();
+        Assert.Equal(1, Profile.GetChosenThemeData().themeId);
+        Assert.True(Driver.IsShown("Carpet.winnerCup") && Driver.IsShown("Carpet.starRender"));
+        Assert.Equal("SEASON 2 END", Driver.Text("LeaderBoardController.seasonText"));
+    }
+
+    [Fact]
+    public void A_loser_gets_the_plain_chest_which_only_a_tap_on_it_opens()
+    {
+        Driver.LaunchInTeam(1).ReturnNextSeason();
+        Assert.Equal(("GOOD LUCK\nNEXT SEASON", 150), (Popup.message.Text, Profile.Gold));
+
+        for (int i = 0; i < 3; i++)
+            Driver.Tap(100, 100);
+        Driver.Wait(1);
+        Assert.Equal("NORMAL CHEST", Popup.rewardName.Text);
+        Assert.Equal(["COIN"], TapThrough());
+    }
+
+    [Fact]
+    public void A_winner_who_owns_every_cat_is_shown_none()
+    {
+        Driver.LaunchInTeam(1).UploadScore(5);
+        foreach (DataSkin cat in Profile.CatSkins.Datas.Skip(1))
+            Profile.UnlockSkin(cat);
+
+        Driver.ReturnNextSeason();
+        Assert.Equal(["SUPER CHEST", "COIN", "CHAMPION'S CUP"], TapThrough());
+    }
+
+    [Fact]
+    public void Each_season_pays_once_however_often_its_window_is_shown()
+    {
+        Driver.LaunchInTeam(1).UploadScore(5);
+        Driver.ReturnNextSeason();
+        int cats = CatsOwned;
+
+        // Interrupted at the closed chest, where the rest of the window takes no taps.
+        Driver.Tap("EndSeasonPopup.fullScreenButton");
+        Open(ScreenIds.SettingPopup);
+        UIFrame.Instance.CloseCurrentWindow();
+        Driver.UntilWindow(ScreenIds.SeasonEndPopup);
+        Assert.Equal((500, cats), (Profile.Gold, CatsOwned));
+        Assert.Contains("NEW SKIN", TapThrough());
+
+        Driver.JoinTeam(2);
+        Driver.DismissExplanation();
+        Driver.UploadScore(5);
+        Driver.MoveClock(TimeSpan.FromDays(7));
+        Driver.Wait(61);
+        Driver.UntilWindow(ScreenIds.SeasonEndPopup);
+        Assert.Equal((1000, cats + 1), (Profile.Gold, CatsOwned));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_player_who_quit_before_choosing_again_is_asked_once_at_the_next_visit(bool hasPassedOnboarding)
+    {
+        Driver.LaunchInTeam(1).ReturnNextSeason();
+        Driver.Quit();
+        Driver.SetPref(EndlessKeys.PASS_TUTORIAL, hasPassedOnboarding).Launch().Tap("HomePanel.vezidivUreMode");
+        Driver.JoinTeam(2);
+        Driver.DismissExplanation();
+
+        Driver.Tap("HomePanel.endlessGoBtn");
+        Assert.Equal((2, 150), (Profile.GetChosenThemeData().themeId, Profile.Gold));
+    }
+
+    /// <summary>Taps the middle of the screen until the window closes, and lists what it showed.</summary>
+    private List<string> TapThrough()
+    {
+        List<string> shown = [];
+        while (shown.Count < 10)
+        {
+            Driver.Tap(540, 960);
+            if (Window is null)
+                break;
+            Driver.Wait(0.5);
+            shown.Add(Popup.rewardName.Text);
+        }
+
+        return shown;
+    }
+}

@@ -1,0 +1,76 @@
+using Quorrel.Tests.Screens;
+
+namespace Quorrel.Tests.Endless;
+
+public sealed class TeamBoardTests : ScreenTest
+{
+    private LeaderBoardController Board => Driver.Get<LeaderBoardController>("LeaderBoardController");
+
+    private string Totals => $"{Board.team1Score.Text} | {Board.team2Score.Text}";
+
+    private string TimeLeft => $"{Board.remainDaysText.Text} {Board.remainHoursText.Text} {Board.remainMinsText.Text}";
+
+    [Theory]
+    [InlineData(999_999, "999999")]
+    [InlineData(1_234_567, "1.2M")]
+    [InlineData(999_999_999, "1000.0M")]
+    [InlineData(2_500_000_000, "2.5B")]
+    public void Large_totals_are_shortened(ulong total, string expected) =>
+        Assert.Equal(expected, LeaderBoardController.GetNumberToText(total));
+
+    [Theory]
+    [InlineData(1, "x 40 | x 0")]
+    [InlineData(2, "x 0 | x 40")]
+    public void A_lead_after_a_tie_is_crowned_on_the_side_of_the_chosen_cat_also_after_a_restart(int team, string totals)
+    {
+        Driver.LaunchInTeam(team);
+        Assert.False(Board.crown.IsActive || Board.aura.IsActive);
+
+        Driver.UploadScore(40);
+        AssertLead();
+        Driver.Quit();
+        Driver.Launch().Tap("HomePanel.vezidivUreMode");
+        Driver.Wait(0.5);
+        AssertLead();
+
+        void AssertLead()
+        {
+            Assert.Equal(totals, Totals);
+            Assert.True(Board.crown.IsActiveInScene && Board.aura.IsActiveInScene);
+            float side = (team == 1 ? Board.team1Icon : Board.team2Icon).LocalPosition.X;
+            Assert.Equal(side, Board.crown.LocalPosition.X, 0.5f);
+            Assert.Equal(side, Board.aura.LocalPosition.X, 0.5f);
+        }
+    }
+
+    [Fact]
+    public void The_clock_counts_down_and_stops_at_zero_while_the_server_is_out_of_reach()
+    {
+        using var server = new ScriptedServer();
+        Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url };
+        server.Answers["/timeLeft"] = "93630";
+        Driver.LaunchInTeam(1).Until(() => TimeLeft == "1 2 0");
+        Assert.Equal("SEASON 5 END", Board.seasonText.Text);
+        Driver.Wait(61);
+        Assert.Equal("1 1 59", TimeLeft);
+
+        Driver.Device.IsReachable = false;
+        Driver.MoveClock(TimeSpan.FromDays(3));
+        Driver.Wait(61);
+        Assert.Equal("0 0 0", TimeLeft);
+        Assert.Equal("0d:0h:0m", Driver.Text("HomePanel.seasonRemainTime"));
+        Assert.Equal("x 1012 | x 500", Totals);
+    }
+
+    [Fact]
+    public void The_board_takes_the_place_of_the_coins_only_at_home_in_the_team_mode()
+    {
+        Driver.LaunchInTeam(1);
+        Assert.Equal((true, false), (Board.holder.IsActive, Board.goldHolder.IsActive));
+        Driver.Tap("HomePanel.adventureMode");
+        Assert.Equal((false, true), (Board.holder.IsActive, Board.goldHolder.IsActive));
+        Driver.Tap("HomePanel.vezidivUreMode");
+        Driver.Tap("HomePanel.endlessGoBtn");
+        Assert.False(Board.holder.IsActive);
+    }
+}

@@ -1,0 +1,60 @@
+using Quorrel.Tests.Screens;
+
+namespace Quorrel.Tests.Endless;
+
+public sealed class TeamPickerTests : ScreenTest
+{
+    private TeamSelector Picker => Driver.Get<TeamSelector>("LeaderBoardTutorial.teamSelector");
+
+    private string Look => FormattableString.Invariant(
+        $"fill {Picker.bgTeam1.FillAmount} {Picker.bgTeam2.FillAmount}, scale {Picker.team1Select.Node.LocalScale.X}, ")
+        + $"offers {Picker.pickTeam1.IsRunning} {Picker.pickTeam2.IsRunning}";
+
+    [Theory]
+    [InlineData(300, 360, "fill 1 0, scale 1.25, offers True False")]
+    [InlineData(800, 740, "fill 0 1, scale 0.75, offers False True")]
+    [InlineData(1000, 20, "fill 0 1, scale 0.75, offers False True")]
+    public void A_swipe_of_any_length_settles_on_one_team(float fromX, float toX, string expected)
+    {
+        OpenPicker();
+        Assert.Equal("fill 0.5 0.5, scale 1, offers False False", Look);
+        Driver.Drag(fromX, 900, toX, 900);
+        Driver.Wait(0.6);
+        Assert.Equal(expected, Look);
+    }
+
+    [Fact]
+    public void A_tap_while_a_team_is_coming_forward_is_ignored()
+    {
+        OpenPicker();
+        Driver.Tap(200, 700);
+        Driver.Tap(1040, 700);
+        Driver.Wait(0.6);
+        Assert.Equal("fill 1 0, scale 1.25, offers True False", Look);
+    }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(500, false)]
+    public void The_first_choice_holds_whatever_the_server_does(int status, bool hangs)
+    {
+        using var server = new ScriptedServer { Status = status, Hangs = hangs };
+        Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url };
+        Driver.ExpectsErrors = true;
+        OpenPicker();
+        Driver.JoinTeam(2);
+        Picker.OnChooseTeam(1);
+        Driver.DismissExplanation();
+
+        Assert.Equal(2, Prefs.GetInt(EndlessKeys.THEME_CHOSEN));
+        Assert.Equal("", Prefs.GetString(EndlessKeys.USER_ID));
+        Driver.Tap("HomePanel.endlessGoBtn");
+    }
+
+    private void OpenPicker()
+    {
+        Driver.LaunchAtLevel(3, 1601).Tap("HomePanel.vezidivUreMode");
+        Driver.UntilPicker();
+        Driver.Frame();
+    }
+}
