@@ -99,7 +99,7 @@ public sealed class CollectionTests : ScreenTest
     [InlineData(2001, 21, "InventoryPopup.close", "close_inventory")]
     [InlineData(2001, 15, "InventoryPopup.close", null)]
     [InlineData(2000, 21, "InventoryPopup.close", null)]
-    public void Interstitials_wait_for_twenty_seconds_in_the_window(int segment, int seconds, string tap, string? button)
+    public void Interstitials_wait_for_twenty_seconds(int segment, int seconds, string tap, string? button)
     {
         Driver.LaunchAtLevel(5, segment).OpenInventory(tab: 1);
         Driver.Wait(seconds);
@@ -107,7 +107,7 @@ public sealed class CollectionTests : ScreenTest
             Driver.TapSkin(303);
         Driver.Tap(tap);
 
-        AnalyticsRecord? ad = Driver.Events.SingleOrDefault(record => record.Name == BrimEventName.AD_INTERSTITIAL_SHOW);
+        AnalyticsRecord? ad = Driver.Events.SingleOrDefault(e => e.Name == BrimEventName.AD_INTERSTITIAL_SHOW);
         Assert.Equal(button is not null, ad is not null);
         Assert.Contains(button ?? "", ad?.ToString() ?? "", StringComparison.Ordinal);
     }

@@ -31,7 +31,8 @@ internal static class CastScenes
                 for (int i = 0; i <= Accessories; i++)
                 {
                     Rig rig = Rig.Named(name);
-                    string[] worn = i < Accessories ? [$"Glass_{i.ToText("00")}", $"Hat_{i.ToText("00")}"] : ["Earring_01"];
+                    string number = i.ToText("00");
+                    string[] worn = i < Accessories ? [$"Glass_{number}", $"Hat_{number}"] : ["Earring_01"];
                     canvas.Rect("Dog", (i % 3 - 1) * 350, 700 - i / 3 * 462).Scaled(0.5f)
                         .Add(new Skeleton(rig) { Skin = Skin.Compose("worn", [.. worn.Select(rig.FindSkin)]) })
                         .Play("Wait", loop: true);
@@ -40,7 +41,7 @@ internal static class CastScenes
         }
     }
 
-    /// <summary>The playground's own spot picks the skeleton and the skin, so the sheet checks that choice too.</summary>
+    /// <summary>The playground's own spot picks the skeleton and the skin, so the sheet shows its choice.</summary>
     private static void AddCat(RectNode place, int entry, string animation)
     {
         CatPlayGround spot = place.Add(

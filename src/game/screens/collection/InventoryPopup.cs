@@ -24,6 +24,7 @@ public sealed class InventoryPopup : ShopWindow
         Analytics.ButtonClick(UtilityGame.ButtonCloseInventory);
         UIFrame.Instance.CloseCurrentWindow();
         CameraController.Instance.MoveToPos(Vector2.Zero);
+        CameraController.Instance.ZoomTo(CameraController.RestSize);
         CheckTestSegment();
     }
 

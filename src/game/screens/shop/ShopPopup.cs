@@ -9,7 +9,7 @@ public sealed class ShopPopup : ShopWindow
 
     protected override string BuyAnimation => ANIM_SHOP_BUY_GIFT;
 
-    /// <summary>The only way out closes the inventory as well, which is more than one press of the key may do.</summary>
+    /// <summary>The only way out closes the inventory as well, and the key closes only one window.</summary>
     protected override bool ClosesOnBack => false;
 
     public void OpenHome()

@@ -53,7 +53,7 @@ public static class SkinCellTemplate
         return tag;
     }
 
-    /// <summary>A state's plate lies under the picture and its mark over it, so the one has to show the other.</summary>
+    /// <summary>A state's plate lies under the picture and its mark over it, so one has to show the other.</summary>
     private static void Mark(RectNode state, RectNode mark) =>
         state.Add(new WhileShown { Changed = mark.Hidden().SetActive });
 

@@ -16,7 +16,8 @@ public static class ShopTemplate
         root.CoinPurse().Node.Add(new GoldCount());
 
         RectNode shelves = root.Rect("Shelves");
-        shelves.Add(new ShopSkin { shopItems = [.. Catalogue.RowsOf(SkinType.Deco).Select((_, i) => Item(shelves, i))] });
+        DataSkin[] decos = Catalogue.RowsOf(SkinType.Deco);
+        shelves.Add(new ShopSkin { shopItems = [.. decos.Select((_, i) => Item(shelves, i))] });
 
         var window = new ShopPopup { homeBtn = root.Door("Home", "home", -421, 792) };
         ShopCounterTemplate.Furnish(window, root.Rect("Stall", 176, -470).Scaled(1.06f), root);

@@ -1,6 +1,6 @@
 namespace Quorrel.Screens;
 
-/// <summary>The cells of one kind of skin. They are filled once, and read the profile whenever they are shown.</summary>
+/// <summary>The cells of one kind of skin: filled once, they read the profile whenever they are shown.</summary>
 public abstract class SkinGrid : Component
 {
     protected abstract SkinType Kind { get; }
