@@ -109,8 +109,8 @@ public sealed partial class App : IPlayable
         IsSuspended = suspended;
         if (suspended)
             Input.ReleaseAll();
-        Broadcast(component => component.OnAppFocus(!suspended));
-        Broadcast(component => component.OnAppPause(suspended));
+        Broadcast(static component => component.OnAppFocus(!Current.IsSuspended));
+        Broadcast(static component => component.OnAppPause(Current.IsSuspended));
         SetPlatformAtRest(suspended);
     }
 

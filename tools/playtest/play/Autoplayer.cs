@@ -80,7 +80,7 @@ public sealed class Autoplayer(Driver driver)
             return false;
 
         road.Survey();
-        if (lookout.IsAllClear || road.Shelters.Count == 0)
+        if (lookout.IsAllClear || road.Shelters.Count == 0 || CanReach(road.Safety))
             return road.IsOnSlowButton;
 
         Shelter shelter = ChooseShelter();
@@ -97,13 +97,14 @@ public sealed class Autoplayer(Driver driver)
         for (int i = road.Shelters.Count - 1; i > 0; i--)
         {
             Shelter shelter = road.Shelters[i];
-            bool isReady = shelter.Cover.Enabled && shelter.To < road.Horizon;
-            if (isReady && road.SecondsTo(shelter.From) + Caution < lookout.SecondsOfDark)
+            if (shelter.Cover.Enabled && shelter.To < road.Horizon && CanReach(shelter.From))
                 return shelter;
         }
 
         return road.Shelters[0];
     }
+
+    private bool CanReach(float x) => x < road.Horizon && road.SecondsTo(x) + Caution < lookout.SecondsOfDark;
 
     /// <summary>When the finger is where it should be and the cat has not noticed, it is moved anew.</summary>
     private void Hold(bool hide)

@@ -22,6 +22,9 @@ internal sealed class Road
     /// <summary>Where the next boost or the dog's next move makes planning pointless.</summary>
     public float Horizon { get; private set; }
 
+    /// <summary>Where the danger ends for a cat that gets there: the finish, or where the dog gives up at once.</summary>
+    public float Safety { get; private set; }
+
     /// <summary>The cat is on a cake button that wants more of its time.</summary>
     public bool IsOnSlowButton { get; private set; }
 
@@ -29,7 +32,7 @@ internal sealed class Road
     {
         CharacterController cat = CharacterController.Instance;
         speed = Math.Min(cat.RunSpeed, World.IsEndless ? cat.CurrentSpeed : World.BaseSpeed);
-        (Horizon, IsOnSlowButton) = (float.PositiveInfinity, false);
+        (Horizon, Safety, IsOnSlowButton) = (float.PositiveInfinity, float.PositiveInfinity, false);
         shelters.Clear();
         slowStretches.Clear();
 
@@ -77,6 +80,10 @@ internal sealed class Road
                 break;
             case TriggerType.ChangeSpeedOverTime when zone.speedChange < speed:
                 slowStretches.Add((from, from + zone.speedChange * zone.timeSpeedApply, zone.speedChange));
+                break;
+            case TriggerType.Finish:
+            case TriggerType.ShowShiba when from > 0 && zone._typeShibaDatas is [{ ShibaType: ShibaType.Hidden }, ..]:
+                Safety = Math.Min(Safety, from);
                 break;
             case TriggerType.ShowShiba or TriggerType.ChangeSpeed when from > 0 && zone.timeChangeSpeed >= 0:
                 Horizon = Math.Min(Horizon, from);

@@ -24,11 +24,11 @@ public static class CatTemplate
         });
     }
 
-    /// <summary>It waits beyond the left edge of the view.</summary>
+    /// <summary>It walks on the floor in front of the table, and waits beyond the left edge of the view.</summary>
     public static Node BigCat()
     {
-        Node cat = new Node("Big Cat").At(-5.2f, -0.6f);
-        return cat.With(new PickUpCat { _skeletonAnimation = cat.Rigged("big_cat", DrawOrder.Props + 5) });
+        Node cat = new Node("Big Cat").At(-5.4f, Stage.FloorY).Scaled(1.25f);
+        return cat.With(new PickUpCat { _skeletonAnimation = cat.Rigged("big_cat", DrawOrder.Cat + 5) });
     }
 
     private static Node SpeedLines(Node body)

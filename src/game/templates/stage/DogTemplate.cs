@@ -53,10 +53,14 @@ public static class DogTemplate
         Node paws = scene.Child("Shiba Hand").Hidden();
         Node[] both = [paws.Show("dog/paw", DrawOrder.Paws, -PawX).Node, paws.Show("dog/paw", DrawOrder.Paws, PawX).Node];
 
-        // They grow as they come over the edge, rather than appear in the air.
+        // Their slide begins above the table, so they are held down at first, to come up over its edge.
         var reach = new Clip("Reach", 0.3f);
         foreach (Node paw in both)
-            reach.Track(paw.SetScale, new(0, 0, Ease.OutBack), new(0.3f, 1));
+        {
+            reach.Track(paw.SetScale, new(0, 0, Ease.OutBack), new(0.3f, 1))
+                .Track(y => paw.At(paw.LocalPosition.X, y), new(0, -0.45f, Ease.Linear), new(0.3f, 0));
+        }
+
         return paws.With(new Animator(reach) { PlaysOnEnable = true }).Add(new ShibaHand());
     }
 

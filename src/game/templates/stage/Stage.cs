@@ -12,6 +12,7 @@ public static class Stage
     public const float LaneY = -2.36f;
 
     public const float CatFeetY = -2.4f;
+    public const float FloorY = -4.95f;
     public const float CoinY = -1.5f;
     public const float CatWidth = 0.6f;
     public const float ZoneWidth = 0.5f;

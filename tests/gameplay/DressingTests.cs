@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Quorrel.Tests.Gameplay;
+
+public sealed class DressingTests : GameplayTest
+{
+    [Theory]
+    [InlineData(1, new[] { 0, 1.46f })]
+    [InlineData(2, new[] { 0.65f, 1.46f, -0.65f, 1.46f })]
+    [InlineData(4, new[] { 0, 2.12f, -1.3f, 2.12f, 1.3f, 2.12f, 0, 0.9f })]
+    public void The_stars_of_the_cup_fan_out_in_rows(int seasons, float[] places)
+    {
+        Driver.Launch();
+        Carpet carpet = Carpet.Instance;
+        carpet.SetCupWithStars(12);
+        carpet.SetCupWithStars(seasons);
+        IEnumerable<Node> stars = carpet.starRender.Node.Parent!.Children.Where(star => star.IsActiveInScene);
+        Assert.Equal(places, stars.SelectMany(star => new[] { star.LocalPosition.X, star.LocalPosition.Y }));
+    }
+
+    [Fact]
+    public void The_dog_wears_one_hat_at_a_time_and_looks_the_same_when_its_skin_is_repacked()
+    {
+        Driver.Launch();
+        using SKBitmap bare = Driver.Picture(480);
+        Shiba.Instance.UpdateSkin(205);
+        using SKBitmap first = Driver.Picture(480);
+        Shiba.Instance.UpdateSkin(202);
+        Shiba.Instance.UpdateSkin(205);
+        Shiba.Instance._mixAndMatchSkinsShiba.OptimizeSkin();
+        Shiba.Instance._mixAndMatchSkinsShiba.OptimizeSkin();
+        using SKBitmap repacked = Driver.Picture(480);
+
+        Assert.True(Difference(bare, first) > 500);
+        Assert.InRange(Difference(first, repacked), 0, 50);
+
+        static int Difference(SKBitmap left, SKBitmap right) =>
+            left.Pixels.Zip(right.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 64);
+    }
+
+    [Fact]
+    public void Wall_decorations_are_reused()
+    {
+        Play("300 finish");
+        Driver.Wait(90);
+        Assert.InRange(Scenes.FindAll<PropBack>(includeInactive: true).Count, 3, 7);
+    }
+}

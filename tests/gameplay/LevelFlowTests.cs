@@ -1,0 +1,127 @@
+using Quorrel.Playtest;
+
+namespace Quorrel.Tests.Gameplay;
+
+public sealed class LevelFlowTests : GameplayTest
+{
+    [Fact]
+    public void A_catch_plays_out_in_order_and_a_lost_attempt_gives_its_coins_back()
+    {
+        Play("1 coins; 2 look; 30 finish");
+        Driver.Until(() => State == GameState.Lose);
+        double caughtAt = Time.GameTime;
+        Driver.Until(() => Cat.CatType == CatType.Fear);
+        Assert.Equal(0.3, Time.GameTime - caughtAt, 0.02);
+        Driver.Until(() => Driver.CurrentWindow == ScreenIds.ContinuePopup);
+        Assert.Equal(0.8, Time.GameTime - caughtAt, 0.02);
+        Assert.Equal(3, GameManager.Instance.Gold);
+
+        Driver.Until(() => State == GameState.Pause);
+        Assert.Equal((0, 0f, CharacterController.Scale), (GameManager.Instance.Gold, Cat.Node.X, Cat.Node.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.5)]
+    public void A_level_load_calls_off_the_reaction_to_a_catch(double secondsAfterCatch)
+    {
+        Play("2 look; 30 finish");
+        Driver.Until(() => State == GameState.Lose);
+        Driver.Wait(secondsAfterCatch);
+        Reload();
+        Driver.Wait(3);
+        Assert.Equal((GameState.Pause, CatType.Hidden, ""), (State, Cat.CatType, Driver.CurrentWindow));
+        Assert.Empty(Scenes.FindAll<EyeCheck>());
+    }
+
+    [Fact]
+    public void A_cat_that_is_caught_on_the_finish_line_wins_when_it_is_revived()
+    {
+        Play("2 look; 7 finish");
+        Driver.UntilWindow(ScreenIds.ContinuePopup);
+        Driver.Tap("ContinuePopup.okBtn");
+        Driver.UntilWindow(ScreenIds.CompletePopup);
+        Driver.Run("expect events \"level_win\" = 1");
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-4, 1)]
+    [InlineData(9999, 0)]
+    [InlineData(9999, 9999)]
+    public void A_stored_level_without_a_file_plays_one_that_has(int level, int randomLevel)
+    {
+        Driver.Launch().Quit();
+        Driver.SetPref("Level", level).SetPref("Random Level", randomLevel).Launch();
+        Assert.InRange(GameController.Instance.Levelid, 1, LevelTemplate.Count(Driver.Assets));
+    }
+
+    [Fact]
+    public void Past_the_last_level_a_replay_keeps_the_level_that_was_drawn()
+    {
+        int count = LevelTemplate.Count(Driver.Assets);
+        Driver.LaunchAtLevel(count + 1);
+        GameController controller = GameController.Instance;
+        var drawn = new HashSet<int>();
+        for (int i = 0; i < 30; i++)
+        {
+            controller.LoadLevel(isReplay: false);
+            int level = controller.Levelid;
+            Reload();
+            Assert.Equal((level, level), (controller.Levelid, Prefs.GetInt("Random Level", 0)));
+            drawn.Add(level);
+        }
+
+        Assert.True(drawn.Count > 3 && drawn.Min() >= 2 && drawn.Max() <= count);
+    }
+
+    [Fact]
+    public void The_back_key_quits_at_its_second_count_but_a_hold_that_began_under_a_window_never_counts()
+    {
+        Driver.Launch();
+        GameController.Instance.IsWindowOpening = true;
+        Driver.Playing.Input.SetBack(true);
+        Driver.Frame();
+        GameController.Instance.IsWindowOpening = false;
+        Driver.Back(1);
+
+        Driver.Back();
+        Driver.Wait(5);
+        Assert.True(Driver.IsRunning);
+        Driver.Back();
+        Assert.False(Driver.IsRunning);
+    }
+
+    [Fact]
+    public void A_frame_between_events_allocates_nothing()
+    {
+        Play("1 look stare=9; 4 cover box1; 40 coins; 60 finish");
+        RunTo(4);
+        Driver.Press();
+        Driver.Wait(2.1);
+        Assert.Equal(0, MedianBytes());
+
+        Driver.Until(() => Shiba.Instance.ShibaState == ShibaState.Wait);
+        Driver.Release();
+        Driver.Wait(1);
+        Assert.Equal(0, MedianBytes());
+
+        long MedianBytes() => Enumerable.Range(0, 30).Select(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Driver.Playing.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).Order().ElementAt(15);
+    }
+
+    [Fact]
+    public void The_first_levels_are_fair()
+    {
+        var output = new StringWriter();
+        Assert.True(Cli.Run(["levels", "1", "8"], TextReader.Null, output) == 0, output.ToString());
+    }
+
+    [Fact]
+    public void The_window_that_is_measured_is_the_one_that_the_shadow_gives() =>
+        Assert.All(new LevelProof(2).Windows, window => Assert.Equal((2 - 0.65f) / 3, window.Seconds, 0.02f));
+}
