@@ -32,7 +32,8 @@ public sealed class CatTests : GameplayTest
         Play("2 slide; 60 finish");
         Node props = Scenes.Find("Table")!;
         SpriteRenderer table = Carpet.Instance.table;
-        float Slip() => float.Ieee754Remainder(props.X + table.TextureOffset.X * BGScrolling.TileLength, BGScrolling.TileLength);
+        float Slip() =>
+            float.Ieee754Remainder(props.X + table.TextureOffset.X * BGScrolling.TileLength, BGScrolling.TileLength);
         float slip = Slip();
         RunTo(50);
 

@@ -24,7 +24,10 @@ public abstract class GameplayTest : IDisposable
         level = lines.Replace(';', '\n');
         Driver.Adjust = options => options with
         {
-            Resources = new Dictionary<string, Func<object>>(options.Resources) { ["Levels/Level 1"] = () => (Template)Build },
+            Resources = new Dictionary<string, Func<object>>(options.Resources)
+            {
+                ["Levels/Level 1"] = () => (Template)Build,
+            },
         };
         if (tapMode)
             Driver.Run("remote \"play_mode\" \"1\"");

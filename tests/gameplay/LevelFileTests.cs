@@ -19,8 +19,8 @@ public sealed class LevelFileTests
     public void A_mistake_is_named_with_its_file_and_line(string line, string complaint)
     {
         string text = $"# A comment\r\n2 coins # and another\r\n\r\n{line}";
-        string message = Assert.Throws<LevelException>(() => LevelTemplate.Read(Driver.Assets, "07.level", text)).Message;
-        Assert.StartsWith("07.level(4): ", message);
-        Assert.Contains(complaint, message);
+        var error = Assert.Throws<LevelException>(() => LevelTemplate.Read(Driver.Assets, "07.level", text));
+        Assert.StartsWith("07.level(4): ", error.Message);
+        Assert.Contains(complaint, error.Message);
     }
 }

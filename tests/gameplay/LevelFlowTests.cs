@@ -17,7 +17,8 @@ public sealed class LevelFlowTests : GameplayTest
         Assert.Equal(3, GameManager.Instance.Gold);
 
         Driver.Until(() => State == GameState.Pause);
-        Assert.Equal((0, 0f, CharacterController.Scale), (GameManager.Instance.Gold, Cat.Node.X, Cat.Node.LocalScale.X));
+        Assert.Equal(0, GameManager.Instance.Gold);
+        Assert.Equal((0f, CharacterController.Scale), (Cat.Node.X, Cat.Node.LocalScale.X));
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public sealed class ZoneTests : GameplayTest
     [InlineData("2 slide speed=5 time=1", 5f, 3f, true)]
     [InlineData("2 boost speed=6 time=1", 6f, 3f, false)]
     [InlineData("2 pace speed=4", 4f, 4f, true)]
-    public void A_speed_zone_changes_the_speed_for_as_long_as_it_says(string zone, float inside, float after, bool canHide)
+    public void A_speed_zone_lasts_as_long_as_it_says(string zone, float inside, float after, bool canHide)
     {
         Play($"{zone}; 30 finish");
         RunTo(3);
@@ -36,7 +36,7 @@ public sealed class ZoneTests : GameplayTest
     [InlineData("1 look; 2 slide time=3; 60 finish", GameState.Lose, 0f)]
     [InlineData("2 boost time=3; 5 finish", GameState.Win, 0.05f)]
     [InlineData("2 slide time=3; 5 finish", GameState.Win, 0.05f)]
-    public void A_pending_speed_does_not_move_the_world_once_the_run_is_decided(string level, GameState end, float speed)
+    public void A_pending_speed_does_not_move_a_decided_run(string level, GameState end, float speed)
     {
         Play(level);
         Driver.Wait(5);

@@ -1,6 +1,8 @@
 namespace Quorrel.Bake;
 
-/// <summary>Checks that the levels are numbered without a gap, and that each can be read and names what exists.</summary>
+/// <summary>
+/// Checks that the levels are numbered without a gap, and that each can be read and names what exists.
+/// </summary>
 public sealed class LevelStep : IBakeStep
 {
     public bool Takes(Asset asset) => asset.Folder == "levels";
@@ -32,6 +34,7 @@ public sealed class LevelStep : IBakeStep
             throw new AssetException(error.Problem, error.Line);
         }
 
-        bool Holds(string path, string text) => bakery.Find(path)?.Text.Contains(text, StringComparison.Ordinal) == true;
+        bool Holds(string path, string text) =>
+            bakery.Find(path)?.Text.Contains(text, StringComparison.Ordinal) == true;
     }
 }

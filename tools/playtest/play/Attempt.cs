@@ -1,6 +1,8 @@
 namespace Quorrel.Playtest;
 
-/// <summary>One go at a level in a launch of its own. Played the same way, two of them are alike to the frame.</summary>
+/// <summary>
+/// One go at a level in a launch of its own. Played the same way, two of them are alike to the frame.
+/// </summary>
 internal sealed class Attempt : IDisposable
 {
     private const int LongestRun = 120 * Time.FramesPerSecond;

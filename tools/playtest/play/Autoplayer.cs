@@ -1,6 +1,8 @@
 namespace Quorrel.Playtest;
 
-/// <summary>A good player. It reads what is on the table and what the dog is up to, and only presses and releases.</summary>
+/// <summary>
+/// A good player. It reads what is on the table and what the dog is up to, and only presses and releases.
+/// </summary>
 public sealed class Autoplayer(Driver driver)
 {
     /// <summary>It gives up a near shelter for a far one only with this many seconds to spare.</summary>

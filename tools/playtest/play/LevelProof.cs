@@ -3,13 +3,15 @@ namespace Quorrel.Playtest;
 /// <summary>Finds out, by playing it over and over in the real game, whether a level is fair.</summary>
 public sealed class LevelProof
 {
-    /// <summary>Frames between two tries on the way out to a window's edge: less than lies between two shelters.</summary>
+    /// <summary>
+    /// Frames between two tries on the way out to a window's edge: less than lies between two shelters.
+    /// </summary>
     private const int Stride = 6;
 
     private readonly int level;
     private readonly List<(int Frame, string Place)> stops = [];
 
-    /// <exception cref="PlaytestException">The level cannot be won, cannot be lost, or is spoilt by a revive.</exception>
+    /// <exception cref="PlaytestException">It cannot be won, cannot be lost, or is spoilt by a revive.</exception>
     public LevelProof(int level)
     {
         this.level = level;
@@ -34,7 +36,10 @@ public sealed class LevelProof
             bool wasHiding = attempt.IsHiding;
             attempt.Step();
             (LightCollider? Cover, ShibaSchedule?) stop = (attempt.Player.Goal, Shiba.Instance.Schedule);
-            if (wasHiding || !attempt.IsHiding || stop.Cover is not { Enabled: true } && !IsAt(stop.Cover) || stop == lastStop)
+
+            // Waiting on the button of a cake that is further on is no stop at a shelter.
+            bool hasStopped = !wasHiding && attempt.IsHiding && stop.Cover is { Bounds.Min.X: < 0 };
+            if (!hasStopped || stop == lastStop)
                 continue;
 
             lastStop = stop;
@@ -45,9 +50,6 @@ public sealed class LevelProof
         if (attempt.State != GameState.Win)
             throw new PlaytestException($"the good player is caught at {attempt.Place}");
         (Seconds, Scans) = (attempt.Frame * Time.Step, attempt.Player.ScansPassed);
-
-        // A stop on the button of a cake that is further on is no stop at a shelter.
-        static bool IsAt(LightCollider? cover) => cover is { Bounds.Min.X: < 0 };
     }
 
     private void Lose()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static System.FormattableString;
 
 namespace Quorrel.Playtest;
@@ -16,7 +17,7 @@ internal static class LevelsCommand
         int[] levels = Choose(invocation.Operands(), LevelTemplate.Count(Driver.Assets));
         var rows = new (string Text, bool Holds)[levels.Length];
         Parallel.ForEach(
-            System.Collections.Concurrent.Partitioner.Create(0, levels.Length, rangeSize: 1),
+            Partitioner.Create(0, levels.Length, rangeSize: 1),
             range => rows[range.Item1] = Prove(levels[range.Item1], listsWindows));
 
         invocation.Output.WriteLine("level  seconds  scans  window");
@@ -45,11 +46,15 @@ internal static class LevelsCommand
             var proof = new LevelProof(level);
             (string place, float window) = proof.Windows.DefaultIfEmpty(("none", 0)).MinBy(stop => stop.Item2);
             float needed = level <= LastEasyLevel ? EasyWindow : HardWindow;
-            string fault = window < needed - Time.Step / 2 ? Invariant($"  the window at {place} is under {needed:0.00} s")
-                : proof.Seconds is < ShortestRun or > LongestRun ? Invariant($"  not {ShortestRun} to {LongestRun} s long")
-                : "";
-            string all = string.Concat(proof.Windows.Select(stop => Invariant($"  [{stop.Place}: {stop.Seconds:0.00}]")));
-            return (Invariant($"{proof.Seconds,7:0.0}  {proof.Scans,5}  {window,6:0.00}{(listsWindows ? all : "")}{fault}"), fault == "");
+            string row = Invariant($"{proof.Seconds,7:0.0}  {proof.Scans,5}  {window,6:0.00}");
+            if (listsWindows)
+                row += string.Concat(proof.Windows.Select(stop => Invariant($"  [{stop.Place}: {stop.Seconds:0.00}]")));
+
+            if (window < needed - Time.Step / 2)
+                return (Invariant($"{row}  the window at {place} is under {needed:0.00} s"), false);
+            if (proof.Seconds is < ShortestRun or > LongestRun)
+                return (Invariant($"{row}  not {ShortestRun} to {LongestRun} s long"), false);
+            return (row, true);
         }
         catch (PlaytestException fault)
         {

@@ -43,7 +43,9 @@ internal sealed class Lookout
         float time = (float)(schedule.StartedAt - Time.GameTime);
         foreach (TypeShibaData step in schedule.Steps)
         {
-            time += step.timeDelay + step.timeSwitchType + (step.ShibaType == ShibaType.Hidden ? Shiba.WonderSeconds : 0);
+            time += step.timeDelay + step.timeSwitchType;
+            if (step.ShibaType == ShibaType.Hidden)
+                time += Shiba.WonderSeconds;
             if (step.ShibaType == ShibaType.Standup && time + lighting > -Lateness)
                 return Math.Max(0, time + lighting);
         }

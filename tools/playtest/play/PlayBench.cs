@@ -39,7 +39,8 @@ internal static class PlayBench
             player.Decide();
             (long start, long bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             driver.Playing.Step();
-            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+            TimeSpan took = Stopwatch.GetElapsedTime(start);
+            frames.Add((took.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
             if (frames.Count % FramesPerPicture == 0)
                 draw?.Invoke();
         }

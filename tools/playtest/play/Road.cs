@@ -6,7 +6,9 @@ internal readonly record struct Shelter(LightCollider Cover, float From, float T
     public float Middle => (From + To) / 2;
 }
 
-/// <summary>What a player sees on the table ahead: where there is shelter, and how long it takes to get there.</summary>
+/// <summary>
+/// What a player sees on the table ahead: where there is shelter, and how long it takes to get there.
+/// </summary>
 internal sealed class Road
 {
     /// <summary>How far cover must reach to either side of the cat's middle to hide it from both eyes.</summary>
@@ -22,7 +24,9 @@ internal sealed class Road
     /// <summary>Where the next boost or the dog's next move makes planning pointless.</summary>
     public float Horizon { get; private set; }
 
-    /// <summary>Where the danger ends for a cat that gets there: the finish, or where the dog gives up at once.</summary>
+    /// <summary>
+    /// Where the danger ends for a cat that gets there: the finish, or where the dog gives up at once.
+    /// </summary>
     public float Safety { get; private set; }
 
     /// <summary>The cat is on a cake button that wants more of its time.</summary>

@@ -45,7 +45,8 @@ public sealed partial class CharacterController
             : Cat.Rig.Skins[OldCatCount - 1 + theme];
     }
 
-    public void SwitchCatSkeleton(int id) => Use(id > OldCatCount ? _newCatSkeletonAnimation : _oldCatSkeletonAnimation);
+    public void SwitchCatSkeleton(int id) =>
+        Use(id > OldCatCount ? _newCatSkeletonAnimation : _oldCatSkeletonAnimation);
 
     public int ProcessSkinId(int id) => id > OldCatCount ? id + 1 : id;
 

@@ -60,7 +60,9 @@ public sealed partial class CharacterController
         });
     }
 
-    /// <summary>Ends a passing change of speed, without ever moving the world under a cat that is not running.</summary>
+    /// <summary>
+    /// Ends a passing change of speed, without ever moving the world under a cat that is not running.
+    /// </summary>
     public void RestoreSpeed(float speed)
     {
         if (!GameStates.Instance.IsRunUnderWay)

@@ -8,7 +8,9 @@ public enum CatType
     Finish,
 }
 
-/// <summary>The player's cat. It stays where it is on the screen, and runs or hides by starting and stopping the world.</summary>
+/// <summary>
+/// The player's cat. It stays where it is on the screen, and runs or hides by starting and stopping the world.
+/// </summary>
 public sealed partial class CharacterController : Singleton<CharacterController>
 {
     public const float Scale = 0.7f;

@@ -72,7 +72,9 @@ public sealed class EyeCheck : Component
         callback?.Invoke();
     }
 
-    /// <summary>Sweeps without end. Each round is made anew, so that it sets out from where the last one stopped.</summary>
+    /// <summary>
+    /// Sweeps without end. Each round is made anew, so that it sets out from where the last one stopped.
+    /// </summary>
     public void Scan()
     {
         s?.Kill();

@@ -26,7 +26,9 @@ public enum EyeState
     Scan,
 }
 
-/// <summary>One step of the dog's schedule: wait <c>timeDelay</c>, then take <c>timeSwitchType</c> to reach a height.</summary>
+/// <summary>
+/// One step of the dog's schedule: wait <c>timeDelay</c>, then take <c>timeSwitchType</c> to reach a height.
+/// </summary>
 public readonly record struct TypeShibaData(ShibaType ShibaType, float timeSwitchType, float timeDelay);
 
 /// <summary>How the eyes light up once the dog stands.</summary>
@@ -37,4 +39,5 @@ public readonly record struct EyeStateData(
     EyeState EyeState, float timeValidEye, float timeDelay, bool isScanByTime, float scanDuration);
 
 /// <param name="StartedAt">In game time.</param>
-public sealed record ShibaSchedule(IReadOnlyList<TypeShibaData> Steps, IReadOnlyList<EyeStateData> Eyes, double StartedAt);
+public sealed record ShibaSchedule(
+    IReadOnlyList<TypeShibaData> Steps, IReadOnlyList<EyeStateData> Eyes, double StartedAt);

@@ -9,7 +9,9 @@ public sealed partial class GameController
     private bool isClick;
     private bool isHoldSpent;
 
-    /// <summary>Set by the windows that use the back key themselves, so that it does not count towards quitting.</summary>
+    /// <summary>
+    /// Set by the windows that use the back key themselves, so that it does not count towards quitting.
+    /// </summary>
     public bool IsWindowOpening
     {
         get => isWindowOpening;

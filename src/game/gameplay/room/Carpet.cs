@@ -1,6 +1,8 @@
 namespace Quorrel.Gameplay;
 
-/// <summary>The start area: the table, the carpet under the cat, and behind it a barrier or the team's trophy.</summary>
+/// <summary>
+/// The start area: the table, the carpet under the cat, and behind it a barrier or the team's trophy.
+/// </summary>
 public sealed class Carpet : Singleton<Carpet>
 {
     private const int CupSegment = 1304;

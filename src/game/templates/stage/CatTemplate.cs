@@ -15,8 +15,12 @@ public static class CatTemplate
 
         return cat.With(new CharacterController
         {
-            catCollider = body.Add(
-                new Collider { Size = new Vector2(Stage.CatWidth, 0.5f), Offset = new Vector2(0, 0.4f), IsBody = true }),
+            catCollider = body.Add(new Collider
+            {
+                Size = new Vector2(Stage.CatWidth, 0.5f),
+                Offset = new Vector2(0, 0.4f),
+                IsBody = true,
+            }),
             _oldCatSkeletonAnimation = body.Rigged("cat", DrawOrder.Cat),
             _newCatSkeletonAnimation = newCat,
             speedUp = SpeedLines(body),

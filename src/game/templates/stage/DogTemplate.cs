@@ -11,7 +11,7 @@ public static class DogTemplate
         Node dog = scene.Child("Shiba");
         Skeleton[] skeletons = [dog.Rigged("dog", DrawOrder.Dog), dog.Rigged("dog_alt", DrawOrder.Dog)];
         MixAndMatchSkinsShiba[] composers =
-            [.. skeletons.Select(skeleton => skeleton.Node.Add(new MixAndMatchSkinsShiba { skeletonAnimation = skeleton }))];
+            [.. skeletons.Select(body => body.Node.Add(new MixAndMatchSkinsShiba { skeletonAnimation = body }))];
         skeletons[1].Node.Hide();
 
         dog.Add(new Shiba
@@ -51,7 +51,7 @@ public static class DogTemplate
     private static ShibaHand Paws(Node scene)
     {
         Node paws = scene.Child("Shiba Hand").Hidden();
-        Node[] both = [paws.Show("dog/paw", DrawOrder.Paws, -PawX).Node, paws.Show("dog/paw", DrawOrder.Paws, PawX).Node];
+        Node[] both = Array.ConvertAll([-PawX, PawX], x => paws.Show("dog/paw", DrawOrder.Paws, x).Node);
 
         // Their slide begins above the table, so they are held down at first, to come up over its edge.
         var reach = new Clip("Reach", 0.3f);

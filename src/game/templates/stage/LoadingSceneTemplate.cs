@@ -16,7 +16,8 @@ public static class LoadingSceneTemplate
         Node logo = canvas.Picture("ui/logo", 0, 200, 940, 360).Node;
 
         // The texts are not loaded yet, so these are dots, which every language reads.
-        canvas.Add(new LoadingText { loadingTxt = canvas.Title("", 0, -260, 150), sourceLoadingTxt = [".", ". .", ". . ."] });
+        Label dots = canvas.Title("", 0, -260, 150);
+        canvas.Add(new LoadingText { loadingTxt = dots, sourceLoadingTxt = [".", ". .", ". . ."] });
 
         SceneLoader loader = Loader(scene, logo);
         Clip intro = new Clip("Intro", ShowSeconds).Cue(0, loader.PlayWait).Cue(ShowSeconds, loader.LoadGame);

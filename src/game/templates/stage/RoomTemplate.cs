@@ -78,9 +78,10 @@ public static class RoomTemplate
     private static Node Decor(Sprite[] sprites)
     {
         var decor = new Node("Prop Back");
+        SpriteRenderer picture = decor.Add(new SpriteRenderer { Order = DrawOrder.WallDecor });
         return decor.With(
             new Move { isDefault = false, mulSpeed = Stage.WallParallax },
             new Collider { IsTrigger = true, IsBody = true },
-            new PropBack { _spriteRenderer = decor.Add(new SpriteRenderer { Order = DrawOrder.WallDecor }), _sprites = sprites });
+            new PropBack { _spriteRenderer = picture, _sprites = sprites });
     }
 }

@@ -46,7 +46,8 @@ public abstract class ShibaSkinComposer : Component
     public void OptimizeSkin()
     {
         using SpriteAtlas? previous = runtimeAtlas;
-        (skeletonAnimation.Skin, runtimeAtlas) = skeletonAnimation.Skin.Repack("Repacked skin", AtlasSize, AtlasPadding);
+        (skeletonAnimation.Skin, runtimeAtlas) =
+            skeletonAnimation.Skin.Repack("Repacked skin", AtlasSize, AtlasPadding);
     }
 
     protected override void OnDestroy() => runtimeAtlas?.Dispose();

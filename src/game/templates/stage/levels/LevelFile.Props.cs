@@ -25,7 +25,8 @@ public sealed partial class LevelFile
 
     private static Action<Layout> Slow(LevelLine line)
     {
-        float length = line.Number("length", 4, min: 1.5f), speed = line.Number("speed", 1.5f, SlowestSpeed, FastestSpeed);
+        float length = line.Number("length", 4, min: 1.5f);
+        float speed = line.Number("speed", 1.5f, SlowestSpeed, FastestSpeed);
         return Put(line.X + length / 2, () => Pieces.SlowZone(length), zone => zone.SetSpeed(speed, -1));
     }
 
@@ -34,7 +35,8 @@ public sealed partial class LevelFile
 
     private static Action<Layout> Slide(LevelLine line)
     {
-        float speed = line.Number("speed", 4.2f, SlowestSpeed, FastestSpeed), seconds = line.Number("time", 2, min: 0.1f);
+        float speed = line.Number("speed", 4.2f, SlowestSpeed, FastestSpeed);
+        float seconds = line.Number("time", 2, min: 0.1f);
         return Put(line.X + Stage.ZoneLead, () => Pieces.Slide(speed, seconds).Node);
     }
 
@@ -79,7 +81,9 @@ public sealed partial class LevelFile
     {
         string key = line.Name("the key of its text");
         float length = line.Number("length", 8, min: 1);
-        return isText(key) ? Put(line.X + length / 2, () => Pieces.Tip(key, length)) : throw line.Error($"there is no text {key}");
+        return isText(key)
+            ? Put(line.X + length / 2, () => Pieces.Tip(key, length))
+            : throw line.Error($"there is no text {key}");
     }
 
     private string CoverSprite(LevelLine line)

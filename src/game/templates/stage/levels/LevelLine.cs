@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quorrel.Templates;
 
-/// <summary>One line of a level file: a position, a kind, perhaps a name, and fields. Whatever is left unread is an error.</summary>
+/// <summary>
+/// One line of a level file: a position, a kind, perhaps a name, and fields. Whatever is left unread is an error.
+/// </summary>
 internal sealed class LevelLine
 {
     private readonly string path;
@@ -48,8 +50,9 @@ internal sealed class LevelLine
 
     public void ExpectEnd()
     {
+        string known = string.Join(", ", knownFields.DefaultIfEmpty("none"));
         if (names.Concat(fields.Keys).FirstOrDefault() is { } word)
-            throw Error($"\"{word}\" is unknown; the fields are: {string.Join(", ", knownFields.DefaultIfEmpty("none"))}");
+            throw Error($"\"{word}\" is unknown; the fields are: {known}");
     }
 
     public LevelException Error(string problem) => new(path, number, Kind is null ? problem : $"{Kind}: {problem}");
@@ -61,7 +64,8 @@ internal sealed class LevelLine
     }
 
     private float Parse(string field, string text, float min, float max) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && value >= min && value <= max
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+        && value >= min && value <= max
             ? value
-            : throw Error(FormattableString.Invariant($"{field} is \"{text}\", but must be a number from {min} to {max}"));
+            : throw Error($"{field} is \"{text}\", but must be a number from {min.ToText()} to {max.ToText()}");
 }

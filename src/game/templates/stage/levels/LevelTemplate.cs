@@ -12,11 +12,14 @@ public static class LevelTemplate
         foreach (int level in Enumerable.Range(1, Count(assets)))
         {
             string name = $"Level {level.ToText()}";
-            resources.AddTemplate($"{ProfileTemplate.LevelFolder}/{name}", () => assets.Cached(PathOf(level), Read).Build(name));
+            resources.AddTemplate(
+                $"{ProfileTemplate.LevelFolder}/{name}", () => assets.Cached(PathOf(level), Read).Build(name));
         }
     }
 
-    /// <summary>Reads a level against the baked art. A missing text only ever shows as its key, so the baker checks those.</summary>
+    /// <summary>
+    /// Reads a level against the baked art. A missing text only ever shows as its key, so the baker checks those.
+    /// </summary>
     public static LevelFile Read(Assets assets, string path, string text) => new(
         path,
         text,

@@ -60,7 +60,8 @@ public static partial class Pieces
         zone.Node.Show("props/cake_button/base", DrawOrder.Mats + 2);
         SpriteRenderer cap = zone.Node.Show("props/cake_button/cap", DrawOrder.Mats + 3);
         Clip press = new Clip(ButtonCake.PressClip, 0.25f).Track(
-            height => cap.Node.LocalScale = new Vector2(1, height), new(0, 1, Ease.OutQuad), new(0.1f, 0.3f), new(0.25f, 0.45f));
+            height => cap.Node.LocalScale = new Vector2(1, height),
+            new(0, 1, Ease.OutQuad), new(0.1f, 0.3f), new(0.25f, 0.45f));
         ButtonCake button = zone.Node.Add(new ButtonCake
         {
             _spriteRenderer = cap,

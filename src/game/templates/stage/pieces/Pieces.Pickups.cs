@@ -29,7 +29,7 @@ public static partial class Pieces
         Node box = node.Show("props/gift", DrawOrder.Pickups + 1).Node;
         Clip beckon = new Clip("Beckon", 1.2f, loops: true)
             .Track(glow.Node.SetScale, new(0, 1.1f), new(0.6f, 1.5f), new(1.2f, 1.1f))
-            .Track(angle => box.LocalRotation = angle, new(0, 0), new(0.1f, 9), new(0.25f, -9), new(0.4f, 6), new(0.5f, 0));
+            .Track(tilt => box.Turned(tilt), new(0, 0), new(0.1f, 9), new(0.25f, -9), new(0.4f, 6), new(0.5f, 0));
 
         var gift = new RoadGift { move = node.Add(new Move()) };
         return node.With(new Animator(beckon) { PlaysOnEnable = true }, gift).OnCatEnter(gift.GetGift);

@@ -79,7 +79,8 @@ public static partial class Pieces
             _sprites = Numbered("room/finish_"),
         });
 
-        static Sprite[] Numbered(string prefix) => [.. Enumerable.Range(0, 6).Select(i => Sprite.Named(prefix + i.ToText()))];
+        static Sprite[] Numbered(string prefix) =>
+            [.. Enumerable.Range(0, 6).Select(i => Sprite.Named(prefix + i.ToText()))];
     }
 
     private static Collider Area(float width) => new() { Size = new Vector2(width, ZoneHeight), IsTrigger = true };
