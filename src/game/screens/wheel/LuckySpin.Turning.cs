@@ -122,7 +122,6 @@ public sealed partial class LuckySpin
         if (unpaid is not null)
             _spin.SkipToEnd();
         prizeWait?.Stop();
-        if (IsSpinRotate)
-            PutPrizeAway();
+        PutPrizeAway();
     }
 }

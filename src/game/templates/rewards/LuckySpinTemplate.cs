@@ -6,37 +6,42 @@ public static class LuckySpinTemplate
     private const int Slots = 8;
     private const int Bonuses = 4;
     private const int Bulbs = 16;
-    private const float IconRadius = 262;
+    private const float IconRadius = 268;
     private const float BulbRadius = 421;
-    private const float ButtonRow = -748;
+    private const float ButtonRow = -752;
 
     public static Node Build()
     {
         RectNode root = new RectNode("LuckySpin").Stretched();
         root.Wallpaper(Palette.Violet);
-        Spin wheel = Wheel(root.Rect("Stand", 0, -100));
-        root.Ribbon("", 0, -566, 780).Localized("lucky_wheel");
+        Spin wheel = Wheel(root.Rect("Stand", 0, -82));
+        root.Ribbon("", 0, -546, 780).Localized("lucky_wheel");
 
-        Button free = root.Button("Spin", Paint.Green, -255, ButtonRow, 470, 180, "");
-        Button video = root.VideoButton("VideoSpin", 255, ButtonRow, 470, 180, "");
+        Button free = root.Button("Spin", Paint.Green, -255, ButtonRow, 470, 172, "");
+        Button video = root.VideoButton("VideoSpin", 255, ButtonRow, 470, 172, "");
         free.Label.Localized("spin");
         video.Label.Localized("spin");
         Label gold = root.CoinPurse(365, 845);
+        Label heading = root.Title("", -80, 841, 50, 540).Localized("wheel_bonus");
+        Button close = root.CloseButton(-440, 880);
+        ProcessSpin track = Track(root.Rect("Track", -ProcessSpin.Length / 2 - 10, 506));
+        Label wait = Note(root, free, "clock"), spinsLeft = Note(root, video, "calendar");
+        (RectNode prize, Image picture, Label amount) = root.PrizeBurst();
 
         var window = new LuckySpin
         {
             spinBtn = free,
-            closeBtn = root.CloseButton(-440, 880),
+            closeBtn = close,
             videoSpin = video,
-            timeWaitSpin = Note(root, free, "clock"),
-            spinGetTxt = Note(root, video, "calendar"),
+            timeWaitSpin = wait,
+            spinGetTxt = spinsLeft,
             goldTxt = gold,
             _spin = wheel,
-            _processSpin = Track(root.Rect("Track", -ProcessSpin.Length / 2 - 10, 500)),
+            _processSpin = track,
             goldSr = Sprite.Named(PrizePieces.Coins),
             goldHandler = gold.Node.Parent!,
-            _processSpinText = root.Title("", -80, 841, 50, 540).Localized("wheel_bonus").Node,
-            rewardGr = Burst(root, out Image picture, out Label amount),
+            _processSpinText = heading.Node,
+            rewardGr = prize,
             rewardImg = picture,
             goldValueRewardTxt = amount,
         };
@@ -44,15 +49,8 @@ public static class LuckySpinTemplate
         return root.AsWindow(window);
     }
 
-    private static RectNode Burst(RectNode root, out Image picture, out Label amount)
-    {
-        (RectNode group, picture, amount) = root.PrizeBurst();
-        return group;
-    }
-
     private static Spin Wheel(RectNode stand)
     {
-        stand.Glow(0, 0, 1300).Alpha = 0.7f;
         RectNode disc = stand.Picture("ui/wheel/disc", 0, 0).Rect;
         RewardItem[] items = [.. Enumerable.Range(0, Slots).Select(i => Item(disc, (i + 0.5f) * Spin.SlotDegrees))];
         stand.Picture("ui/wheel/rim", 0, 0);
@@ -71,8 +69,8 @@ public static class LuckySpinTemplate
         RectNode item = disc.Rect("Slot", place.X, place.Y);
         return item.Add(new RewardItem
         {
-            rewardImg = item.Rect("Icon", 0, 6).Scaled(0.5f).Picture(null, 0, 0, 360, 360),
-            rewardTxt = item.Title("", 0, -46, 60, 150),
+            rewardImg = item.Rect("Icon", 0, 6).Scaled(0.47f).Picture(null, 0, 0, 360, 360),
+            rewardTxt = item.Title("", 0, -42, 58, 150),
             _golSprite = Sprite.Named("ui/prizes/few_coins"),
             giftSprite = Sprite.Named("ui/icons/gift"),
         });
@@ -113,7 +111,7 @@ public static class LuckySpinTemplate
 
     private static Label Note(RectNode root, Button above, string icon)
     {
-        RectNode pill = root.Pill(above.Rect.AnchoredPosition.X + 10, ButtonRow - 142, 360, 68);
+        RectNode pill = root.Pill(above.Rect.AnchoredPosition.X + 10, ButtonRow - 138, 360, 68);
         pill.Icon(icon, -160, 0, 84);
         return pill.Caption("", 24, 0, 44, 270);
     }

@@ -4,7 +4,7 @@ namespace Quorrel.Templates;
 public static class MinigameTemplate
 {
     private const float SlotPitch = 246;
-    private const float ButtonRow = -690;
+    private const float ButtonRow = -745;
 
     public static Node Build()
     {
@@ -14,15 +14,15 @@ public static class MinigameTemplate
 
         Skeleton dog = root.Rect("Dog", 0, -90).Scaled(0.8f).Add(new Skeleton(Rig.Named("dog")));
         RectNode stall = root.Rect("Stall", 0, -730, Screen.Width, 460).With(new Image { Color = Color.Hex(0x5d3a4c) });
-        stall.Plate("ui/mini_game/counter", 0, 240, Screen.Width, 200);
-        RectNode glow = root.Glow(0, -400, 520).Rect.Pulsing(1.15f);
+        stall.Picture("ui/mini_game/counter", 0, 210);
+        RectNode glow = root.Glow(0, -430, 400).Rect.Pulsing(1.15f);
         Skeleton button = root.Rect("Button", 0, -480).Scaled(0.8f).Add(new Skeleton(Rig.Named("smash_button")));
 
-        Button free = root.Button("FreeHit", Paint.Green, 0, ButtonRow, 620, 188, "", "paw");
-        Button smash = root.VideoButton("SmashHit", 0, ButtonRow, 620, 188, "");
-        Button next = root.TextButton("Continue", "", 0, ButtonRow - 170);
-        free.Label.Localized("free_hit");
-        smash.Label.Localized("hit_again");
+        Button free = root.Button("FreeHit", Paint.Green, 0, ButtonRow, 620, 172, "", "paw");
+        Button smash = root.VideoButton("SmashHit", 0, ButtonRow, 620, 172, "");
+        Button next = root.TextButton("Continue", "", 0, ButtonRow - 146);
+        free.Label.Localized("free_hit").FontSize = 76;
+        smash.Label.Localized("hit_again").FontSize = 76;
         next.Label.Localized("continue");
 
         (RectNode prize, Image picture, Label amount) = root.PrizeBurst();
@@ -81,7 +81,7 @@ public static class MinigameTemplate
         return slot.Add(new MiniRewardItem
         {
             light = slot.Picture("ui/mini_game/lit_slot", 0, 0),
-            reward = slot.Rect("Reward", 0, 16).Scaled(0.46f).Picture(null, 0, 0, 360, 360),
+            reward = slot.Rect("Reward", 0, 22).Scaled(0.39f).Picture(null, 0, 0, 360, 360),
             goldValue = slot.Title("", 0, -60, 56, 180),
         });
     }

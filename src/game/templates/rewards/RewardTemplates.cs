@@ -12,7 +12,7 @@ public static class RewardTemplates
 
         RectNode model = card.Rect("Model", 0, 10);
         Image cat = model.Rect("Cat", 0, 200).Scaled(1.25f).Picture(null, 0, 0, 360, 360);
-        Skeleton dog = model.Rect("Dog", 0, 208).Scaled(0.5f).Hidden().Add(new Skeleton(Rig.Named("dog")));
+        Skeleton dog = model.Rect("Dog", 0, 232).Scaled(0.56f).Hidden().Add(new Skeleton(Rig.Named("dog")));
         Particles confetti = root.Confetti(0, 380);
         Clip reveal = new Clip("Reveal", 0.6f)
             .Track(model.SetScale, new Key(0.15f, 0, Ease.OutBack), new Key(0.6f, 1))
@@ -53,11 +53,11 @@ public static class RewardTemplates
         Image picture = reward.Picture(PrizePieces.Gift, 0, 20, 380, 380);
         RectNode coin = reward.Picture(PrizePieces.Coins, 0, 0).Rect.Hidden();
 
-        RectNode progress = card.Rect("Progress", -30, -130);
+        RectNode progress = card.Rect("Progress", -30, -104);
         progress.Add(new RewardPercent
         {
             percentRewardImg = progress.Bar(0, 0, 620, 68),
-            percentTxt = progress.Title("", 0, 0, 46, 300),
+            percentTxt = progress.Text("", 0, -72, 52, 300),
             gift = progress.Icon("gift", 320, 10, 132).Rect.Rocking(),
         });
 
@@ -88,7 +88,7 @@ public static class RewardTemplates
     private static (Button Video, Button NoThanks) Choices(RectNode card, string videoKey, float y)
     {
         Button video = card.VideoButton("Claim", 0, y, 648, 188, "");
-        video.Label.Localized(videoKey);
+        video.Label.Localized(videoKey).FontSize = 76;
         video.Rect.Pulsing(1.035f);
         Button noThanks = card.Button("NoThanks", Paint.Blue, 0, y - 186, 468, 138, "");
         noThanks.Label.Localized("no_thanks");

@@ -1,0 +1,76 @@
+namespace Quorrel.Tests.Screens;
+
+public sealed class GiftBoxTests : ScreenTest
+{
+    private const string Door = "GiftBoxReward.giftBoxButton";
+    private const string Take = "RewardGiftBoxPopup.getGiftButton";
+
+    private static int Taken => Prefs.GetInt(GameManager.Fixed.GIFT_RECEIVED_NUM);
+
+    [Fact]
+    public void Three_gifts_come_when_they_are_due_and_the_open_window_gives_each()
+    {
+        Driver.LaunchAtLevel(4).Tap(Door);
+        Driver.Tap(Take);
+        Assert.Equal(Profile.giftBoxGifts[0].skinId, Profile.IdCatSkin);
+        Driver.Get<RewardGiftBoxPopup>("RewardGiftBoxPopup").OnGetGiftClicked();
+        Assert.Equal(1, Taken);
+
+        foreach (TimeSpan wait in new[] { TimeSpan.FromMinutes(3), TimeSpan.FromHours(8) })
+        {
+            Pass(-TimeSpan.FromDays(2));
+            Pass(TimeSpan.FromDays(2) + wait - TimeSpan.FromSeconds(6));
+            Assert.False(Driver.IsShown(Take) || Driver.IsEnabled(Door));
+            Pass(TimeSpan.FromSeconds(4));
+            Assert.True(Driver.IsShown(Take));
+            Driver.Tap(Take);
+        }
+
+        Assert.Equal((3, "Come back\nTomorrow"), (Taken, Driver.Text("GiftBoxReward.coolDownText")));
+        Assert.False(Driver.IsShown(Take));
+
+        // It is now a little after five in the afternoon.
+        foreach ((int hours, bool isReady) in new[] { (6, false), (-30, false), (31, true) })
+        {
+            Driver.Quit();
+            Driver.MoveClock(TimeSpan.FromHours(hours));
+            Assert.Equal(isReady, Driver.Launch().IsEnabled(Door));
+        }
+    }
+
+    [Fact]
+    public void A_gift_taken_after_midnight_is_followed_at_once_by_the_new_days_first()
+    {
+        Driver.LaunchAtLevel(4).Tap(Door);
+        Pass(TimeSpan.FromHours(16));
+        Driver.Tap(Take);
+        Driver.Tap(Take);
+        Assert.Equal((2, 1), (Prefs.GetInt(GameManager.Fixed.GIFT_PROGRESS), Taken));
+        Assert.False(Driver.IsShown(Take));
+    }
+
+    [Fact]
+    public void After_the_last_skin_the_box_gives_coins_by_the_price_table()
+    {
+        Driver.LaunchAtLevel(4);
+        int last = Profile.giftBoxGifts.Count - 1;
+        Driver.Quit();
+        Driver.SetPref(GameManager.Fixed.GIFT_PROGRESS, last).Launch().Tap(Door);
+        Driver.Tap(Take);
+        Driver.Tap("RewardGiftBoxPopup.closeButton");
+        Pass(TimeSpan.FromMinutes(3));
+
+        int coins = Profile.Gold, price = Profile.PricePerchase.PricePerchaseDatas.Single(row => row.purchaseTime == 2).price;
+        Driver.Tap(Door);
+        Driver.Tap(Take);
+        Assert.Equal((coins + price, $"+{price}"), (Profile.Gold, Driver.Text("RewardGiftBoxPopup.coinAmount")));
+        Assert.Equal(PrizePieces.Coins, Driver.Get<Image>("RewardGiftBoxPopup.rewardImage").Sprite!.Name);
+        Assert.Equal(0, Angle.Between(0, Driver.FindNode("GiftBoxReward.shakingAnim")!.Rotation), 0.01f);
+    }
+
+    private void Pass(TimeSpan time)
+    {
+        Driver.MoveClock(time);
+        Driver.Wait(1.1);
+    }
+}

@@ -1,0 +1,175 @@
+namespace Quorrel.Tests.Screens;
+
+public sealed class LuckySpinTests : ScreenTest
+{
+    private const string FreeSpin = "LuckySpin.spinBtn";
+    private const string VideoSpin = "LuckySpin.videoSpin";
+
+    private static DataLuckySpin[] Slots => Profile.Configs.DataLuckySpins.Datas;
+
+    private LuckySpin Wheel => Driver.Get<LuckySpin>("LuckySpin");
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.25f, 2)]
+    [InlineData(0.5f, 3)]
+    [InlineData(1, 3)]
+    public void Slots_are_drawn_by_weight(float draw, int slot) => Assert.Equal(
+        slot,
+        LuckySpin.Choose([new() { slot = 1, rate = 1 }, new() { slot = 2, rate = 1 }, new() { slot = 3, rate = 2 }], draw).slot);
+
+    [Fact]
+    public void The_pointer_stops_on_the_prize_that_is_paid_and_the_track_gives_each_decoration_once()
+    {
+        OpenWheel();
+        var met = new HashSet<RewardItem>();
+        for (int spins = 1; spins <= 90; spins++)
+        {
+            int coins = Profile.Gold;
+            Wheel.Spin();
+            Driver.Until(() => Driver.IsShown("LuckySpin.rewardGr"));
+
+            Vector2 pointer = Scenes.Find<PointerFlick>()!.Node.Position;
+            RewardItem item = Wheel._spin._rewardItems.MinBy(slot => Vector2.Distance(slot.Node.Position, pointer))!;
+            Assert.Equal(pointer.X, item.Node.X, 0.01f);
+            Assert.Equal(0, Angle.Between(0, item.Node.Rotation), 0.1f);
+            AssertPaid(item, Profile.Gold - coins);
+            met.Add(item);
+
+            Driver.Until(() => !Wheel.IsSpinRotate);
+            Assert.Equal(spins, Profile.LuckySpinTimes);
+            int[] bonusSpins = [3, 8, 14, 20, 23, 28, 34, 40];
+            Assert.Equal(bonusSpins.Count(at => at <= spins), Profile.DecoStates.Count(state => state == SkinItemType.Unlock));
+        }
+
+        Assert.Equal(Slots.Length, met.Count);
+    }
+
+    [Theory]
+    [InlineData("back", 1)]
+    [InlineData("back", 6)]
+    [InlineData("level load", 1)]
+    [InlineData("quit", 1)]
+    public void A_spin_that_is_cut_short_pays_once_and_the_wheel_works_again(string interruption, double seconds)
+    {
+        OpenWheel();
+        int coins = Profile.Gold;
+        Rng.Seed(1);
+        DataLuckySpin prize = Wheel.Choose();
+        Assert.Equal(SpinType.Gold, prize.spinType);
+        Rng.Seed(1);
+        Wheel.SpinButtonClick();
+        Driver.Wait(seconds);
+
+        if (interruption == "level load")
+            GameController.Instance.LoadLevel(isReplay: false);
+        else
+            Driver.Run(interruption == "back" ? "back 1" : "quit\nlaunch");
+        Driver.Wait(1);
+        Assert.Null(Window);
+        Assert.False(GameController.Instance.IsWindowOpening);
+
+        Driver.Tap("HomePanel.luckySpinBtn");
+        Driver.Wait(10);
+        Assert.Equal((coins + prize.goldValue, 1), (Profile.Gold, Profile.LuckySpinTimes));
+        Assert.False(Driver.IsEnabled(FreeSpin));
+        SpinBy(VideoSpin);
+        Driver.Tap("LuckySpin.closeBtn");
+        Assert.Null(Window);
+    }
+
+    [Fact]
+    public void A_video_that_pays_after_the_window_has_closed_still_gives_its_spin()
+    {
+        OpenWheel();
+        Driver.Tap(VideoSpin);
+        Wheel.Close();
+        Driver.Wait(10);
+        Assert.Equal((1, 4), (Profile.LuckySpinTimes, Profile.LuckySpinRestSpinTimes));
+    }
+
+    [Fact]
+    public void The_free_spin_is_due_after_eight_hours_whichever_way_the_clock_goes()
+    {
+        OpenWheel();
+        SpinBy(FreeSpin);
+        Driver.Run("""
+            clock +7h
+            wait 1.1
+            expect enabled LuckySpin.spinBtn = false
+            clock +1h
+            wait 1.1
+            expect text LuckySpin.timeWaitSpin = "Ready"
+            expect enabled LuckySpin.spinBtn = true
+            tap LuckySpin.closeBtn
+            """);
+
+        Driver.MoveClock(TimeSpan.FromHours(-3));
+        Driver.Tap("HomePanel.luckySpinBtn");
+        Assert.StartsWith("02:59:", Driver.Text("LuckySpin.timeWaitSpin"));
+        Assert.False(Driver.IsEnabled(FreeSpin));
+        Driver.MoveClock(TimeSpan.FromHours(3));
+        SpinBy(FreeSpin);
+    }
+
+    [Fact]
+    public void Five_videos_a_day_give_a_spin_and_a_skipped_one_costs_none()
+    {
+        OpenWheel();
+        Driver.Run("ads skip\ntap LuckySpin.videoSpin\nwait 10\nads reward");
+        Assert.Equal((0, "Daily: 5"), (Profile.LuckySpinTimes, Driver.Text("LuckySpin.spinGetTxt")));
+        for (int i = 0; i < GameManager.VideoSpinsPerDay; i++)
+            SpinBy(VideoSpin);
+
+        // The clock started at nine in the morning.
+        foreach ((int hours, int left) in new[] { (14, 0), (-48, 0), (49, 5) })
+        {
+            Driver.Quit();
+            Driver.MoveClock(TimeSpan.FromHours(hours));
+            Driver.Launch().Tap("HomePanel.luckySpinBtn");
+            Assert.Equal(($"Daily: {left}", left > 0), (Driver.Text("LuckySpin.spinGetTxt"), Driver.IsEnabled(VideoSpin)));
+        }
+    }
+
+    [Fact]
+    public void The_lean_test_value_shows_and_pays_a_tenth()
+    {
+        Driver.LaunchAtLevel(4).EnterDebugSegment(GameManager.LeanTestSegment);
+        Driver.Tap("HomePanel.luckySpinBtn");
+        DataLuckySpin slot = Slots.Single(row => row.goldValue == 250);
+        int coins = Profile.Gold;
+        Wheel.ShowReward(slot);
+        Assert.Equal(("25", 25), (Wheel._spin._rewardItems[slot.slot - 1].rewardTxt.Text, Profile.Gold - coins));
+    }
+
+    private void OpenWheel()
+    {
+        Driver.LaunchAtLevel(4).Tap("HomePanel.luckySpinBtn");
+        Driver.UntilWindow(ScreenIds.LuckySpin);
+    }
+
+    private void SpinBy(string button)
+    {
+        int spins = Profile.LuckySpinTimes;
+        Driver.Tap(button);
+        Driver.Until(() => Profile.LuckySpinTimes == spins + 1);
+    }
+
+    private void AssertPaid(RewardItem item, int coins)
+    {
+        if (item.rewardTxt.Node.IsActive)
+        {
+            Assert.Equal(item.rewardTxt.Text, coins.ToText());
+        }
+        else if (item.rewardImg.Sprite == item.giftSprite)
+        {
+            Assert.Equal(Slots[Array.IndexOf(Wheel._spin._rewardItems, item)].goldValue, coins);
+        }
+        else
+        {
+            DataSkin shown = Profile.Configs.DataSkins.Datas.Single(skin => skin.skin == item.rewardImg.Sprite);
+            Assert.Contains(shown.skinId, new[] { Profile.IdCatSkin, Profile.IdShibaGlassSkin, Profile.IdShibaHatSkin });
+            Assert.Equal((0, shown.skin), (coins, Wheel.rewardImg.Sprite));
+        }
+    }
+}

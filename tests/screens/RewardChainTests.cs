@@ -1,0 +1,152 @@
+namespace Quorrel.Tests.Screens;
+
+public sealed class RewardChainTests : ScreenTest
+{
+    private const string Wear = "RewardedPopup.claimBtn";
+    private const string Decline = "RewardedPopup.noThankBtn";
+
+    private DataSkin OnShow => Driver.Get<DataSkin>("RewardedPopup._dataSkin");
+
+    [Fact]
+    public void A_new_player_meets_every_door_and_gift_on_the_way_to_level_eight()
+    {
+        var story = new List<string>();
+        string[] doors = ["inventoryBtn", "shopBtn", "luckySpinBtn", "giftBoxUI"];
+        Driver.Launch();
+        for (int level = 1; level < 8; level++)
+        {
+            Assert.Equal(level < 3 ? 0 : level < 4 ? 1 : 4, doors.Count(door => Driver.IsShown("HomePanel." + door)));
+            story.AddRange(WinAndFollow(Wear).Select(step => $"{level}: {step}"));
+            Assert.Equal((level + 1, level + 1), (Profile.Level, GameController.Instance.Levelid));
+        }
+
+        Assert.Equal(
+            ["2: level gift", "3: wheel", "4: road gift", "5: daily", "5: login gift", "7: level gift"],
+            story.Where(step => step != "7: road gift"));
+        Assert.Equal(101, Profile.IdShibaGlassSkin);
+        Assert.False(Profile.CheckInventoryNotification());
+    }
+
+    [Theory]
+    [InlineData(2, Wear, "level gift, road gift")]
+    [InlineData(2, Decline, "level gift, road gift")]
+    [InlineData(7, Decline, "daily, login gift, level gift, road gift")]
+    public void Gifts_of_one_level_follow_each_other_to_the_next_level(int level, string button, string story)
+    {
+        Driver.LaunchAtLevel(level);
+        Profile.IsRoadRewarded = true;
+        int target = Profile.TargetRewardLevel, roadGifts = Profile.roadGifts.Count;
+
+        Assert.Equal(story, string.Join(", ", WinAndFollow(button)));
+        Assert.Equal((target + 1, roadGifts - 1), (Profile.TargetRewardLevel, Profile.roadGifts.Count));
+        Assert.Equal(level + 1, GameController.Instance.Levelid);
+        Assert.Equal(button == Decline, Profile.CheckInventoryNotification());
+        Assert.Equal(button == Wear, Driver.Log.Infos.Contains("NO INTER AD : Show Reward"));
+    }
+
+    [Fact]
+    public void A_skipped_video_leaves_the_choice_and_a_double_tap_moves_on_once()
+    {
+        Driver.LaunchAtLevel(2).WinLevel();
+        Driver.Run($"ads skip\ntap CompletePopup.claimBtn\ntap {Wear}\nwait 10");
+        Assert.Equal((ScreenIds.RewardedPopup, 300), (Window, Profile.IdCatSkin));
+
+        int loads = 0;
+        GameController.Instance.RegisterListener(EventID.LoadLevel, () => loads++);
+        RewardedPopup window = Driver.Get<RewardedPopup>("RewardedPopup");
+        Driver.Tap(Decline);
+        window.NextLevel();
+        Driver.Wait(10);
+        Assert.Equal(1, loads);
+    }
+
+    [Fact]
+    public void Login_days_are_counted_when_due_and_end_in_their_gifts()
+    {
+        Driver.LaunchAtLevel(5);
+        WinAndFollow(Decline);
+
+        // Gifts wait on days 1, 2, 3 and 5.
+        (int Hours, string? Days, string Story)[] visits =
+        [
+            (14, null, ""),
+            (1, "2/2 days", "daily, login gift"),
+            (-72, null, ""),
+            (96, "3/3 days", "daily, login gift"),
+            (24, "4/5 days", "daily"),
+        ];
+        foreach ((int hours, string? days, string story) in visits)
+        {
+            Driver.Quit();
+            Driver.MoveClock(TimeSpan.FromHours(hours));
+            Driver.Launch().TryUntil(() => Window is not null, seconds: 4);
+            Assert.Equal(days, Driver.Text("DailyPopup.processTxt"));
+            Assert.Equal(story, string.Join(", ", Follow(Decline)));
+        }
+    }
+
+    [Fact]
+    public void The_daily_window_keeps_its_gift_when_it_comes_back_from_under_another()
+    {
+        Driver.LaunchAtLevel(5).WinLevel();
+        Driver.Tap("CompletePopup.claimBtn");
+        Driver.UntilWindow(ScreenIds.DailyPopup);
+        Open(ScreenIds.DecoPopup);
+        UIFrame.Instance.CloseCurrentWindow();
+
+        Driver.UntilWindow(ScreenIds.RewardedPopup);
+        Assert.Equal(Profile.dayLogins[0], OnShow);
+        Assert.Equal(["login gift"], Follow(Decline));
+    }
+
+    [Fact]
+    public void The_percent_bar_opens_the_reward_window_when_it_is_full_and_no_skin_comes_of_it()
+    {
+        Driver.LaunchAtLevel(2);
+        Profile.RewardBonusPercent = 80;
+        Open(Rewarded.Path);
+        Driver.UntilWindow(ScreenIds.RewardedPopup);
+        Driver.Tap(Wear);
+        Driver.Until(() => Window is null);
+        Assert.Equal((0, 300), (Profile.RewardBonusPercent, Profile.IdCatSkin));
+    }
+
+    private List<string> WinAndFollow(string button)
+    {
+        Driver.WinLevel();
+        Driver.Tap("CompletePopup.claimBtn");
+        Driver.Until(() => Window != ScreenIds.CompletePopup);
+        return Follow(button);
+    }
+
+    /// <summary>Goes through whatever windows come, until the home screen is free, and tells what they were.</summary>
+    private List<string> Follow(string button)
+    {
+        var story = new List<string>();
+        while (Window is { } window)
+        {
+            Driver.UntilWindow(window);
+            if (window == ScreenIds.DailyPopup)
+            {
+                story.Add("daily");
+                Driver.Until(() => Window != window);
+            }
+            else if (window == ScreenIds.LuckySpin)
+            {
+                story.Add("wheel");
+                Driver.Tap("LuckySpin.closeBtn");
+            }
+            else
+            {
+                DataSkin gift = OnShow;
+                story.Add(gift.buyType switch { SkinSource.Level => "level", SkinSource.Road => "road", _ => "login" } + " gift");
+                Driver.Tap(button);
+                Driver.Until(() => Window is null || OnShow != gift);
+            }
+        }
+
+        Driver.Wait(1);
+        Assert.Equal(GameState.Pause, GameStates.Instance.GameState);
+        return story;
+    }
+}
