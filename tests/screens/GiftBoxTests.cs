@@ -60,7 +60,8 @@ public sealed class GiftBoxTests : ScreenTest
         Driver.Tap("RewardGiftBoxPopup.closeButton");
         Pass(TimeSpan.FromMinutes(3));
 
-        int coins = Profile.Gold, price = Profile.PricePerchase.PricePerchaseDatas.Single(row => row.purchaseTime == 2).price;
+        int coins = Profile.Gold;
+        int price = Profile.PricePerchase.PricePerchaseDatas.Single(row => row.purchaseTime == 2).price;
         Driver.Tap(Door);
         Driver.Tap(Take);
         Assert.Equal((coins + price, $"+{price}"), (Profile.Gold, Driver.Text("RewardGiftBoxPopup.coinAmount")));

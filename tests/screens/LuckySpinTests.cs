@@ -14,9 +14,12 @@ public sealed class LuckySpinTests : ScreenTest
     [InlineData(0.25f, 2)]
     [InlineData(0.5f, 3)]
     [InlineData(1, 3)]
-    public void Slots_are_drawn_by_weight(float draw, int slot) => Assert.Equal(
-        slot,
-        LuckySpin.Choose([new() { slot = 1, rate = 1 }, new() { slot = 2, rate = 1 }, new() { slot = 3, rate = 2 }], draw).slot);
+    public void Slots_are_drawn_by_weight(float draw, int slot)
+    {
+        DataLuckySpin[] rows =
+            [new() { slot = 1, rate = 1 }, new() { slot = 2, rate = 1 }, new() { slot = 3, rate = 2 }];
+        Assert.Equal(slot, LuckySpin.Choose(rows, draw).slot);
+    }
 
     [Fact]
     public void The_pointer_stops_on_the_prize_that_is_paid_and_the_track_gives_each_decoration_once()
@@ -39,7 +42,7 @@ public sealed class LuckySpinTests : ScreenTest
             Driver.Until(() => !Wheel.IsSpinRotate);
             Assert.Equal(spins, Profile.LuckySpinTimes);
             int[] bonusSpins = [3, 8, 14, 20, 23, 28, 34, 40];
-            Assert.Equal(bonusSpins.Count(at => at <= spins), Profile.DecoStates.Count(state => state == SkinItemType.Unlock));
+            Assert.Equal(bonusSpins.Count(at => at <= spins), Profile.DecoStates.Count(IsWon));
         }
 
         Assert.Equal(Slots.Length, met.Count);
@@ -127,7 +130,8 @@ public sealed class LuckySpinTests : ScreenTest
             Driver.Quit();
             Driver.MoveClock(TimeSpan.FromHours(hours));
             Driver.Launch().Tap("HomePanel.luckySpinBtn");
-            Assert.Equal(($"Daily: {left}", left > 0), (Driver.Text("LuckySpin.spinGetTxt"), Driver.IsEnabled(VideoSpin)));
+            Assert.Equal($"Daily: {left}", Driver.Text("LuckySpin.spinGetTxt"));
+            Assert.Equal(left > 0, Driver.IsEnabled(VideoSpin));
         }
     }
 
@@ -141,6 +145,8 @@ public sealed class LuckySpinTests : ScreenTest
         Wheel.ShowReward(slot);
         Assert.Equal(("25", 25), (Wheel._spin._rewardItems[slot.slot - 1].rewardTxt.Text, Profile.Gold - coins));
     }
+
+    private static bool IsWon(SkinItemType state) => state == SkinItemType.Unlock;
 
     private void OpenWheel()
     {
@@ -168,7 +174,8 @@ public sealed class LuckySpinTests : ScreenTest
         else
         {
             DataSkin shown = Profile.Configs.DataSkins.Datas.Single(skin => skin.skin == item.rewardImg.Sprite);
-            Assert.Contains(shown.skinId, new[] { Profile.IdCatSkin, Profile.IdShibaGlassSkin, Profile.IdShibaHatSkin });
+            int[] worn = [Profile.IdCatSkin, Profile.IdShibaGlassSkin, Profile.IdShibaHatSkin];
+            Assert.Contains(shown.skinId, worn);
             Assert.Equal((0, shown.skin), (coins, Wheel.rewardImg.Sprite));
         }
     }

@@ -41,7 +41,8 @@ public sealed class MinigameTests : ScreenTest
         }
 
         Assert.Empty(Profile.miniGameGifts);
-        Assert.All(skins, skin => Assert.True(Profile.StatesOf(skin.skinType)[SkinIds.Entry(skin.skinId)] > SkinItemType.Lock));
+        foreach (DataSkin skin in skins)
+            Assert.True(Profile.StatesOf(skin.skinType)[SkinIds.Entry(skin.skinId)] > SkinItemType.Lock);
         Driver.Tap(Continue);
         Assert.Null(Window);
     }

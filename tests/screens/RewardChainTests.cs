@@ -139,7 +139,12 @@ public sealed class RewardChainTests : ScreenTest
             else
             {
                 DataSkin gift = OnShow;
-                story.Add(gift.buyType switch { SkinSource.Level => "level", SkinSource.Road => "road", _ => "login" } + " gift");
+                story.Add(gift.buyType switch
+                {
+                    SkinSource.Level => "level gift",
+                    SkinSource.Road => "road gift",
+                    _ => "login gift",
+                });
                 Driver.Tap(button);
                 Driver.Until(() => Window is null || OnShow != gift);
             }

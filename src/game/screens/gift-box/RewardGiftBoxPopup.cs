@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorrel.Src.Scripts.UI.RewardGiftBox;
 
-/// <summary>The window in which the gift box is opened: for its next skin, or for coins once it has none left.</summary>
+/// <summary>The gift box's window, which gives its next skin, or coins once it has none left.</summary>
 public sealed class RewardGiftBoxPopup : AWindowController
 {
     private const float PrizeSeconds = 2;
@@ -46,7 +46,8 @@ public sealed class RewardGiftBoxPopup : AWindowController
         StopAllRoutines();
         this.StartDelayMethod(PrizeSeconds, rewardGroup.Hide);
 
-        GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, Device.Now + (received == 0 ? SecondGiftWait : ThirdGiftWait));
+        TimeSpan wait = received == 0 ? SecondGiftWait : ThirdGiftWait;
+        GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, Device.Now + wait);
         Prefs.SetInt(GameManager.Fixed.GIFT_RECEIVED_NUM, received + 1);
 
         // The box answers with a countdown; with nothing after the day's last gift; or, past midnight, with a new gift.

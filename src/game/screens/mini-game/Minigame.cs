@@ -1,6 +1,6 @@
 namespace Quorrel.Screens;
 
-/// <summary>The smash game between levels: three hits for three rewards, the first free and the others for a video.</summary>
+/// <summary>The smash game between levels: three hits for three rewards, and only the first is free.</summary>
 public sealed partial class Minigame : AWindowController
 {
     private const int MinGiftCoins = 100;

@@ -10,7 +10,7 @@ public sealed class DailyPopup : AWindowController
     public required Image percentImg;
     public required Label processTxt;
 
-    /// <summary>The gift of the pass under way. The profile has moved on by the time a covered window returns.</summary>
+    /// <summary>The gift of the pass under way. The profile has moved on when a covered window returns.</summary>
     private int? giftIndex;
 
     private static GameManager Profile => GameManager.Instance;

@@ -21,7 +21,10 @@ public sealed class RewardPercent : Component
         currentPercent += fixPercentPerShow;
         GameManager.Instance.RewardBonusPercent = currentPercent;
         filling?.Kill();
-        filling = percentRewardImg.TweenFill(currentPercent / 100, FillSeconds).OnUpdate(ShowPercent).OnComplete(OpenIfFull);
+        filling = percentRewardImg
+            .TweenFill(currentPercent / 100, FillSeconds)
+            .OnUpdate(ShowPercent)
+            .OnComplete(OpenIfFull);
     }
 
     protected override void OnEnable()

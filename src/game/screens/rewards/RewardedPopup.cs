@@ -1,6 +1,6 @@
 namespace Quorrel.Screens;
 
-/// <summary>The window of a granted skin, which a video lets the player wear at once. It leads to the next level.</summary>
+/// <summary>The window of a granted skin, which a video puts on at once. It leads to the next level.</summary>
 public sealed class RewardedPopup : AWindowController
 {
     /// <summary>A player who has only just finished the tutorial is spared the interstitial.</summary>

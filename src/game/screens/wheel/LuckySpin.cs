@@ -1,6 +1,6 @@
 namespace Quorrel.Screens;
 
-/// <summary>The window of the lucky wheel: a free spin every eight hours, and a few more each day for a video.</summary>
+/// <summary>The lucky wheel's window: a free spin every eight hours, and a few a day for a video.</summary>
 public sealed partial class LuckySpin : GuardedWindow
 {
     private static readonly TimeSpan FreeSpinInterval = TimeSpan.FromHours(8);
@@ -127,7 +127,7 @@ public sealed partial class LuckySpin : GuardedWindow
         });
     }
 
-    /// <summary>The profile's countdown ends when the spin is due, so a clock set back since then needs a new one.</summary>
+    /// <summary>The profile's countdown ends when the spin is due, so a clock set back needs a new one.</summary>
     private void WatchFreeSpin()
     {
         UpdateTimeSpin(FreeSpinWait);

@@ -53,7 +53,7 @@ public sealed class ProcessSpin : Component
         DataBonusLuckySpin[] bonuses = Profile.Configs.DataBonusLuckySpins.Datas;
         maxBonusSpinTimes = bonuses[^1].spinTimes;
         foreach ((Image marker, DataBonusLuckySpin bonus) in luckySpinBonus.Zip(bonuses))
-            marker.Node.LocalPosition = marker.Node.LocalPosition with { X = bonus.spinTimes * Length / maxBonusSpinTimes };
+            marker.Node.At(bonus.spinTimes * Length / maxBonusSpinTimes, marker.Node.LocalPosition.Y);
     }
 
     // At every showing: a level load may have killed the tweens of the last step.

@@ -44,7 +44,7 @@ public sealed class Spin : Component
         };
     }
 
-    /// <summary>Ends the turn under way as if it had run its time, also when a level load has killed its tween.</summary>
+    /// <summary>Ends the turn as if it had run its time, also when a level load has killed its tween.</summary>
     public void SkipToEnd()
     {
         turn?.Kill();

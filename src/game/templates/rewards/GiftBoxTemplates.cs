@@ -53,9 +53,12 @@ public static class GiftBoxTemplates
     private static MovingSequence Shake(params float[] angles) => new()
     {
         startType = StartType.None,
-        tweens = [.. angles.Select(angle => new TweenInfo { type = TweenTypeEnum.Rotate, zTarget = angle, duration = 0.08f })],
+        tweens = [.. angles.Select(Tilt)],
         loop = true,
         loopType = LoopType.Restart,
         loopDelay = 1.1f,
     };
+
+    private static TweenInfo Tilt(float angle) =>
+        new() { type = TweenTypeEnum.Rotate, zTarget = angle, duration = 0.08f };
 }

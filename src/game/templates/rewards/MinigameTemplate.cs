@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>The fairground stall of the mini-game: the box of prizes, and under it the dog at its big red button.</summary>
+/// <summary>The mini-game's stall: the box of prizes, and under it the dog at its big red button.</summary>
 public static class MinigameTemplate
 {
     private const float SlotPitch = 246;
@@ -44,7 +44,7 @@ public static class MinigameTemplate
         box.Title("", 0, 250, 76, 440).Localized("mini_game");
         RectNode face = box.Rect("Face", 0, -40);
         Clip jolt = new Clip("MiniGameBest", 0.45f)
-            .Track(box.SetScale, new Key(0, 1, Ease.OutQuad), new Key(0.08f, 1.07f), new Key(0.22f, 0.97f), new Key(0.45f, 1));
+            .Track(box.SetScale, new(0, 1, Ease.OutQuad), new(0.08f, 1.07f), new(0.22f, 0.97f), new(0.45f, 1));
         return box.Add(new MiniBox
         {
             processImg = face.Bar(0, -118, 712, 52, Paint.Yellow),
@@ -72,7 +72,8 @@ public static class MinigameTemplate
     private static Knot Lamp(RectNode face, Vector2 place)
     {
         RectNode lamp = face.Picture("ui/mini_game/lamp", place.X, place.Y).Rect;
-        return lamp.Add(new Knot { activeCGr = lamp.Picture("ui/wheel/bulb", 0, 0).Node.Add(new CanvasGroup { Alpha = 0 }) });
+        CanvasGroup light = lamp.Picture("ui/wheel/bulb", 0, 0).Node.Add(new CanvasGroup { Alpha = 0 });
+        return lamp.Add(new Knot { activeCGr = light });
     }
 
     private static MiniRewardItem Slot(RectNode face, float x)

@@ -13,7 +13,7 @@ public static class PrizePieces
         {
             RectNode group = parent.Rect("Prize").Stretched().Hidden();
             Image dim = group.Dim();
-            dim.Rect.Playing(new Clip("Darken", 0.25f).Track(alpha => dim.Alpha = alpha, new Key(0, 0), new Key(0.25f, 0.88f)));
+            dim.Rect.Playing(new Clip("Darken", 0.25f).Track(alpha => dim.Alpha = alpha, new(0, 0), new(0.25f, 0.88f)));
             RectNode burst = group.Rect("Burst", 0, 60).PoppingIn();
             burst.Rays(0, 0, 960);
             burst.Glow(0, 0, 700);

@@ -40,7 +40,8 @@ public static class RewardTemplates
         Image gift = card.Rect("Gift", 0, 110).Scaled(1.1f).Rocking(3).Picture(null, 0, 0, 360, 360);
         Image bar = card.Bar(30, -258, 620, 68);
         card.Icon("calendar", -296, -252, 132);
-        return root.AsPopup(new DailyPopup { rewardImg = gift, percentImg = bar, processTxt = card.Text("", 0, -358, 64) });
+        Label days = card.Text("", 0, -358, 64);
+        return root.AsPopup(new DailyPopup { rewardImg = gift, percentImg = bar, processTxt = days });
     }
 
     public static Node Plain()
