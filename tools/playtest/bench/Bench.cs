@@ -54,6 +54,17 @@ public sealed class Bench : IDisposable
         Report($"{name}_alloc_bytes", (double)bytes / frames);
     }
 
+    /// <summary>Measures the second that begins with a tap, or with whatever else starts something.</summary>
+    public void MeasureAfter(string name, Driver driver, Action start)
+    {
+        Action next = start;
+        MeasureFrames(name, driver, Time.FramesPerSecond, () =>
+        {
+            next();
+            next = driver.Frame;
+        });
+    }
+
     /// <summary>Runs and draws frames unmeasured, so that caches are full and the code is compiled.</summary>
     public void WarmUp(Driver driver, int frames)
     {

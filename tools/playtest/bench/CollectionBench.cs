@@ -9,23 +9,13 @@ internal static class CollectionBench
         using Driver driver = new Driver().LaunchAtLevel(5);
         bench.WarmUp(driver, Time.FramesPerSecond);
 
-        Measure("playground", () => driver.Tap("HomePanel.shopBtn"));
+        bench.MeasureAfter("playground", driver, () => driver.Tap("HomePanel.shopBtn"));
         driver.Back();
         bench.WarmUp(driver, Time.FramesPerSecond);
-        Measure("inventory", () => driver.Tap("HomePanel.inventoryBtn"));
-        Measure("inventory_cats", () => driver.OpenInventory(tab: 1));
+        bench.MeasureAfter("inventory", driver, () => driver.Tap("HomePanel.inventoryBtn"));
+        bench.MeasureAfter("inventory_cats", driver, () => driver.OpenInventory(tab: 1));
         bench.MeasureFrames("inventory_resting", driver, Time.FramesPerSecond);
-        Measure("locked_skins", () => driver.Tap("CatSkin.CatSkinItems[4]"));
-        Measure("shop", () => driver.Tap(driver.OpenPlate.goShopBtn));
-
-        void Measure(string name, Action tap)
-        {
-            Action next = tap;
-            bench.MeasureFrames(name, driver, Time.FramesPerSecond, () =>
-            {
-                next();
-                next = driver.Frame;
-            });
-        }
+        bench.MeasureAfter("locked_skins", driver, () => driver.Tap("CatSkin.CatSkinItems[4]"));
+        bench.MeasureAfter("shop", driver, () => driver.Tap(driver.OpenPlate.goShopBtn));
     }
 }
