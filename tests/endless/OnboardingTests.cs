@@ -83,6 +83,17 @@ public sealed class OnboardingTests : ScreenTest
         FollowHandTo("vezidivUreMode");
     }
 
+    [Theory]
+    [InlineData(HandSide.Left, 4, -1)]
+    [InlineData(HandSide.Left, -4, -1)]
+    [InlineData(HandSide.Right, -4, 1)]
+    public void A_curve_bulges_to_the_side_of_the_hand_upwards_and_downwards(HandSide side, float toY, float expectedX)
+    {
+        HandController hand = Driver.Launch().Get<HandController>("LeaderBoardTutorial.handController");
+        hand.SetHandSide(side);
+        Assert.Equal(new Vector2(expectedX, toY / 2), hand.GetCurvePoint(Vector2.Zero, new Vector2(0, toY), 1));
+    }
+
     /// <summary>Only that control is within reach, with the hand at it; then it is tapped.</summary>
     private void FollowHandTo(string control)
     {

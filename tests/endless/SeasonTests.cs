@@ -6,7 +6,8 @@ public sealed class SeasonTests : ScreenTest
 {
     private EndSeasonPopup Popup => Driver.Get<EndSeasonPopup>("EndSeasonPopup");
 
-    private static int CatsOwned => Profile.CatSkinState.Count(state => state is SkinItemType.Unlock or SkinItemType.Selected);
+    private static int CatsOwned =>
+        Profile.CatSkinState.Count(state => state is SkinItemType.Unlock or SkinItemType.Selected);
 
     [Fact]
     public void A_new_player_joins_scores_wins_the_season_and_chooses_again()
@@ -27,6 +28,7 @@ public sealed class SeasonTests : ScreenTest
         Assert.Equal(("WINNER", coins + 500, cats + 1), (Popup.message.Text, Profile.Gold, CatsOwned));
         Assert.True(Popup.wildCat.IsRunning && !Popup.homeCat.IsRunning);
         Assert.Equal(["SUPER CHEST", "COIN", "NEW SKIN", "CHAMPION'S CUP"], TapThrough());
+        Assert.DoesNotContain(Driver.Get<DataSkin>("EndSeasonPopup._skin"), Profile.rewardFromShops);
 
         Driver.JoinTeam(1);
         Driver.DismissExplanation();

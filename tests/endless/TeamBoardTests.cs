@@ -21,7 +21,7 @@ public sealed class TeamBoardTests : ScreenTest
     [Theory]
     [InlineData(1, "x 40 | x 0")]
     [InlineData(2, "x 0 | x 40")]
-    public void A_lead_after_a_tie_is_crowned_on_the_side_of_the_chosen_cat_also_after_a_restart(int team, string totals)
+    public void A_lead_after_a_tie_crowns_the_chosen_cat_also_after_a_restart(int team, string totals)
     {
         Driver.LaunchInTeam(team);
         Assert.False(Board.crown.IsActive || Board.aura.IsActive);

@@ -24,13 +24,7 @@ public sealed partial class Driver
         });
     }
 
-    /// <summary>Launches a profile that has been through the onboarding and is in a team, and goes to the team mode.</summary>
-    public Driver LaunchInTeam(int team)
-    {
-        SetPref(EndlessKeys.PASS_TUTORIAL, true).SetPref(EndlessKeys.THEME_CHOSEN, team).LaunchAtLevel(3, 1601);
-        Tap("HomePanel.vezidivUreMode");
-        return this;
-    }
+    public Driver LaunchInTeam(int team) => LaunchEndless(1601, team);
 
     /// <summary>Quits, comes back a week later, and goes to the team mode, where the season's end is waiting.</summary>
     public void ReturnNextSeason()

@@ -27,6 +27,9 @@ internal static class TeamScenes
         gallery.Shot("teams-explanation", 2);
         driver.DismissExplanation();
         gallery.Shot("onboarding-teams-go", 0.5);
+        driver.StartEndlessRun().Autoplay(scans: 2);
+        driver.EndEndlessRun();
+        gallery.Shot("onboarding-teams-back", 0.6);
     }
 
     [GalleryScene("teams-season-won")]

@@ -1,6 +1,6 @@
 namespace Quorrel.Endless;
 
-/// <summary>The teams' board on the home screen. It opens the talk with the server and keeps the figures fresh.</summary>
+/// <summary>The teams' board on the home screen. It connects to the server and keeps the figures fresh.</summary>
 public sealed partial class LeaderBoardController : Component
 {
     /// <summary>Seconds of game time.</summary>

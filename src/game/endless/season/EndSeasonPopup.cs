@@ -1,6 +1,6 @@
 namespace Quorrel.Endless;
 
-/// <summary>Tells how the player's team did, grants the season's rewards at once, and reveals them tap by tap.</summary>
+/// <summary>Tells how the player's team did, grants the rewards at once, and reveals them tap by tap.</summary>
 public sealed partial class EndSeasonPopup : AWindowController
 {
     public required EndSeasonRewardConfig config;
@@ -46,6 +46,7 @@ public sealed partial class EndSeasonPopup : AWindowController
 
             _skin = cats[row];
             Profile.UnlockSkin(_skin);
+            Profile.WithdrawFromShop(_skin);
             _hasSkinReward = true;
             return;
         }
@@ -57,7 +58,7 @@ public sealed partial class EndSeasonPopup : AWindowController
             Profile.Gold += coins;
     }
 
-    /// <summary>There is nothing to store: the carpet shows the cup for the seasons that the server lists as won.</summary>
+    /// <summary>Nothing to store: the carpet shows the cup for the seasons that the server lists as won.</summary>
     public static void RewardCup() { }
 
     public void ShowPopup()
@@ -69,10 +70,10 @@ public sealed partial class EndSeasonPopup : AWindowController
         crownObject.SetShown(_userWon);
         message.Text = _userWon ? "WINNER" : "GOOD LUCK\nNEXT SEASON";
 
-        (Image cat, Image otherCat) = _currentTheme.themeId == ThemeData.HomeCatId ? (homeCat, wildCat) : (wildCat, homeCat);
+        Image cat = _currentTheme.themeId == ThemeData.HomeCatId ? homeCat : wildCat;
         cat.Sprite = _userWon ? _currentTheme.catWin : _currentTheme.catLose;
-        cat.Show();
-        otherCat.Hide();
+        homeCat.SetShown(cat == homeCat);
+        wildCat.SetShown(cat == wildCat);
     }
 
     protected override void Start()

@@ -1,6 +1,6 @@
 namespace Quorrel.Endless;
 
-/// <summary>The picker in which the player brings one of the two teams forward, by swipe or tap, and joins it.</summary>
+/// <summary>The picker in which the player brings one of the teams forward, by swipe or tap, and joins it.</summary>
 public sealed partial class TeamSelector : Component
 {
     public required Button pickTeam1;
@@ -92,7 +92,8 @@ public sealed partial class TeamSelector : Component
     }
 
     /// <summary>Greying the buttons tells the player that a slow server is being waited for.</summary>
-    private void AcceptInput(bool accepts) => scroll.Interactable = pickTeam1.Interactable = pickTeam2.Interactable = accepts;
+    private void AcceptInput(bool accepts) =>
+        scroll.Interactable = pickTeam1.Interactable = pickTeam2.Interactable = accepts;
 
     private void Bind(int teamNum, Button pick, Button icon)
     {

@@ -32,6 +32,8 @@ public sealed class HandMove : Component
             yield return Wait.Frame;
 
         render.Color = Color.White;
-        _handTween = render.Rect.TweenAnchoredPosition(_destination, SwingSeconds).Eased(Ease.Linear).Looping(Loop.Yoyo);
+        _handTween = render.Rect.TweenAnchoredPosition(_destination, SwingSeconds)
+            .Eased(Ease.Linear)
+            .Looping(Loop.Yoyo);
     }
 }

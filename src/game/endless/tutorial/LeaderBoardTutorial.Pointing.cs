@@ -44,6 +44,6 @@ public sealed partial class LeaderBoardTutorial
         _handTween = handController.PointAt(button.Node.ToWorld(pointing.Point), new Vector2(0, pointing.Swing));
     }
 
-    /// <summary>The hand's angle, its goal in the button's own pixels, and its way up from there in world units.</summary>
+    /// <summary>The hand's angle, its goal in the button's pixels, and its upward swing in world units.</summary>
     private readonly record struct Pointing(float Angle, Vector2 Point, float Swing);
 }

@@ -39,7 +39,7 @@ public sealed partial class LeaderBoardTutorial
             yield return Wait.Frame;
     }
 
-    /// <summary>The two teams face each other, the player joins one, and a picture explains what they play for.</summary>
+    /// <summary>The teams face each other, the player joins one, and a picture explains the contest.</summary>
     private IEnumerator<Wait> PresentChoice(bool hintsAtOnce)
     {
         fullScreenButton.RemoveAllListeners();

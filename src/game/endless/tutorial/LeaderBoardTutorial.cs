@@ -31,7 +31,8 @@ public sealed partial class LeaderBoardTutorial : Component
             return;
         }
 
-        if (!Segment.ForceTutorial || Prefs.GetBool(EndlessKeys.PASS_TUTORIAL) || profile.Level < Segment.EndlessUnlockLevel)
+        bool isUnlocked = profile.Level >= Segment.EndlessUnlockLevel;
+        if (!Segment.ForceTutorial || !isUnlocked || Prefs.GetBool(EndlessKeys.PASS_TUTORIAL))
             return;
 
         if (!Segment.OnlineLeaderBoard)
@@ -45,7 +46,8 @@ public sealed partial class LeaderBoardTutorial : Component
         IsTutRunning = true;
         yield return Wait.Frame;
 
-        if (Scenes.Find(EndlessModeBtnName)?.Get<Button>() is { } mode && Scenes.Find(BtnGoName)?.Get<Button>() is { } go)
+        if (Scenes.Find(EndlessModeBtnName)?.Get<Button>() is { } mode
+            && Scenes.Find(BtnGoName)?.Get<Button>() is { } go)
         {
             yield return Wait.For(AwaitTap(mode, AtModeSwitch));
             yield return Wait.For(AwaitTap(go, AtClassicGo));

@@ -81,6 +81,13 @@ public sealed partial class GameManager
         return skin;
     }
 
+    /// <summary>Keeps the shop from selling a skin that the player has come by in another way.</summary>
+    public void WithdrawFromShop(DataSkin skin)
+    {
+        if (rewardFromShops.Contains(skin))
+            TakeOut(rewardFromShops, skin);
+    }
+
     public void GetSkinInMiniGame(DataSkin dataSkin)
     {
         SelectSkin(dataSkin);

@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>Keeps its rectangle on the edge of a picture that fills from the left, and out of sight at both ends.</summary>
+/// <summary>Rides on the edge of a picture that fills from the left, and vanishes at both ends.</summary>
 public sealed class FillEdge : Component
 {
     public required Image Filled { get; init; }

@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>What leads into the endless mode: the spotlight and its hand, the full-screen pictures and the picker.</summary>
+/// <summary>What leads into the endless mode: the spotlight, the hand, the big pictures and the picker.</summary>
 public static class OnboardingTemplate
 {
     /// <summary>The radius of a button's corners, which the spotlight follows.</summary>

@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>The end of a season: the team's cat with the result, and over it the chest and what comes out of it.</summary>
+/// <summary>The end of a season: the team's cat with the result, then the chest and what comes out of it.</summary>
 public static class SeasonEndTemplate
 {
     private const int WinnerCoins = 500;
@@ -67,13 +67,18 @@ public static class SeasonEndTemplate
             Valued(RewardType.Skin, 321, 324, 317, 312, 308, 302),
             Pictured(RewardType.Cup, "teams/pictures/cup"),
         ],
-        loserConfig = [Pictured(RewardType.ChestNormal, "teams/pictures/chest_normal"), Valued(RewardType.Coin, LoserCoins)],
+        loserConfig =
+        [
+            Pictured(RewardType.ChestNormal, "teams/pictures/chest_normal"),
+            Valued(RewardType.Coin, LoserCoins),
+        ],
     };
 
     private static ItemInfo Pictured(RewardType type, string sprite) =>
         new() { type = type, value = [], sprites = [Sprite.Named(sprite)] };
 
-    private static ItemInfo Valued(RewardType type, params int[] value) => new() { type = type, value = value, sprites = [] };
+    private static ItemInfo Valued(RewardType type, params int[] value) =>
+        new() { type = type, value = value, sprites = [] };
 
     private static Label Message(RectNode root)
     {
@@ -85,7 +90,7 @@ public static class SeasonEndTemplate
 
     private static Image Cat(RectNode root) => root.Picture(null, 0, -170, 784, 868);
 
-    /// <summary>What only winners get to see: the crown over the message, and rays and confetti behind the cat.</summary>
+    /// <summary>For winners only: the crown over the message, and rays and confetti behind the cat.</summary>
     private static RectNode Triumph(RectNode root)
     {
         RectNode triumph = root.Rect("Triumph");

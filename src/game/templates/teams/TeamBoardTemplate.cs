@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>The scoreboard on the table, between the dog and the cat: a team on each side of the season's clock.</summary>
+/// <summary>The scoreboard between the dog and the cat: a team on each side of the season's clock.</summary>
 public static class TeamBoardTemplate
 {
     private const float Side = 346;

@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>The two cats, each in its own half of the screen, until a swipe or a tap gives one of them all of it.</summary>
+/// <summary>The two cats, each in its half of the screen, until a swipe or a tap gives one all of it.</summary>
 public static class TeamPickerTemplate
 {
     // Where the cats stand while neither is in front.
