@@ -17,11 +17,12 @@ public static class HomePanelTemplate
         Button playground = root.Door("PlayGround", "house", -Side, LowerDoors);
         Button wheel = root.Door("LuckySpin", "wheel", Side, LowerDoors);
         Button teams = ModeSwitch(root, "UI_button_VezidivUre", "trophy", "mode_teams", SwitchSide);
+        Button levels = ModeSwitch(root, "UI_button_Adventure", "flag", "mode_classic", -SwitchSide);
 
         return root.AsPanel(new HomePanel
         {
             settingBtn = root.Door("Settings", "gear", -Side, 776 + BannerOffset.Height),
-            goBtn = ClassicGo(root),
+            goBtn = Pivoted(Go(root, "UI_button_Go"), 0.5f, 0),
             endlessGoBtn = TeamGo(root),
             inventoryBtn = inventory,
             shopBtn = playground,
@@ -30,7 +31,7 @@ public static class HomePanelTemplate
             endlessMode = ModeSwitch(root, "UI_button_EndlessMode", "infinity", "mode_endless", SwitchSide),
             classicMode = ModeSwitch(root, "UI_button_ClassicMode", "flag", "mode_classic", -SwitchSide),
             vezidivUreMode = teams,
-            adventureMode = ModeSwitch(root, "UI_button_Adventure", "flag", "mode_classic", -SwitchSide),
+            adventureMode = Pivoted(levels, 0.3f, 0.9f),
             inventoryNoti = Badge(inventory),
             shopNoti = Badge(playground),
             luckySpinNoti = Badge(wheel),
@@ -56,13 +57,13 @@ public static class HomePanelTemplate
         return go;
     }
 
-    /// <summary>The onboarding's hand aims well above this button's pivot, so the pivot is at its foot.</summary>
-    private static Button ClassicGo(RectNode root)
+    /// <summary>The onboarding's hand aims at a fixed offset from the pivot, and should land on the button.</summary>
+    private static Button Pivoted(Button button, float x, float y)
     {
-        Button go = Go(root, "UI_button_Go");
-        go.Rect.Pivot = new Vector2(0.5f, 0);
-        go.Rect.At(0, BottomRow - go.Rect.Size.Y / 2);
-        return go;
+        var pivot = new Vector2(x, y);
+        button.Rect.AnchoredPosition += (pivot - button.Rect.Pivot) * button.Rect.Size;
+        button.Rect.Pivot = pivot;
+        return button;
     }
 
     /// <summary>The team's cat peeks over the top edge.</summary>
