@@ -31,7 +31,8 @@ public sealed class LocalLeaderboardTests : IDisposable
     public async Task A_form_without_the_access_code_is_refused()
     {
         driver.Launch();
-        HttpResponse answer = await Http.PostForm(LocalLeaderboard.Address + "/users", ("type", "NEW_USER"), ("password", "guess1"));
+        HttpResponse answer = await Http.PostForm(
+            LocalLeaderboard.Address + "/users", ("type", "NEW_USER"), ("password", "guess1"));
         Assert.Equal(401, answer.Status);
     }
 

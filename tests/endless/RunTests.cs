@@ -43,7 +43,8 @@ public sealed class RunTests : IDisposable
         Assert.Equal(GameState.Playing, driver.Autoplay(1));
         driver.EndEndlessRun();
         Assert.Equal((Score, 1), (Prefs.GetInt(EndlessKeys.HIGH_SCORE), driver.EventCount("endless_end")));
-        Assert.Equal(World.HasOnlineLeaderBoard ? (ulong)Score : 0, GameManager.Instance.RestAPI.GetUserTeamTotalPoint());
+        ulong teamTotal = GameManager.Instance.RestAPI.GetUserTeamTotalPoint();
+        Assert.Equal(World.HasOnlineLeaderBoard ? (ulong)Score : 0, teamTotal);
 
         static bool HasBuilt<T>() where T : Component => Scenes.FindAll<T>(includeInactive: true) is not [];
     }
@@ -105,7 +106,8 @@ public sealed class RunTests : IDisposable
         window.Close();
 
         driver.Wait(10);
-        Assert.Equal(isVideoFirst ? (ScreenIds.PausePanel, 0) : ("", 1), (driver.CurrentWindow, driver.EventCount("endless_end")));
+        Assert.Equal(isVideoFirst ? ScreenIds.PausePanel : "", driver.CurrentWindow);
+        Assert.Equal(isVideoFirst ? 0 : 1, driver.EventCount("endless_end"));
     }
 
     [Fact]
@@ -160,7 +162,8 @@ public sealed class RunTests : IDisposable
             GameManager.Instance.ResetChosenTheme();
             driver.StartEndlessRun().RunIntoRevive();
             ContinuePopUpThemeApplier revive = Scenes.Find<ContinuePopUpThemeApplier>()!;
-            Assert.Equal((skin, GameManager.Instance.GetChosenThemeData().sadCatHead), (revive.continueButton.Skin.Name, revive.catHead.Sprite));
+            Assert.Equal(skin, revive.continueButton.Skin.Name);
+            Assert.Same(GameManager.Instance.GetChosenThemeData().sadCatHead, revive.catHead.Sprite);
 
             driver.UntilWindow(ScreenIds.EndlessLosePopup);
             Assert.Equal(skin, driver.FindNode("EndlessLosePopup.nextBtn")!.GetInChildren<Skeleton>()!.Skin.Name);
@@ -175,5 +178,6 @@ public sealed class RunTests : IDisposable
         driver.UntilWindow(ScreenIds.EndlessLosePopup);
     }
 
-    private (string?, string?) Figures() => (driver.Text("EndlessLosePopup.score"), driver.Text("EndlessLosePopup.teamTotalScore"));
+    private (string?, string?) Figures() =>
+        (driver.Text("EndlessLosePopup.score"), driver.Text("EndlessLosePopup.teamTotalScore"));
 }

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Quorrel.Tests.Endless;
 
-/// <summary>A leaderboard server on loopback that answers what a test tells it to, and keeps what it was sent.</summary>
+/// <summary>A leaderboard server on loopback that answers as it is told, and keeps what it was sent.</summary>
 internal sealed class ScriptedServer : IDisposable
 {
     private readonly HttpListener listener = new();
@@ -41,8 +41,10 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>Each request as its method, path, content type and body.</summary>
     public ConcurrentQueue<string> Heard { get; } = [];
 
-    public static string Board(int season, ulong points) =>
-        $$"""{"currentSeason":{{season}},"data":[{"team":"team_1","totalPoints":500},{"team":"team_2","totalPoints":{{points}}}]}""";
+    public static string Board(int season, ulong points) => $$"""
+        {"currentSeason":{{season}},
+         "data":[{"team":"team_1","totalPoints":500},{"team":"team_2","totalPoints":{{points}}}]}
+        """;
 
     public void Dispose() => listener.Close();
 
@@ -53,12 +55,14 @@ internal sealed class ScriptedServer : IDisposable
             HttpListenerContext exchange = await listener.GetContextAsync();
             HttpListenerRequest request = exchange.Request;
             using var body = new StreamReader(request.InputStream);
-            Heard.Enqueue($"{request.HttpMethod} {request.RawUrl} {request.ContentType} {await body.ReadToEndAsync()}".TrimEnd());
+            string form = await body.ReadToEndAsync();
+            Heard.Enqueue($"{request.HttpMethod} {request.RawUrl} {request.ContentType} {form}".TrimEnd());
             if (Hangs)
                 continue;
 
             exchange.Response.StatusCode = Status;
-            exchange.Response.Close(Encoding.UTF8.GetBytes(Answers.GetValueOrDefault(request.RawUrl!, "")), willBlock: true);
+            byte[] answer = Encoding.UTF8.GetBytes(Answers.GetValueOrDefault(request.RawUrl!, ""));
+            exchange.Response.Close(answer, willBlock: true);
         }
     }
 }

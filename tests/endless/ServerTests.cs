@@ -2,7 +2,7 @@ using Quorrel.Playtest;
 
 namespace Quorrel.Tests.Endless;
 
-/// <summary>The client against a real server. The segment has no teams, so that the screens ask for nothing meanwhile.</summary>
+/// <summary>The client against a real server. The segment has no teams, so no screen asks meanwhile.</summary>
 public sealed class ServerTests : IDisposable
 {
     private const string Form = "application/x-www-form-urlencoded";
@@ -11,7 +11,8 @@ public sealed class ServerTests : IDisposable
     private readonly ScriptedServer server = new();
     private readonly Driver driver = new();
 
-    public ServerTests() => driver.Settings = driver.Settings with { LeaderboardUrl = server.Url, AccessCode = AccessCode };
+    public ServerTests() =>
+        driver.Settings = driver.Settings with { LeaderboardUrl = server.Url, AccessCode = AccessCode };
 
     private static RestAPIController Client => GameManager.Instance.RestAPI;
 
@@ -68,7 +69,8 @@ public sealed class ServerTests : IDisposable
         Ask(Client.CheckUserId());
         Assert.False(Prefs.Has(EndlessKeys.USER_ID));
         Assert.All(driver.Log.Errors, error => Assert.StartsWith("Failed\n", error, StringComparison.Ordinal));
-        Assert.DoesNotContain(AccessCode, string.Concat([.. driver.Log.Infos, .. driver.Log.Warnings, .. driver.Log.Errors]));
+        Assert.DoesNotContain(
+            AccessCode, string.Concat([.. driver.Log.Infos, .. driver.Log.Warnings, .. driver.Log.Errors]));
     }
 
     [Fact]
@@ -95,7 +97,8 @@ public sealed class ServerTests : IDisposable
     {
         driver.Adjust = options => options with { Version = "1.9.5" };
         driver.Launch();
-        foreach ((string newest, bool isNewer) in new[] { ("1.10.0", true), ("1.9.5", false), ("2.0", true), ("1.8.9", false) })
+        (string, bool)[] cases = [("1.10.0", true), ("1.9.5", false), ("2.0", true), ("1.8.9", false)];
+        foreach ((string newest, bool isNewer) in cases)
         {
             server.Answers["/version"] = newest;
             Ask(Client.GetVersion());
@@ -104,7 +107,8 @@ public sealed class ServerTests : IDisposable
     }
 
     private static string Knowledge() =>
-        $"{Prefs.GetString(EndlessKeys.USER_ID)} {Prefs.GetString(EndlessKeys.TEAM)} {Prefs.GetInt(EndlessKeys.CURRENT_SEASON)} | "
+        $"{Prefs.GetString(EndlessKeys.USER_ID)} {Prefs.GetString(EndlessKeys.TEAM)} "
+        + $"{Prefs.GetInt(EndlessKeys.CURRENT_SEASON)} | "
         + $"{Client.UserData.id} {Client.GetUserTeamTotalPoint()} {Client.IsUserTeamWinning()} "
         + $"{Client.IsUserCurrentWinner()} {Client.UpdateAvailable}";
 
@@ -134,7 +138,7 @@ public sealed class ServerTests : IDisposable
         Await(() => !asking.IsRunning);
     }
 
-    /// <summary>The device's clock stands still while a real answer is on its way, or it would time the request out.</summary>
+    /// <summary>The device's clock stands still while a real answer is on its way, lest the request time out.</summary>
     private void Await(Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(
         () =>
         {

@@ -1,5 +1,4 @@
 using System.Collections.Specialized;
-using System.Globalization;
 using System.Net;
 using System.Web;
 
@@ -24,7 +23,8 @@ public sealed class LocalLeaderboard(string accessCode, HttpMessageHandler web) 
     public static GameSettings StandIn(GameSettings settings) =>
         settings.LeaderboardUrl == "" ? settings with { LeaderboardUrl = Address } : settings;
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken)
     {
         if (request.RequestUri?.Host != Host)
             return base.SendAsync(request, cancellationToken);
@@ -47,7 +47,7 @@ public sealed class LocalLeaderboard(string accessCode, HttpMessageHandler web) 
     {
         "/leaderboard" => Ok(Json.Write(league.board)),
         "/version" => Ok(Device.Version),
-        "/timeLeft" => Ok(Math.Ceiling((league.seasonEnd - Device.UtcNow).TotalSeconds).ToString(CultureInfo.InvariantCulture)),
+        "/timeLeft" => Ok(Math.Ceiling((league.seasonEnd - Device.UtcNow).TotalSeconds).ToText()),
         _ => new HttpResponseMessage(HttpStatusCode.NotFound),
     };
 

@@ -21,6 +21,7 @@ internal static class EndlessBench
         driver.StartEndlessRun();
         (long start, long firstFrame) = (Stopwatch.GetTimestamp(), driver.FrameCount);
         driver.Autoplay(Scans);
-        bench.Report("endless_update_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds / (driver.FrameCount - firstFrame));
+        long frames = driver.FrameCount - firstFrame;
+        bench.Report("endless_update_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds / frames);
     }
 }

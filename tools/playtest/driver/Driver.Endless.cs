@@ -3,12 +3,15 @@ namespace Quorrel.Playtest;
 public sealed partial class Driver
 {
     private const int LevelWithEndless = 10;
+    private const int FirstTeamSegment = 1601;
 
     /// <summary>Launches a profile that is past the endless mode's onboarding, and switches to that mode.</summary>
     public Driver LaunchEndless(int segment = 1501, int theme = ThemeData.HomeCatId, bool hasRunBefore = true)
     {
         SetPref(EndlessKeys.PASS_TUTORIAL, true).SetPref(EndlessKeys.INGAME_TUT, hasRunBefore);
-        SetPref(EndlessKeys.THEME_CHOSEN, theme).LaunchAtLevel(LevelWithEndless, segment);
+        if (segment >= FirstTeamSegment)
+            SetPref(EndlessKeys.THEME_CHOSEN, theme);
+        LaunchAtLevel(LevelWithEndless, segment);
         Tap(World.HasOnlineLeaderBoard ? "HomePanel.vezidivUreMode" : "HomePanel.endlessMode");
         return this;
     }

@@ -3,11 +3,13 @@ namespace Quorrel.Playtest;
 /// <summary>Endless runs, alone and for a team, with the windows that end them.</summary>
 internal static class EndlessScenes
 {
+    private static EndlessMode Course => GameController.Instance.EndlessMode;
+
     [GalleryScene("endless-rivals")]
     private static void Rivals(Gallery gallery)
     {
         Driver driver = gallery.Driver.SetPref(EndlessKeys.HIGH_SCORE, 1).LaunchEndless(1503).StartEndlessRun();
-        PlayUntil(driver, () => GameController.Instance.EndlessMode.GetFakePlayersList().Exists(rival => rival.Node.X < 1.9f));
+        PlayUntil(driver, () => Course.GetFakePlayersList().Exists(rival => rival.Node.X < 1.9f));
         gallery.Shot("endless-rival", 0);
         driver.RunIntoRevive();
         gallery.Shot("endless-revive", 3.5);
@@ -19,7 +21,7 @@ internal static class EndlessScenes
         Driver driver = gallery.Driver.LaunchEndless(1601, ThemeData.WildCatId).StartEndlessRun();
         PlayUntil(driver, () => Scenes.FindAll<FishCoin>().Exists(fish => fish.Node.X is > 1 and < 1.7f));
         gallery.Shot("team-run", 0);
-        PlayUntil(driver, () => GameController.Instance.EndlessMode.GetFishBagList().Exists(bag => bag.Node.X < 1.9f));
+        PlayUntil(driver, () => Course.GetFishBagList().Exists(bag => bag.Node.X < 1.9f));
         gallery.Shot("team-fish-bag", 0);
         driver.RunIntoRevive();
         gallery.Shot("team-revive", 3);

@@ -67,7 +67,8 @@ public sealed partial class EndlessMode
     private Scan LayBelt(float x, float pace, ObjectType cover, float coverOffset)
     {
         PlaceProp(ObjectType.TriggerConveyorPlate, x + HalfBelt).Y = BeltY;
-        return new Scan(x, PlaceProp(cover, x + coverOffset).Y) { RiseSeconds = coverOffset / pace, AcceleratorGap = 1 };
+        Node prop = PlaceProp(cover, x + coverOffset);
+        return new Scan(x, prop.Y) { RiseSeconds = coverOffset / pace, AcceleratorGap = 1 };
     }
 
     private Node PlaceProp(ObjectType type, float x) => Place(GetObjectOfType(type), x);

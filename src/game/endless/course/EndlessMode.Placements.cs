@@ -62,7 +62,10 @@ public sealed partial class EndlessMode
         ShibaTrigger zone = Required(GetTriggerOfType(ObjectType.TriggerShibaStandUp));
         zone.SetUp(
             TriggerType.ShowShiba,
-            [new(ShibaType.Standup, scan.RiseSeconds, timeDelay: 0), new(ShibaType.Hidden, DogSinkSeconds, ScanHoldSeconds)],
+            [
+                new(ShibaType.Standup, scan.RiseSeconds, timeDelay: 0),
+                new(ShibaType.Hidden, DogSinkSeconds, timeDelay: ScanHoldSeconds),
+            ],
             [new(EyeState.Normal, scan.ValidSeconds, timeDelay: 0, isScanByTime: false, scan.GrowSeconds)]);
         zone.SetPos(new Vector2(scan.X, scan.Y ?? zone.Node.Y));
 

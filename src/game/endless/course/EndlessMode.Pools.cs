@@ -10,8 +10,8 @@ public sealed partial class EndlessMode
     ];
 
     private readonly List<Node> _spawnedObjects = [];
-    private readonly Dictionary<ObjectType, List<Node>> _pool = [], _triggerPool = [], _coinPool = [], _fishPool = [];
-    private readonly Dictionary<ObjectType, Template> _triggerList = [], _coinList = [], _fishList = [];
+    private readonly Pools _pool = [], _triggerPool = [], _coinPool = [], _fishPool = [];
+    private readonly Masters _triggerList = [], _coinList = [], _fishList = [];
     private readonly List<FakePlayer> _fakePlayerList = [];
     private readonly List<SpeedAccelerator> _accelerators = [];
     private readonly List<FishBag> _fishBags = [];
@@ -41,7 +41,8 @@ public sealed partial class EndlessMode
 
     public void GetNames()
     {
-        IEnumerable<string> names = objectsOnRoad.SelectMany(entry => entry.objects).Select(build => $"\"{build().Name}\"");
+        IEnumerable<Template> templates = objectsOnRoad.SelectMany(entry => entry.objects);
+        IEnumerable<string> names = templates.Select(build => $"\"{build().Name}\"");
         Log.Info($"{{{string.Join(',', names.Distinct())}}}");
     }
 
@@ -50,7 +51,7 @@ public sealed partial class EndlessMode
     private static T Required<T>(T? piece) where T : class =>
         piece ?? throw new InvalidOperationException($"The course needs a piece that {nameof(objectsOnRoad)} lacks.");
 
-    private static Node? Reuse(Dictionary<ObjectType, List<Node>> pool, ObjectType type)
+    private static Node? Reuse(Pools pool, ObjectType type)
     {
         Node? free = pool.GetValueOrDefault(type)?.Find(piece => !piece.IsActive);
         free?.Show();
@@ -74,9 +75,10 @@ public sealed partial class EndlessMode
 
     private bool IsPooledZone(Node piece) => _triggerPool.Values.Any(zones => zones.Contains(piece));
 
-    private T? Copy<T>(Dictionary<ObjectType, Template> masters, Dictionary<ObjectType, List<Node>> pool, ObjectType type)
-        where T : Component =>
-        masters.TryGetValue(type, out Template? master) ? (Reuse(pool, type) ?? Create(pool, type, master)).Require<T>() : null;
+    private T? Copy<T>(Masters masters, Pools pool, ObjectType type) where T : Component =>
+        masters.TryGetValue(type, out Template? master)
+            ? (Reuse(pool, type) ?? Create(pool, type, master)).Require<T>()
+            : null;
 
     private T Take<T>(List<T> known, ObjectType type) where T : Component
     {
@@ -86,7 +88,7 @@ public sealed partial class EndlessMode
         return piece;
     }
 
-    private Node Create(Dictionary<ObjectType, List<Node>> pool, ObjectType type, Template template)
+    private Node Create(Pools pool, ObjectType type, Template template)
     {
         Node piece = template.Instantiate(holder);
         piece.Tag = type == ObjectType.Robot ? Tags.PoolableRobot : Tags.Poolable;
@@ -96,4 +98,8 @@ public sealed partial class EndlessMode
         piece.Show();
         return piece;
     }
+
+    private sealed class Pools : Dictionary<ObjectType, List<Node>>;
+
+    private sealed class Masters : Dictionary<ObjectType, Template>;
 }

@@ -1,6 +1,6 @@
 namespace Quorrel.Scripts.Cheat;
 
-/// <summary>A developer's aid: put it in the game scene ahead of the profile, and the game starts at its level.</summary>
+/// <summary>A developer's aid: placed ahead of the profile in the scene, it starts the game at its level.</summary>
 public sealed class LevelOverride : Component
 {
     public int level;

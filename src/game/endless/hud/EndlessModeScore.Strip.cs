@@ -120,7 +120,7 @@ public sealed partial class EndlessModeScore
         _hasFieldRef = true;
     }
 
-    /// <summary>The pool hands out the same bag again and again, so it is told from the last one by being full.</summary>
+    /// <summary>The pool hands out the same bag again, so only being full tells it from the last one.</summary>
     private static FishBag? NearestFullBag() =>
         GameController.Instance.EndlessMode.GetFishBagList().Where(bag => !bag.IsCollected).MinBy(bag => bag.Node.X);
 }

@@ -1,6 +1,6 @@
 namespace Quorrel.Src.Scripts.GamePlay.Endless;
 
-/// <summary>A coin of the endless course. It pays into the run's score where teams compete, else into the purse.</summary>
+/// <summary>A coin of the endless course. It pays into a team run's score, or else into the purse.</summary>
 public class EndlessCoin : Golden
 {
     private int _amount;

@@ -35,7 +35,7 @@ public sealed partial class RestAPIController
             yield return Wait.For(PostSigned("/online", null, ("id", _userData.id)));
     }
 
-    /// <summary>Uploads a run's score and reads the board again. The task completes whether or not that worked.</summary>
+    /// <summary>Uploads a run's score and reads the board again. The task completes even if that fails.</summary>
     public Task UpdateScore(int score)
     {
         if (StoredId == "")
@@ -83,7 +83,7 @@ public sealed partial class RestAPIController
         return false;
     }
 
-    /// <summary>Any JSON object maps onto a user, so it takes a look at the fields to tell one from an error message.</summary>
+    /// <summary>Any JSON object maps onto a user, so only the fields tell one from an error message.</summary>
     private static UserData ReadUser(string answer, string? knownId = null)
     {
         UserData user = Json.Read<UserData>(answer);

@@ -17,7 +17,7 @@ public sealed partial class RestAPIController
         then();
     }
 
-    public IEnumerator<Wait> PostRequest(IEnumerable<(string, string)> formData, Action<string>? onSuccess, string ext) =>
+    public IEnumerator<Wait> PostRequest((string, string)[] formData, Action<string>? onSuccess, string ext) =>
         Exchange(() => Http.PostForm(URL + ext, formData), onSuccess, error => Log.Error($"Failed\n{Masked(error)}"));
 
     public IEnumerator<Wait> PostRequest(string data, Action<string>? onSuccess) => Exchange(
@@ -32,7 +32,8 @@ public sealed partial class RestAPIController
     public IEnumerator<Wait> GetRequest(string ext, Action<string>? onSuccess) =>
         Exchange(() => Http.Get(URL + ext), onSuccess, onFailure: null);
 
-    private static IEnumerator<Wait> Exchange(Func<Task<HttpResponse>> send, Action<string>? onSuccess, Action<string>? onFailure)
+    private static IEnumerator<Wait> Exchange(
+        Func<Task<HttpResponse>> send, Action<string>? onSuccess, Action<string>? onFailure)
     {
         Task<HttpResponse> request = send();
         while (!request.IsCompleted)

@@ -51,7 +51,8 @@ public sealed partial class RestAPIController : Component
         }
 
         GameManager profile = GameManager.Instance;
-        if (profile.GetChosenThemeData().themeId == 0 || Prefs.GetInt(EndlessKeys.CURRENT_SEASON) >= _leaderBoard.currentSeason)
+        bool isSameSeason = Prefs.GetInt(EndlessKeys.CURRENT_SEASON) >= _leaderBoard.currentSeason;
+        if (profile.GetChosenThemeData().themeId == 0 || isSameSeason)
             return;
 
         Prefs.Delete(EndlessKeys.THEME_CHOSEN);

@@ -11,7 +11,7 @@ public sealed class UDateTime
     public string _dateTime
     {
         get => dateTime.ToString(CultureInfo.CurrentCulture);
-        init => dateTime = DateTime.TryParse(value, CultureInfo.CurrentCulture, out DateTime read) ? read : DateTime.MinValue;
+        init => dateTime = DateTime.TryParse(value, CultureInfo.CurrentCulture, out DateTime read) ? read : default;
     }
 
     public static implicit operator DateTime(UDateTime wrapped) => wrapped.dateTime;

@@ -1,6 +1,6 @@
 namespace Quorrel.Endless;
 
-/// <summary>Dresses the revive window for the player's team, at every showing, since teams change with the season.</summary>
+/// <summary>Dresses the revive window for the player's team at every showing, since that can change.</summary>
 public sealed class ContinuePopUpThemeApplier : Component
 {
     public required Image catHead;

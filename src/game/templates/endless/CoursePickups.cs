@@ -7,7 +7,8 @@ public static class CoursePickups
 
     public static Node Coin(string sprite)
     {
-        Node holder = Pieces.Coin(sprite, (shadow, animator) => new EndlessCoin { shadow = shadow, _animator = animator });
+        Node holder = Pieces.Coin(
+            sprite, (shadow, animator) => new EndlessCoin { shadow = shadow, _animator = animator });
         return AsHolder(holder, holder.GetInChildren<EndlessCoin>()!);
     }
 
@@ -37,7 +38,9 @@ public static class CoursePickups
     {
         Node root = new Node("Fish Bag").At(0, BagY);
         Node picture = root.Child("Picture");
-        picture.Show("fx/glow", DrawOrder.Pickups - 1).Node.Scaled(1.8f).Require<SpriteRenderer>().Color = Palette.Cream;
+        SpriteRenderer glow = picture.Show("fx/glow", DrawOrder.Pickups - 1);
+        glow.Color = Palette.Cream;
+        glow.Node.SetScale(1.8f);
         picture.Show("props/fish_bag", DrawOrder.Pickups).Node.SetScale(0.9f);
         FishBag bag = root.Add(new FishBag
         {
@@ -59,5 +62,5 @@ public static class CoursePickups
     /// <summary>The holder has a collider of its own, by which it is cleared away also when its coin is gone.</summary>
     private static Node AsHolder(Node holder, EndlessCoin coin) => holder.With(
         new CoinConfiger { coin = coin },
-        new Collider { Offset = new Vector2(0, Stage.LaneY - Stage.CoinY), Size = new Vector2(0.5f), IsTrigger = true });
+        new Collider { Offset = new(0, Stage.LaneY - Stage.CoinY), Size = new(0.5f), IsTrigger = true });
 }

@@ -12,7 +12,7 @@ public static class CoursePieces
     [
         Covers(ObjectType.FishBowl, "Aquarium"),
         Covers(ObjectType.FakeBird, "bird_fake"),
-        Kind(ObjectType.RealBird, () => Pieces.Bird(BirdFlyType.Right).With(new Collider { Size = new Vector2(1.5f, 0.2f) })),
+        Kind(ObjectType.RealBird, () => Pieces.Bird(BirdFlyType.Right).With(new Collider { Size = new(1.5f, 0.2f) })),
         Covers(ObjectType.Book, "Book", "book_2", "book_3", "book_4"),
         Covers(ObjectType.Bottle, "bottle"),
         Covers(ObjectType.Box, "Box1", "box1_2", "Box2", "box2_2", "box2_3"),

@@ -44,7 +44,7 @@ public static class EndlessHudTemplate
             pauseBtn = board.Button("Pause", Paint.Blue, -430, 0, 140, 140, icon: "pause"),
             speedModifier = 40,
             leftXBound = -(StripWidth + PadWidth) / 2,
-            fillImage = lane.Rect("Fill").Stretched().Add(new Image { Color = Palette.Teal, Fill = Fill.FromLeft, FillAmount = 0 }),
+            fillImage = lane.Rect("Fill").Stretched().Add(new Image { Color = Palette.Teal, Fill = Fill.FromLeft }),
             pads = [.. Enumerable.Range(0, PadCount).Select(index => Pad(lane, index))],
             onFieldObject = icons.Icon("props/fish_bag", 520, IconY + 8, 132).Rect.Hidden(),
             rightBoundPoint = icons.Rect("Right Bound", 520, IconY),

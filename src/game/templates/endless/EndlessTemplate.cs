@@ -10,6 +10,7 @@ public static class EndlessTemplate
     public static EndlessMode AddTo(Node scene)
     {
         Node root = scene.Child("Endless Mode");
+        Node tutorial = Pieces.Zone("Show Tutorial", TriggerType.Tutorial).Node;
 
         // Only a prop may call for a new placement, or the course would grow without end. Everything else reaches
         // down into the cat's lane, and is cleared from there before it has left the props' zones.
@@ -24,7 +25,7 @@ public static class EndlessTemplate
             passObjectTrigger = Gate(root, "Pass Object", PassedX, Stage.CoverY)
                 .Add(new PassObjectTrigger { tagFilters = [Tags.Poolable, Tags.PoolableRobot] }),
             holder = root.Child("Holder"),
-            showTutorial = root.Adopt(Pieces.Zone("Show Tutorial", TriggerType.Tutorial).Node.With(new Move()).Hidden()),
+            showTutorial = root.Adopt(tutorial.With(new Move()).Hidden()),
             objectsOnRoad = CoursePieces.All(),
             playerNamesAndAvatar = RivalTemplate.Roster(),
             endlessConfig = new EndlessConfig
@@ -44,5 +45,5 @@ public static class EndlessTemplate
 
     /// <summary>A zone that a piece has left once all of it is past <paramref name="x"/>.</summary>
     private static Node Gate(Node root, string name, float x, float y) => root.Child(name, x, y)
-        .With(new Collider { Offset = new Vector2(0.25f, 0), Size = new Vector2(0.5f), IsTrigger = true, IsBody = true });
+        .With(new Collider { Offset = new(0.25f, 0), Size = new(0.5f), IsTrigger = true, IsBody = true });
 }

@@ -62,8 +62,8 @@ public static class EndlessWindowTemplates
         });
     }
 
-    private static RectNode AsRevive(RectNode root, ReviveOffer offer) =>
-        root.AsPopup(new ContinueEndlessPopup { okBtn = offer.Video, closeBtn = offer.Decline, _timeValid = offer.Timer });
+    private static RectNode AsRevive(RectNode root, ReviveOffer offer) => root.AsPopup(
+        new ContinueEndlessPopup { okBtn = offer.Video, closeBtn = offer.Decline, _timeValid = offer.Timer });
 
     private static Skeleton PeekingCat(Button button) => button.Face.Rect("TeamCat", 0, button.Rect.Size.Y / 2 - 4)
         .Add(new Skeleton(Rig.Named("team_button")).Play("Idle", loop: true));

@@ -4,6 +4,9 @@ namespace Quorrel.Templates;
 public sealed class OverTheCat : Component
 {
     private const float BobHeight = 0.04f;
+    private const float CrouchDepth = 0.24f;
+
+    private float crouch;
 
     /// <summary>In world units from the feet of a cat that faces right.</summary>
     public required Vector2 Offset { get; init; }
@@ -17,7 +20,8 @@ public sealed class OverTheCat : Component
     protected override void Update()
     {
         Node cat = CharacterController.Instance.Node;
+        crouch = float.Lerp(crouch, CharacterController.Instance.CatType == CatType.Hidden ? CrouchDepth : 0, 0.3f);
         float bob = BobHeight * (float)Math.Sin(5 * Time.GameTime);
-        Node.Position = cat.Position + new Vector2(Offset.X * Math.Sign(cat.LocalScale.X), Offset.Y + bob);
+        Node.Position = cat.Position + new Vector2(Offset.X * Math.Sign(cat.LocalScale.X), Offset.Y + bob - crouch);
     }
 }

@@ -22,7 +22,8 @@ public static class RivalTemplate
         Node root = new Node("Rival").At(0, HoverY);
 
         // The marker sizes any avatar to a fixed square, which this scale fits into the frame.
-        Node portrait = root.Child("Portrait").Scaled(DefaultAvatar.WorldSize.X / (FakePlayer.BaseSize * FakePlayer.BaseScale));
+        float fit = DefaultAvatar.WorldSize.X / (FakePlayer.BaseSize * FakePlayer.BaseScale);
+        Node portrait = root.Child("Portrait").Scaled(fit);
         FakePlayer marker = root.Add(new FakePlayer
         {
             arrowObject = root.Child("Pointer", 0, -0.12f).Show("props/rival/arrow", DrawOrder.Props + 2).Node,
