@@ -13,6 +13,7 @@ internal static class PlayBench
     private static void Run(Bench bench)
     {
         using Driver driver = new Driver().Launch();
+        bench.WarmUp(driver.LoadLevel(Level), frames: 2);
         List<double> draws = [];
         PlayLevel(driver, () => draws.Add(bench.Draw(driver).TotalMilliseconds));
         for (int i = 0; i < WarmUpRuns; i++)

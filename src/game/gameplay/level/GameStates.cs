@@ -49,7 +49,8 @@ public sealed class GameStates : Singleton<GameStates>
         tracking.EventStageEnd(level, winState: 1, numberStar: 0);
         tracking.SetProperty_BestLevel(level);
         int retries = GameManager.Instance.CountRetry;
-        tracking.EventLevelEnd(level, retries, "win", TrackingHelper.ingameActionCount, TrackingHelper.InGameDuration());
+        tracking.EventLevelEnd(
+            level, retries, "win", TrackingHelper.ingameActionCount, TrackingHelper.InGameDuration());
         TrackingManager.CompleteLevel(level, "Classic");
         TrackingManager.CustomEvent(
             "level_end", new Dictionary<string, string> { ["level_id"] = level.ToText(), ["result"] = "win" });

@@ -3,7 +3,7 @@ namespace Quorrel.Templates;
 /// <summary>The logo over drifting paw prints, shown for the moment before the game scene.</summary>
 public static class LoadingSceneTemplate
 {
-    private const float ShowSeconds = 0.3f;
+    private const float ShowSeconds = 0.25f;
     private const float FadeSeconds = 0.5f;
 
     public static Node Build()
@@ -13,7 +13,9 @@ public static class LoadingSceneTemplate
 
         RectNode canvas = scene.Adopt(Canvas.Create("Loading", DrawOrder.Wall));
         canvas.Paws(Color.White.WithAlpha(0.16f)).Node.Add(new BGLoadingScrolling { speed = 0.35f });
-        Node logo = canvas.Picture("ui/logo", 0, 200, 940, 360).Node;
+
+        // Its pulse brings it to the size of the logo on the start-up cover just as that takes over.
+        Node logo = canvas.Picture("ui/logo", 0, 200, 855, 327).Node;
 
         // The texts are not loaded yet, so these are dots, which every language reads.
         Label dots = canvas.Title("", 0, -260, 150);
