@@ -46,20 +46,18 @@ public sealed class TeamBoardTests : ScreenTest
     [Fact]
     public void The_clock_counts_down_and_stops_at_zero_while_the_server_is_out_of_reach()
     {
-        using var server = new ScriptedServer();
-        Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url };
-        server.Answers["/timeLeft"] = "93630";
-        Driver.LaunchInTeam(1).Until(() => TimeLeft == "1 2 0");
-        Assert.Equal("SEASON 5 END", Board.seasonText.Text);
+        var outage = new Outage(Driver);
+        Driver.LaunchInTeam(1).UploadScore(12);
+        Assert.Equal(("SEASON 1 END", "6 23 59"), (Board.seasonText.Text, TimeLeft));
         Driver.Wait(61);
-        Assert.Equal("1 1 59", TimeLeft);
+        Assert.Equal("6 23 58", TimeLeft);
 
-        Driver.Device.IsReachable = false;
-        Driver.MoveClock(TimeSpan.FromDays(3));
+        outage.IsOn = true;
+        Driver.MoveClock(TimeSpan.FromDays(9));
         Driver.Wait(61);
         Assert.Equal("0 0 0", TimeLeft);
         Assert.Equal("0d:0h:0m", Driver.Text("HomePanel.seasonRemainTime"));
-        Assert.Equal("x 1012 | x 500", Totals);
+        Assert.Equal("x 12 | x 0", Totals);
     }
 
     [Fact]

@@ -33,22 +33,32 @@ public sealed class TeamPickerTests : ScreenTest
         Assert.Equal("fill 1 0, scale 1.25, offers True False", Look);
     }
 
-    [Theory]
-    [InlineData(200, true)]
-    [InlineData(500, false)]
-    public void The_first_choice_holds_whatever_the_server_does(int status, bool hangs)
+    [Fact]
+    public void A_team_can_be_joined_while_the_server_fails()
     {
-        using var server = new ScriptedServer { Status = status, Hangs = hangs };
+        _ = new Outage(Driver) { IsOn = true };
+        Driver.ExpectsErrors = true;
+        OpenPicker();
+        Driver.JoinTeam(2);
+        Driver.DismissExplanation();
+
+        Assert.Equal((2, ""), (Prefs.GetInt(EndlessKeys.THEME_CHOSEN), Prefs.GetString(EndlessKeys.USER_ID)));
+        Driver.StartEndlessRun();
+    }
+
+    [Fact]
+    public void The_first_choice_holds_while_the_server_hangs_and_the_picker_closes_all_the_same()
+    {
+        using var server = new ScriptedServer { Hangs = true };
         Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url };
         Driver.ExpectsErrors = true;
         OpenPicker();
         Driver.JoinTeam(2);
         Picker.OnChooseTeam(1);
-        Driver.DismissExplanation();
-
         Assert.Equal(2, Prefs.GetInt(EndlessKeys.THEME_CHOSEN));
-        Assert.Equal("", Prefs.GetString(EndlessKeys.USER_ID));
-        Driver.Tap("HomePanel.endlessGoBtn");
+
+        // The timed-out request ends on another thread, so this wait is in real time.
+        Assert.True(SpinWait.SpinUntil(() => Driver.TryUntil(() => !Picker.IsRunning, 1), TimeSpan.FromMinutes(1)));
     }
 
     private void OpenPicker()
