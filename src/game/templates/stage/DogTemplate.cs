@@ -25,6 +25,9 @@ public static class DogTemplate
             listSkeleton = skeletons,
             listMixAndMatch = composers,
         });
+
+        // Out of sight, and out of reach of all that reacts to light.
+        scene.Child("Cache Light", 0, 20).With(new ConeLight { Radius = 1 }, new CacheLight());
     }
 
     private static EyeCheck Eye(Node dog, float x)

@@ -72,8 +72,18 @@ public sealed partial class LevelFile
         return level =>
         {
             var motor = new CarMove { insSpeed = speed, configSpeed = drift, revertInsSpeed = crash };
-            level.Root.Adopt(Pieces.Toy(sprite, motor)).X = line.X;
-            Cue(line.X - start, "Toy Start", TriggerType.None, zone => zone.onEnter = motor.ActiveMoveable)(level);
+            Node toy = level.Root.Adopt(Pieces.Toy(sprite, motor));
+            toy.X = line.X;
+            toy.LocalScale = new Vector2(speed < 0 ? -1 : 1, 1);
+
+            // A motor stands still while a caught cat runs on, so each revive would leave the toys ahead further off.
+            Move scrolling = toy.Add(new Move());
+            motor.Enabled = false;
+            Cue(line.X - start, "Toy Start", TriggerType.None, zone => zone.onEnter = () =>
+            {
+                (scrolling.Enabled, motor.Enabled) = (false, true);
+                motor.ActiveMoveable();
+            })(level);
         };
     }
 

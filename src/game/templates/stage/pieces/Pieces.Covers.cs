@@ -32,7 +32,8 @@ public static partial class Pieces
     {
         Node perch = new Node("Bird_Real").At(0, Stage.CoverY);
         Node bird = perch.Child("Bird").With(Footprint(BirdWidth));
-        Skeleton skeleton = bird.Rigged("bird", DrawOrder.Props + 2).Play("Idle", loop: true);
+        Skeleton skeleton = bird.Rigged("bird", DrawOrder.Props + 2);
+        skeleton.Node.Add(new SkeletonEnableReload { _skeletonAnimation = skeleton, loop = true });
         skeleton.Node.LocalScale = new Vector2(direction == BirdFlyType.Left ? -1 : 1, 1);
         bird.Add(new Bird
         {
