@@ -48,8 +48,16 @@ internal sealed class Attempt : IDisposable
             Step(hide: State == GameState.Tutorial);
     }
 
+    /// <summary>Stops where it is, cover or not, until the dog has looked.</summary>
+    public void Freeze()
+    {
+        Step(hide: true);
+        PlayWhile(() => !Player.Lookout.IsAllClear, hide: true);
+    }
+
     public void Revive()
     {
+        driver.Release();
         driver.Until(() => State == GameState.Lose && World.Speed == 0, 1);
         driver.Tap("ContinuePopup.okBtn");
         driver.Until(() => IsUnderWay);

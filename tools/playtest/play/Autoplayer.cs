@@ -29,6 +29,10 @@ public sealed class Autoplayer(Driver driver)
 
     internal Lookout Lookout => lookout;
 
+    /// <summary>The dog's eyes glow, or a lure beckons while it rises, and there is no cover on the screen.</summary>
+    internal bool MustGuess => !lookout.IsAllClear && !Cat.IsSpeedingUp && road.Shelters.Count == 0
+        && !CanReach(road.Safety) && (road.IsAtLure || Shiba.Instance.eyeRight.Node.IsActive);
+
     private static CharacterController Cat => CharacterController.Instance;
 
     /// <summary>Plays until the run is won or lost, or until so many scans are passed.</summary>
@@ -99,7 +103,7 @@ public sealed class Autoplayer(Driver driver)
         for (int i = road.Shelters.Count - 1; i > 0; i--)
         {
             Shelter shelter = road.Shelters[i];
-            if (shelter.Cover.Enabled && shelter.To < road.Horizon && CanReach(shelter.From))
+            if (shelter.IsSure && shelter.To < road.Horizon && CanReach(shelter.From))
                 return shelter;
         }
 

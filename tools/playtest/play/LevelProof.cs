@@ -11,14 +11,20 @@ public sealed class LevelProof
     private readonly int level;
     private readonly List<(int Frame, string Place)> stops = [];
 
-    /// <exception cref="PlaytestException">It cannot be won, cannot be lost, or is spoilt by a revive.</exception>
+    /// <summary>The frames in which the dog sets about a look.</summary>
+    private readonly List<int> looks = [];
+
+    /// <exception cref="PlaytestException">
+    /// It cannot be won, cannot be lost, asks for a choice before its cover is in view, or is spoilt by a revive.
+    /// </exception>
     public LevelProof(int level)
     {
         this.level = level;
         Win();
         Lose();
         Windows = [.. stops.Select(stop => (stop.Place, WindowAround(stop.Frame)))];
-        stops.ForEach(stop => WinAfterRevive(stop.Frame));
+        looks.ForEach(look => WinAfterRevive(look, attempt => attempt.Freeze()));
+        stops.ForEach(stop => WinAfterRevive(stop.Frame - 1, attempt => attempt.RunBlindly()));
     }
 
     public float Seconds { get; private set; }
@@ -34,7 +40,13 @@ public sealed class LevelProof
         while (attempt.IsUnderWay)
         {
             bool wasHiding = attempt.IsHiding;
+            ShibaSchedule? schedule = Shiba.Instance.Schedule;
             attempt.Step();
+            if (Shiba.Instance.Schedule != schedule && Shiba.Instance.Schedule is { Eyes: [_, ..] })
+                looks.Add(attempt.Frame);
+            else if (attempt.IsUnderWay && attempt.Player.MustGuess)
+                throw new PlaytestException($"at {attempt.Place} the player must choose, and no cover is in view");
+
             (LightCollider? Cover, ShibaSchedule?) stop = (attempt.Player.Goal, Shiba.Instance.Schedule);
 
             // Waiting on the button of a cake that is further on is no stop at a shelter.
@@ -60,12 +72,12 @@ public sealed class LevelProof
             throw new PlaytestException("it is won without a press");
     }
 
-    private void WinAfterRevive(int missedStop)
+    private void WinAfterRevive(int frame, Action<Attempt> blunder)
     {
         using var attempt = new Attempt(level);
-        attempt.PlayWhile(() => attempt.Frame < missedStop - 1);
-        attempt.RunBlindly();
-        if (attempt.State == GameState.Win)
+        attempt.PlayWhile(() => attempt.Frame < frame);
+        blunder(attempt);
+        if (attempt.State != GameState.Lose)
             return;
 
         string caughtAt = attempt.Place;

@@ -1,7 +1,8 @@
 namespace Quorrel.Playtest;
 
 /// <summary>The stretch of the run in which a prop's shadow covers the whole cat, in units ahead of it.</summary>
-internal readonly record struct Shelter(LightCollider Cover, float From, float To)
+/// <param name="IsSure">It is there when the cat arrives, unlike a cake whose button takes time.</param>
+internal readonly record struct Shelter(LightCollider Cover, float From, float To, bool IsSure)
 {
     public float Middle => (From + To) / 2;
 }
@@ -14,11 +15,14 @@ internal sealed class Road
     /// <summary>How far cover must reach to either side of the cat's middle to hide it from both eyes.</summary>
     private const float ShadowMargin = 0.33f;
 
+    /// <summary>How much of a prop must be on the screen for a player to know it.</summary>
+    private const float Glimpse = 0.3f;
+
     private readonly List<Shelter> shelters = [];
     private readonly List<(float From, float To, float Speed)> slowStretches = [];
     private float speed;
 
-    /// <summary>Nearest first, without those that the cat has passed.</summary>
+    /// <summary>Nearest first, without those that the cat has passed or that are not on the screen yet.</summary>
     public IReadOnlyList<Shelter> Shelters => shelters;
 
     /// <summary>Where the next boost or the dog's next move makes planning pointless.</summary>
@@ -32,24 +36,32 @@ internal sealed class Road
     /// <summary>The cat is on a cake button that wants more of its time.</summary>
     public bool IsOnSlowButton { get; private set; }
 
+    /// <summary>The cat is right behind something that only looks like cover.</summary>
+    public bool IsAtLure { get; private set; }
+
     public void Survey()
     {
         CharacterController cat = CharacterController.Instance;
         speed = Math.Min(cat.RunSpeed, World.IsEndless ? cat.CurrentSpeed : World.BaseSpeed);
         (Horizon, Safety, IsOnSlowButton) = (float.PositiveInfinity, float.PositiveInfinity, false);
+        IsAtLure = false;
         shelters.Clear();
         slowStretches.Clear();
 
         foreach (LightCollider cover in LightCollider.Running)
         {
             if (cover.Node.Get<Bird>() is null)
-                AddShelter(cover);
+                AddShelter(cover, isSure: true);
+            else
+                IsAtLure |= IsLevelWithCat(cover.Node);
         }
 
         foreach (Collider collider in Collider.Running)
         {
             if (collider.Node.Get<ShibaTrigger>() is { } zone)
                 AddZone(zone, collider.Bounds.Grown(new Vector2(Stage.CatWidth / 2)));
+            else if (collider.Node is { Position.Y: Stage.CoverY } prop && prop.Get<LightCollider>() is null)
+                IsAtLure |= IsLevelWithCat(prop);
         }
 
         shelters.Sort(static (left, right) => left.From.CompareTo(right.From));
@@ -64,10 +76,12 @@ internal sealed class Road
         return seconds;
     }
 
-    private void AddShelter(LightCollider cover)
+    private static bool IsLevelWithCat(Node prop) => Math.Abs(prop.Position.X) < Stage.CatWidth / 2;
+
+    private void AddShelter(LightCollider cover, bool isSure)
     {
-        var shelter = new Shelter(cover, cover.Bounds.Min.X + ShadowMargin, cover.Bounds.Max.X - ShadowMargin);
-        if (shelter.To > 0)
+        var shelter = new Shelter(cover, cover.Bounds.Min.X + ShadowMargin, cover.Bounds.Max.X - ShadowMargin, isSure);
+        if (shelter.To > 0 && cover.Bounds.Min.X + Glimpse < Camera.View.Max.X)
             shelters.Add(shelter);
     }
 
@@ -93,7 +107,7 @@ internal sealed class Road
                 Horizon = Math.Min(Horizon, from);
                 break;
             case TriggerType.None when zone.Node.Get<ButtonCake>() is { _cake._lightCollider2D.Enabled: false } button:
-                AddShelter(button._cake._lightCollider2D);
+                AddShelter(button._cake._lightCollider2D, isSure: button.timeDelay == 0);
                 IsOnSlowButton |= button.timeDelay > 0 && reach.Center.X <= 0;
                 break;
         }
