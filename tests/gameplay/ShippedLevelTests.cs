@@ -1,0 +1,73 @@
+using Quorrel.Playtest;
+
+namespace Quorrel.Tests.Gameplay;
+
+/// <summary>What the levels must offer as a whole. That each is fair is proved by <c>playtest levels</c>.</summary>
+public sealed class ShippedLevelTests : IDisposable
+{
+    /// <summary>These belong to the loading screen and to windows.</summary>
+    private static readonly Type[] OutsideLevels =
+    [
+        typeof(SceneLoader), typeof(LoadingText), typeof(BGLoadingScrolling), typeof(GoldenEnd),
+        typeof(MixAndMatchShibaGraphic), typeof(MixAndMatchSkinsShibaButton),
+    ];
+
+    private readonly Driver driver = new() { Files = new MemoryFileSystem() };
+
+    private static int LevelCount => LevelTemplate.Count(Driver.Assets);
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void Every_component_and_every_kind_of_zone_is_met_in_some_level()
+    {
+        List<Component> met = [.. EachLevel().SelectMany(_ => Scenes.FindAll<Component>(includeInactive: true))];
+        IEnumerable<Type> components = typeof(Bird).Assembly.GetTypes().Where(type =>
+            type.Namespace == typeof(Bird).Namespace && type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
+        Type[] expected = [.. components.Except(OutsideLevels), typeof(TipsTrigger)];
+        Assert.Empty(expected.Except(met.Select(component => component.GetType())));
+
+        ShibaTrigger[] zones = [.. met.OfType<ShibaTrigger>()];
+        AssertAllMet(zones.Select(zone => zone._triggerType));
+        AssertAllMet(zones.Select(zone => zone.pickUpType));
+        AssertAllMet(zones.SelectMany(zone => zone._typeShibaDatas, (_, step) => step.ShibaType));
+        AssertAllMet(zones.SelectMany(zone => zone._eyeStateDatas, (_, eyes) => eyes.EyeState));
+        AssertAllMet(met.OfType<Bird>().Select(bird => bird._birdFlyType));
+
+        static void AssertAllMet<T>(IEnumerable<T> kinds) where T : struct, Enum =>
+            Assert.Empty(Enum.GetValues<T>().Except(kinds));
+    }
+
+    [Fact]
+    public void Each_level_has_its_share_of_coins_and_no_cover_stands_in_another() => Assert.All(EachLevel(), _ =>
+    {
+        Assert.InRange(Scenes.FindAll<Golden>().Count, 6, 14);
+        Box[] covers = [.. Scenes.FindAll<LightCollider>().Select(cover => cover.Bounds).OrderBy(box => box.Min.X)];
+        Assert.DoesNotContain(covers.Zip(covers.Skip(1)), pair => pair.First.Max.X > pair.Second.Min.X);
+    });
+
+    [Fact]
+    public void A_new_player_gets_past_the_last_level_and_finds_every_gift_without_a_video()
+    {
+        var career = new Career(driver.Launch());
+        for (int level = 1; level <= LevelCount + 2; level++)
+            career.PlayLevel();
+
+        GameManager profile = GameManager.Instance;
+        Assert.Equal(LevelCount + 3, profile.Level);
+        Assert.InRange(career.FirstSkinLevel, 5, 7);
+        Assert.Empty(profile.roadGifts);
+        Assert.DoesNotContain(profile.levelGifts, gift =>
+            profile.StatesOf(gift.skinType)[SkinIds.Entry(gift.skinId)] == SkinItemType.Block);
+    }
+
+    private IEnumerable<int> EachLevel()
+    {
+        driver.Launch();
+        for (int level = 1; level <= LevelCount; level++)
+        {
+            driver.LoadLevel(level);
+            yield return level;
+        }
+    }
+}
