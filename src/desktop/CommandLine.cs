@@ -11,6 +11,7 @@ public sealed record CommandLine
           --data DIR        keep the saved game in this folder
           --settings FILE   override settings with those in this JSON file
           --software        draw without GL
+          --milestones      print a line at the first frame, and one when play can begin
           --version         print the version
           --help            print this text
 
@@ -25,6 +26,8 @@ public sealed record CommandLine
     public string? SettingsFile { get; private init; }
 
     public bool Software { get; private init; }
+
+    public bool WantsMilestones { get; private init; }
 
     public bool WantsHelp { get; private init; }
 
@@ -42,6 +45,7 @@ public sealed record CommandLine
                 "--data" => line with { DataPath = ValueOf(flag) },
                 "--settings" => line with { SettingsFile = ValueOf(flag) },
                 "--software" => line with { Software = true },
+                "--milestones" => line with { WantsMilestones = true },
                 "--help" or "-h" => line with { WantsHelp = true },
                 "--version" => line with { WantsVersion = true },
                 _ => throw new FormatException($"Unknown flag {flag}; try --help."),

@@ -28,7 +28,8 @@ static void Play(CommandLine commandLine)
         settings = settings.WithFile(file);
 
     using Assets assets = Assets.Open();
-    using var window = new GameWindow(assets, commandLine.Software);
+    using var window = new GameWindow(commandLine.Software);
+    window.SetIcon(assets);
     using Speakers? speakers = Speakers.TryOpen();
     using Launch game = Launch.Start(new LaunchOptions
     {
@@ -43,6 +44,8 @@ static void Play(CommandLine commandLine)
     });
     game.Game.MakeCurrent();
     Log.Info($"Quorrel {Launch.Version}, {With(window.UsesGl)} GL, {With(speakers is not null)} sound");
+    if (commandLine.WantsMilestones)
+        Milestones.Announce(window, () => game.IsReady);
     window.Play(game);
     Log.Info($"Closed; frames: {Time.Frame}, touches: {game.Game.Input.TouchCount}");
 }

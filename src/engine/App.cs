@@ -39,6 +39,8 @@ public sealed partial class App : IPlayable
 
     public bool IsSuspended { get; private set; }
 
+    public int TargetFrameRate => Clock.TargetFrameRate;
+
     internal static App? CurrentOrNull { get => current; set => current = value; }
 
     internal Random Random { get; set; }

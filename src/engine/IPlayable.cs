@@ -10,6 +10,9 @@ public interface IPlayable : IDisposable
     /// <summary>False once the game has quit.</summary>
     bool IsRunning { get; }
 
+    /// <inheritdoc cref="Time.TargetFrameRate"/>
+    int TargetFrameRate { get; }
+
     /// <summary>Runs one frame of <see cref="Time.Step"/> seconds.</summary>
     void Step();
 

@@ -44,6 +44,18 @@ public sealed class Launch : IPlayable
 
     public bool IsRunning => Game.IsRunning;
 
+    public int TargetFrameRate => Game.TargetFrameRate;
+
+    /// <summary>Whether the start-up cover has lifted, so that the home screen takes input.</summary>
+    public bool IsReady
+    {
+        get
+        {
+            using AppScope scope = Game.Enter();
+            return Scenes.Find<Fade>() is { _image.TakesTouches: false };
+        }
+    }
+
     /// <exception cref="DataFolderInUseException">Another game holds the data folder.</exception>
     public static Launch Start(LaunchOptions options) => new(options);
 

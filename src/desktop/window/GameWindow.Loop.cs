@@ -14,12 +14,15 @@ public sealed unsafe partial class GameWindow
     private bool isShown;
     private int framesToShow;
 
+    public event Action? PictureShown;
+
     /// <summary>Runs the game until it quits or the player closes the window.</summary>
     public void Play(IPlayable game)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         pacer.Restart(clock.Elapsed);
+        int framesUndrawn = 0;
         while (game.IsRunning)
         {
             SDL_Event e;
@@ -30,10 +33,15 @@ public sealed unsafe partial class GameWindow
             for (int i = 0; i < frames; i++)
                 game.Step();
             FollowTextFocus(game.Input);
-            if (frames > 0)
-                Draw(game);
-            else
+            framesUndrawn += frames;
+            if (framesUndrawn * game.TargetFrameRate < Time.FramesPerSecond)
+            {
                 SleepUntilNextFrame();
+                continue;
+            }
+
+            framesUndrawn = 0;
+            Draw(game);
         }
     }
 
@@ -55,16 +63,15 @@ public sealed unsafe partial class GameWindow
         return true;
     }
 
-    /// <summary>Draws and shows the game's last frame; the result leaves out any wait for the display.</summary>
-    public TimeSpan TimeDrawing(IPlayable game)
+    /// <summary>From now on, showing a picture does not wait for the display.</summary>
+    public void RemoveFrameCap() => screen.TrySynchronise(0);
+
+    /// <summary>Shows the game's last frame, and returns only when all the work of drawing it is done.</summary>
+    public void ShowAtOnce(IPlayable game)
     {
         SDL_PumpEvents();
-        TimeSpan start = clock.Elapsed;
-        Paint(game);
+        Draw(game);
         screen.Finish();
-        TimeSpan spent = clock.Elapsed - start;
-        screen.Present();
-        return spent;
     }
 
     private static void QuitInOrder(PosixSignalContext signal)
@@ -78,12 +85,6 @@ public sealed unsafe partial class GameWindow
 
     private void Draw(IPlayable game)
     {
-        Paint(game);
-        screen.Present();
-    }
-
-    private void Paint(IPlayable game)
-    {
         if (!isShown)
             isShown = SDL_ShowWindow(window);
 
@@ -92,5 +93,7 @@ public sealed unsafe partial class GameWindow
         if (letterbox.Viewport.Size != size)
             canvas.Clear(BarColour);
         game.Draw(canvas, letterbox.Viewport);
+        screen.Present();
+        PictureShown?.Invoke();
     }
 }

@@ -15,7 +15,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly IScreen screen;
 
     /// <exception cref="NotSupportedException">There is no display.</exception>
-    public GameWindow(Assets assets, bool software = false)
+    public GameWindow(bool software = false)
     {
         using var quiet = new QuietLibraries();
         SDL_SetAppMetadata(Title, Offline.Launch.Version, Offline.Launch.ApplicationId);
@@ -40,7 +40,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, 180, 320);
-        SetIcon(assets);
         MatchDisplay();
     }
 
@@ -51,6 +50,17 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         SDL_SetWindowSize(window, width, height);
         SDL_SyncWindow(window);
+    }
+
+    public void SetIcon(Assets assets)
+    {
+        using var encoded = SKImage.FromEncodedData(assets.Read(IconAsset));
+        using var bitmap = new SKBitmap(encoded.Width, encoded.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        encoded.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        SDL_Surface* icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     public void Dispose()
@@ -69,19 +79,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         int unit = (int)(Math.Min(room.w / 9f, room.h / 16f) * ShareOfDisplay);
         return SDL_CreateWindow(Title, 9 * unit, 16 * unit, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-    }
-
-    private void SetIcon(Assets assets)
-    {
-        if (!assets.Contains(IconAsset))
-            return;
-        using var encoded = SKImage.FromEncodedData(assets.Read(IconAsset));
-        using var bitmap = new SKBitmap(encoded.Width, encoded.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        encoded.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        SDL_Surface* icon = SDL_CreateSurfaceFrom(
-            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
     }
 
     /// <summary>

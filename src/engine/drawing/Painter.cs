@@ -11,6 +11,9 @@ public sealed partial class Painter : IDisposable
     private Box viewport;
     private bool isSoftware;
 
+    // Without this call Skia keeps to the instructions of the oldest processors.
+    static Painter() => SKGraphics.Init();
+
     internal SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Device pixels to a pixel of the canvas.</summary>

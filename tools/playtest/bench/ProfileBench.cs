@@ -11,7 +11,7 @@ internal static class ProfileBench
     private static void Measure(Bench bench)
     {
         using var driver = new Driver();
-        List<double> times = [];
+        Samples times = [];
         for (int i = 0; i < Launches; i++)
         {
             driver.Start(() => new Node("Empty"));
@@ -22,6 +22,6 @@ internal static class ProfileBench
         }
 
         bench.Report("profile_first_launch_ms", times[0]);
-        bench.Report("profile_load_ms", times.Order().ElementAt(Launches / 2));
+        bench.Report("profile_load_ms", times.Median);
     }
 }

@@ -46,7 +46,7 @@ public static class Cli
         string file = invocation.Operands(1).Text();
         var script = Script.Parse(file == "-" ? invocation.Input.ReadToEnd() : File.ReadAllText(file));
 
-        using GameWindow? window = isWatched ? new GameWindow(Driver.Assets, software) : null;
+        using GameWindow? window = isWatched ? new GameWindow(software) : null;
         using Speakers? speakers = isWatched ? Speakers.TryOpen() : null;
         using var driver = new Driver(data)
         {

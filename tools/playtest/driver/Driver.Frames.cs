@@ -1,9 +1,12 @@
 using System.Runtime.CompilerServices;
+using Quorrel.Offline;
 
 namespace Quorrel.Playtest;
 
 public sealed partial class Driver
 {
+    private Action<Launch>? stepper;
+
     /// <summary>Frames since this driver was made, over all its launches.</summary>
     public long FrameCount { get; private set; }
 
@@ -22,12 +25,22 @@ public sealed partial class Driver
             return;
 
         current.Game.MakeCurrent();
-        current.Step();
+        if (stepper is null)
+            current.Step();
+        else
+            stepper(current);
         if (Window?.Watch(current) == false)
             throw new PlaytestException("the window was closed");
         if (!current.IsRunning)
             EndLaunch();
         FailOnErrors();
+    }
+
+    /// <summary>Until the result is disposed of, <paramref name="step"/> runs each frame, and so can measure it.</summary>
+    public IDisposable SteppingWith(Action<Launch> step)
+    {
+        stepper = step;
+        return new Stepping(this);
     }
 
     public void Frames(int count)
@@ -81,5 +94,10 @@ public sealed partial class Driver
             if (!ExpectsErrors)
                 throw new PlaytestException($"the game logged an error: {error}");
         }
+    }
+
+    private sealed class Stepping(Driver driver) : IDisposable
+    {
+        public void Dispose() => driver.stepper = null;
     }
 }

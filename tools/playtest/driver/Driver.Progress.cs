@@ -38,5 +38,5 @@ public sealed partial class Driver
         what: $"window = {screenId}");
 
     partial void WaitForCover() =>
-        Until(() => Scenes.Find<Fade>() is { _image.TakesTouches: false }, what: "the start-up cover's end");
+        Until(() => Playing.IsReady, what: "the start-up cover's end");
 }

@@ -6,12 +6,13 @@ namespace Quorrel.Playtest;
 public sealed class GallerySceneAttribute(string name) : EntryAttribute(name);
 
 /// <summary>One scene's device and camera. Every picture is also a check of the words on it.</summary>
-public sealed class Gallery(string folder, SystemLanguage language) : IDisposable
+/// <param name="folder">Where the pictures go. Without one the screens are only visited.</param>
+public sealed class Gallery(string? folder, SystemLanguage language) : IDisposable
 {
     /// <summary>What a label shows in place of a text that its table lacks.</summary>
     private const string KeyMarker = "#" + UtilityGame.Category + "_";
 
-    public Driver Driver { get; } = new() { OutFolder = folder, Device = { Language = language } };
+    public Driver Driver { get; } = new() { OutFolder = folder ?? "", Device = { Language = language } };
 
     internal List<(string Name, SKBitmap Picture)> Thumbnails { get; } = [];
 
@@ -21,6 +22,9 @@ public sealed class Gallery(string folder, SystemLanguage language) : IDisposabl
     public void Shot(string name, double settleSeconds = 0.8)
     {
         Driver.Wait(settleSeconds);
+        if (folder is null)
+            return;
+
         Driver.Shot(name);
         Thumbnails.Add((name, Driver.Picture(ContactSheet.ThumbnailHeight)));
         using AppScope scope = (Driver.IsAdUp ? Driver.Playing.Ads.App : Driver.Game).Enter();
@@ -34,9 +38,12 @@ public sealed class Gallery(string folder, SystemLanguage language) : IDisposabl
     /// <summary>For the windows that nothing in the game leads to.</summary>
     public void Open(string screenId)
     {
-        Driver.Game.MakeCurrent();
-        UIFrame.Instance.CloseAllWindows(animate: false);
-        UIFrame.Instance.OpenWindow(screenId);
+        Driver.Game.Post(() =>
+        {
+            UIFrame.Instance.CloseAllWindows(animate: false);
+            UIFrame.Instance.OpenWindow(screenId);
+        });
+        Driver.Frame();
     }
 
     public void Dispose() => Driver.Dispose();

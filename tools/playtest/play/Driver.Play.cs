@@ -10,8 +10,8 @@ public sealed partial class Driver
     {
         GameController controller = Get<GameController>(nameof(GameController));
         (controller.isTest, controller.level) = (true, level);
-        controller.LoadLevel(isReplay: true);
-        Frames(2);
+        Game.Post(() => controller.LoadLevel(isReplay: true));
+        Frames(3);
         return this;
     }
 

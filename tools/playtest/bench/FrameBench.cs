@@ -1,0 +1,36 @@
+namespace Quorrel.Playtest;
+
+/// <summary>What a whole frame of the busiest level costs, and in a window what the floor's does.</summary>
+internal static class FrameBench
+{
+    private const int Rounds = 3;
+    private const int FloorFramesPerRound = 300;
+
+    [Benchmark("frame")]
+    private static void Run(Bench bench)
+    {
+        using Driver driver = new Driver().Launch();
+        using var floor = new Floor();
+        int level = UpdateBench.FindBusiestLevel(driver);
+        Samples frames = [], floorFrames = [];
+
+        // In turns, so that a change in the machine's load meets both.
+        for (int round = 0; round < Rounds; round++)
+        {
+            using (driver.SteppingWith(game => bench.TimeWholeFrame(game)))
+                driver.LoadLevel(level).StartLevel();
+            using (driver.SteppingWith(game => frames.Add(bench.TimeWholeFrame(game))))
+                driver.Autoplay();
+            for (int i = 0; i < FloorFramesPerRound; i++)
+                floorFrames.Add(bench.TimeWholeFrame(floor));
+        }
+
+        bench.Report("renderer", bench.Renderer);
+        bench.Report("frame_ms", frames.Median);
+        bench.Report("frame_p99_ms", frames.Percentile(99));
+        if (!bench.InWindow)
+            return;
+        bench.Report("floor_frame_ms", floorFrames.Median);
+        bench.Report("frame_ratio", frames.Median / floorFrames.Median);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Quorrel.Offline;
+
+namespace Quorrel.Playtest;
+
+/// <summary>The longest whole frames of a tour that opens every screen of the gallery and loads every level.</summary>
+internal sealed class HitchBench(Bench bench)
+{
+    private const int FramesAfterLoading = 10;
+
+    private readonly Samples frames = [];
+    private (double Milliseconds, string Place) longest = (0, "");
+    private double longestCovered;
+
+    [Benchmark("hitch")]
+    private static void Run(Bench bench)
+    {
+        var tour = new HitchBench(bench);
+        foreach ((string name, var scene) in Table<GallerySceneAttribute, Action<Gallery>>.Entries)
+            tour.Visit(name, scene.Run);
+        tour.Visit("levels", LoadEveryLevel);
+        tour.Report();
+    }
+
+    private static void LoadEveryLevel(Gallery gallery)
+    {
+        Driver driver = gallery.Driver.Launch();
+        for (int level = 1; level <= LevelTemplate.Count(Driver.Assets); level++)
+            driver.LoadLevel(level).Frames(FramesAfterLoading);
+    }
+
+    private void Visit(string name, Action<Gallery> scene)
+    {
+        using var gallery = new Gallery(folder: null, SystemLanguage.English);
+        using (gallery.Driver.SteppingWith(game => Measure(game, name, gallery.Driver)))
+            scene(gallery);
+    }
+
+    private void Measure(Launch game, string scene, Driver driver)
+    {
+        bool isCovered = !game.IsReady;
+        double milliseconds = bench.TimeWholeFrame(game);
+        if (isCovered)
+        {
+            longestCovered = Math.Max(longestCovered, milliseconds);
+            return;
+        }
+
+        frames.Add(milliseconds);
+        if (milliseconds > longest.Milliseconds)
+            longest = (milliseconds, $"{scene} {driver.CurrentWindow}".TrimEnd());
+    }
+
+    private void Report()
+    {
+        using var self = Process.GetCurrentProcess();
+        bench.Report("hitch_ms", longest.Milliseconds);
+        bench.Report("hitch_at", longest.Place);
+        bench.Report("covered_hitch_ms", longestCovered);
+        bench.Report("tour_frames", frames.Count);
+        bench.Report("tour_frame_ms", frames.Median);
+        bench.Report("tour_frame_p99_ms", frames.Percentile(99));
+        bench.Report("tour_memory_mib", self.PeakMebibytes());
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Quorrel.Desktop;
+
+namespace Quorrel.Playtest;
+
+/// <summary>Starts the real game and the floor in turns, and watches them from outside. It needs a display.</summary>
+internal static class ProcessBench
+{
+    private const int Starts = 9;
+    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(10);
+
+    public static double PeakMebibytes(this Process process) => process.PeakWorkingSet64 / (1024.0 * 1024);
+
+    [Benchmark("process")]
+    private static void Run(Bench bench)
+    {
+        if (!bench.InWindow)
+            return;
+
+        string? software = bench.Software ? "--software" : null;
+        Samples floor = [], firstFrame = [], ready = [];
+        for (int i = 0; i < Starts; i++)
+        {
+            floor.Add(Watch("playtest", [Floor.Flag, software]).FirstFrame.TotalMilliseconds);
+            Sighting game = WatchGame(software);
+            firstFrame.Add(game.FirstFrame.TotalMilliseconds);
+            ready.Add(game.Ready.TotalSeconds);
+        }
+
+        bench.Report("start_ms", firstFrame.Median);
+        bench.Report("floor_start_ms", floor.Median);
+        bench.Report("start_ratio", firstFrame.Median / floor.Median);
+        bench.Report("ready_s", ready.Median);
+        bench.Report("memory_mib", WatchGame("--software", Stay).PeakMebibytes);
+    }
+
+    private static Sighting WatchGame(string? flag, TimeSpan stay = default)
+    {
+        using var newPlayer = new Driver();
+        return Watch("quorrel", ["--data", newPlayer.DataPath, "--milestones", flag], stay);
+    }
+
+    private static Sighting Watch(string program, string?[] arguments, TimeSpan stay = default)
+    {
+        var clock = Stopwatch.StartNew();
+        using Process process = Programs.Start(program, arguments);
+        try
+        {
+            (TimeSpan firstFrame, TimeSpan ready) = (Await(Milestones.FirstFrame), Await(Milestones.Ready));
+            return process.WaitForExit(stay)
+                ? throw new PlaytestException($"{program} ended by itself")
+                : new Sighting(firstFrame, ready, process.PeakMebibytes());
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+
+        TimeSpan Await(string milestone) => process.StandardOutput.ReadLine() == milestone
+            ? clock.Elapsed
+            : throw new PlaytestException($"{program} never said \"{milestone}\"");
+    }
+
+    private sealed record Sighting(TimeSpan FirstFrame, TimeSpan Ready, double PeakMebibytes);
+}
