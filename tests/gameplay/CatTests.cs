@@ -17,7 +17,7 @@ public sealed class CatTests : GameplayTest
     [InlineData("2 look; 5 toy robot; 14 finish", 5f, true)]
     [InlineData("2 look; 5 toy robot; 6.9 cover box1; 14 finish", 5.1f, false)]
     [InlineData("2 peek; 14 finish", 3f, false)]
-    public void Only_cover_saves_a_hiding_cat(string level, float hideAt, bool isCaught)
+    public void OnlyCoverSavesAHidingCat(string level, float hideAt, bool isCaught)
     {
         Play(level);
         RunTo(hideAt);
@@ -27,7 +27,7 @@ public sealed class CatTests : GameplayTest
     }
 
     [Fact]
-    public void A_press_stops_everything_in_its_own_frame_and_props_keep_their_place_on_the_table()
+    public void APressStopsEverythingInItsOwnFrameAndPropsKeepTheirPlaceOnTheTable()
     {
         Play("2 slide; 60 finish");
         Node props = Scenes.Find("Table")!;
@@ -50,7 +50,7 @@ public sealed class CatTests : GameplayTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_tutorial_waits_for_the_player_and_keeps_the_cat_hidden_through_the_scan(bool tapMode)
+    public void TheTutorialWaitsForThePlayerAndKeepsTheCatHiddenThroughTheScan(bool tapMode)
     {
         Play("2 look; 5 tutorial; 5 cover box1; 14 finish", tapMode);
         Driver.Wait(6);
@@ -65,7 +65,7 @@ public sealed class CatTests : GameplayTest
     }
 
     [Fact]
-    public void A_tutorial_whose_scan_is_over_does_not_trap_the_player()
+    public void ATutorialWhoseScanIsOverDoesNotTrapThePlayer()
     {
         Play("2 look; 5 tutorial; 5 cover box1; 14 finish");
         RunTo(4.6f);
@@ -78,7 +78,7 @@ public sealed class CatTests : GameplayTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_first_tap_after_a_catch_hides_the_cat(bool isRevived)
+    public void TheFirstTapAfterACatchHidesTheCat(bool isRevived)
     {
         Play("2 look; 30 finish", tapMode: true);
         RunTo(3);
@@ -99,7 +99,7 @@ public sealed class CatTests : GameplayTest
     }
 
     [Fact]
-    public void A_belt_carries_a_hiding_cat_but_not_into_the_next_attempt()
+    public void ABeltCarriesAHidingCatButNotIntoTheNextAttempt()
     {
         Play("2 belt; 30 finish");
         RunTo(4);
@@ -119,7 +119,7 @@ public sealed class CatTests : GameplayTest
     [InlineData(314, "Cat_15", true)]
     [InlineData(399, "Cat_00", false)]
     [InlineData(-1, "Cat_00", false)]
-    public void A_skin_is_worn_on_the_skeleton_that_has_it(int id, string skin, bool isNew)
+    public void ASkinIsWornOnTheSkeletonThatHasIt(int id, string skin, bool isNew)
     {
         Play("30 finish");
         Cat.ChangeCat(320);

@@ -8,7 +8,7 @@ public sealed class DressingTests : GameplayTest
     [InlineData(1, new[] { 0, 1.46f })]
     [InlineData(2, new[] { 0.65f, 1.46f, -0.65f, 1.46f })]
     [InlineData(4, new[] { 0, 2.12f, -1.3f, 2.12f, 1.3f, 2.12f, 0, 0.9f })]
-    public void The_stars_of_the_cup_fan_out_in_rows(int seasons, float[] places)
+    public void TheStarsOfTheCupFanOutInRows(int seasons, float[] places)
     {
         Driver.Launch();
         Carpet carpet = Carpet.Instance;
@@ -19,7 +19,7 @@ public sealed class DressingTests : GameplayTest
     }
 
     [Fact]
-    public void The_dog_wears_one_hat_at_a_time_and_looks_the_same_when_its_skin_is_repacked()
+    public void TheDogWearsOneHatAtATimeAndLooksTheSameWhenItsSkinIsRepacked()
     {
         Driver.Launch();
         using SKBitmap bare = Driver.Picture(480);
@@ -39,7 +39,7 @@ public sealed class DressingTests : GameplayTest
     }
 
     [Fact]
-    public void Wall_decorations_are_reused()
+    public void WallDecorationsAreReused()
     {
         Play("300 finish");
         Driver.Wait(90);

@@ -16,7 +16,7 @@ public sealed class LevelFileTests
     [InlineData("look 5", "position is \"look\"")]
     [InlineData("1 coins", "position is before")]
     [InlineData("+1 coins", "the last line must be the finish")]
-    public void A_mistake_is_named_with_its_file_and_line(string line, string complaint)
+    public void AMistakeIsNamedWithItsFileAndLine(string line, string complaint)
     {
         string text = $"# A comment\r\n2 coins # and another\r\n\r\n{line}";
         var error = Assert.Throws<LevelException>(() => LevelTemplate.Read(Driver.Assets, "07.level", text));

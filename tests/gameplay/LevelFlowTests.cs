@@ -5,7 +5,7 @@ namespace Quorrel.Tests.Gameplay;
 public sealed class LevelFlowTests : GameplayTest
 {
     [Fact]
-    public void A_catch_plays_out_in_order_and_a_lost_attempt_gives_its_coins_back()
+    public void ACatchPlaysOutInOrderAndALostAttemptGivesItsCoinsBack()
     {
         Play("1 coins; 2 look; 30 finish");
         Driver.Until(() => State == GameState.Lose);
@@ -24,7 +24,7 @@ public sealed class LevelFlowTests : GameplayTest
     [Theory]
     [InlineData(0.1)]
     [InlineData(0.5)]
-    public void A_level_load_calls_off_the_reaction_to_a_catch(double secondsAfterCatch)
+    public void ALevelLoadCallsOffTheReactionToACatch(double secondsAfterCatch)
     {
         Play("2 look; 30 finish");
         Driver.Until(() => State == GameState.Lose);
@@ -36,7 +36,7 @@ public sealed class LevelFlowTests : GameplayTest
     }
 
     [Fact]
-    public void A_cat_that_is_caught_on_the_finish_line_wins_when_it_is_revived()
+    public void ACatThatIsCaughtOnTheFinishLineWinsWhenItIsRevived()
     {
         Play("2 look; 7 finish");
         Driver.UntilWindow(ScreenIds.ContinuePopup);
@@ -50,7 +50,7 @@ public sealed class LevelFlowTests : GameplayTest
     [InlineData(-4, 1)]
     [InlineData(9999, 0)]
     [InlineData(9999, 9999)]
-    public void A_stored_level_without_a_file_plays_one_that_has(int level, int randomLevel)
+    public void AStoredLevelWithoutAFilePlaysOneThatHas(int level, int randomLevel)
     {
         Driver.Launch().Quit();
         Driver.SetPref("Level", level).SetPref("Random Level", randomLevel).Launch();
@@ -58,7 +58,7 @@ public sealed class LevelFlowTests : GameplayTest
     }
 
     [Fact]
-    public void Past_the_last_level_a_replay_keeps_the_level_that_was_drawn()
+    public void PastTheLastLevelAReplayKeepsTheLevelThatWasDrawn()
     {
         int count = LevelTemplate.Count(Driver.Assets);
         Driver.LaunchAtLevel(count + 1);
@@ -77,7 +77,7 @@ public sealed class LevelFlowTests : GameplayTest
     }
 
     [Fact]
-    public void The_back_key_quits_at_its_second_count_but_a_hold_that_began_under_a_window_never_counts()
+    public void TheBackKeyQuitsAtItsSecondCountButAHoldThatBeganUnderAWindowNeverCounts()
     {
         Driver.Launch();
         GameController.Instance.IsWindowOpening = true;
@@ -94,7 +94,7 @@ public sealed class LevelFlowTests : GameplayTest
     }
 
     [Fact]
-    public void A_frame_between_events_allocates_nothing()
+    public void AFrameBetweenEventsAllocatesNothing()
     {
         Play("1 look stare=9; 4 cover box1; 40 coins; 60 finish");
         RunTo(4);
@@ -116,13 +116,13 @@ public sealed class LevelFlowTests : GameplayTest
     }
 
     [Fact]
-    public void The_first_levels_are_fair()
+    public void TheFirstLevelsAreFair()
     {
         var output = new StringWriter();
         Assert.True(Cli.Run(["levels", "1", "8"], TextReader.Null, output) == 0, output.ToString());
     }
 
     [Fact]
-    public void The_window_that_is_measured_is_the_one_that_the_shadow_gives() =>
+    public void TheWindowThatIsMeasuredIsTheOneThatTheShadowGives() =>
         Assert.All(new LevelProof(2).Windows, window => Assert.Equal((2 - 0.65f) / 3, window.Seconds, 0.02f));
 }

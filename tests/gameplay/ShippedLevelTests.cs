@@ -19,7 +19,7 @@ public sealed class ShippedLevelTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void Every_component_and_every_kind_of_zone_is_met_in_some_level()
+    public void EveryComponentAndEveryKindOfZoneIsMetInSomeLevel()
     {
         List<Component> met = [.. EachLevel().SelectMany(_ => Scenes.FindAll<Component>(includeInactive: true))];
         IEnumerable<Type> components = typeof(Bird).Assembly.GetTypes().Where(type =>
@@ -39,7 +39,7 @@ public sealed class ShippedLevelTests : IDisposable
     }
 
     [Fact]
-    public void Each_level_has_its_share_of_coins_and_no_cover_stands_in_another() => Assert.All(EachLevel(), _ =>
+    public void EachLevelHasItsShareOfCoinsAndNoCoverStandsInAnother() => Assert.All(EachLevel(), _ =>
     {
         Assert.InRange(Scenes.FindAll<Golden>().Count, 6, 14);
         Box[] covers = [.. Scenes.FindAll<LightCollider>().Select(cover => cover.Bounds).OrderBy(box => box.Min.X)];
@@ -47,7 +47,7 @@ public sealed class ShippedLevelTests : IDisposable
     });
 
     [Fact]
-    public void A_new_player_gets_past_the_last_level_and_finds_every_gift_without_a_video()
+    public void ANewPlayerGetsPastTheLastLevelAndFindsEveryGiftWithoutAVideo()
     {
         var career = new Career(driver.Launch());
         for (int level = 1; level <= LevelCount + 2; level++)

@@ -7,7 +7,7 @@ public sealed class ZoneTests : GameplayTest
     [InlineData("2 slide speed=5 time=1", 5f, 3f, true)]
     [InlineData("2 boost speed=6 time=1", 6f, 3f, false)]
     [InlineData("2 pace speed=4", 4f, 4f, true)]
-    public void A_speed_zone_lasts_as_long_as_it_says(string zone, float inside, float after, bool canHide)
+    public void ASpeedZoneLastsAsLongAsItSays(string zone, float inside, float after, bool canHide)
     {
         Play($"{zone}; 30 finish");
         RunTo(3);
@@ -20,7 +20,7 @@ public sealed class ZoneTests : GameplayTest
     }
 
     [Fact]
-    public void A_speed_that_is_restored_under_a_hiding_cat_is_the_one_it_runs_on_at()
+    public void ASpeedThatIsRestoredUnderAHidingCatIsTheOneItRunsOnAt()
     {
         Play("2 slide speed=5 time=1; 30 finish");
         RunTo(3);
@@ -36,7 +36,7 @@ public sealed class ZoneTests : GameplayTest
     [InlineData("1 look; 2 slide time=3; 60 finish", GameState.Lose, 0f)]
     [InlineData("2 boost time=3; 5 finish", GameState.Win, 0.05f)]
     [InlineData("2 slide time=3; 5 finish", GameState.Win, 0.05f)]
-    public void A_pending_speed_does_not_move_a_decided_run(string level, GameState end, float speed)
+    public void APendingSpeedDoesNotMoveADecidedRun(string level, GameState end, float speed)
     {
         Play(level);
         Driver.Wait(5);
@@ -44,7 +44,7 @@ public sealed class ZoneTests : GameplayTest
     }
 
     [Fact]
-    public void A_level_load_drops_a_pending_speed()
+    public void ALevelLoadDropsAPendingSpeed()
     {
         Play("2 boost time=2; 60 finish");
         RunTo(3);
@@ -54,7 +54,7 @@ public sealed class ZoneTests : GameplayTest
     }
 
     [Fact]
-    public void A_coin_and_a_gift_are_taken_once_however_often_the_cat_comes_by()
+    public void ACoinAndAGiftAreTakenOnceHoweverOftenTheCatComesBy()
     {
         Play("2 belt drag=2; 4 coins count=1; 4 gift; 30 finish");
         RoadGift gift = Scenes.Find<RoadGift>()!;
@@ -75,7 +75,7 @@ public sealed class ZoneTests : GameplayTest
     }
 
     [Fact]
-    public void A_tip_is_offered_only_on_its_stretch_of_its_level()
+    public void ATipIsOfferedOnlyOnItsStretchOfItsLevel()
     {
         Play("2 tip tip_hold length=2; 7 tip tip_bird; 30 finish");
         RunTo(3);
@@ -96,7 +96,7 @@ public sealed class ZoneTests : GameplayTest
     [InlineData("2 sweep stare=500; 5 cover box1; 8 cover box1; 11 cover box1; 13 sink; 18 finish")]
     [InlineData("2 sweep stare=2 linger=60; 5 cover box1; 18 finish")]
     [InlineData("2 look then=stay; 5 cover box1; 14 finish")]
-    public void The_good_player_gets_through_in_tap_mode(string level)
+    public void TheGoodPlayerGetsThroughInTapMode(string level)
     {
         Play(level, tapMode: true);
         Assert.Equal(GameState.Win, Driver.Autoplay());

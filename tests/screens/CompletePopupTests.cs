@@ -3,7 +3,7 @@ namespace Quorrel.Tests.Screens;
 public sealed class CompletePopupTests : ScreenTest
 {
     [Fact]
-    public void A_win_counts_and_pays_once_though_its_window_comes_back()
+    public void AWinCountsAndPaysOnceThoughItsWindowComesBack()
     {
         Driver.Launch().WinLevel();
         int coins = Profile.Gold, reward = Profile.Levels.LevelDatas[0].coinBonus;
@@ -31,7 +31,7 @@ public sealed class CompletePopupTests : ScreenTest
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void The_video_pays_the_multiplier_that_was_shown_at_the_tap(int multiplier)
+    public void TheVideoPaysTheMultiplierThatWasShownAtTheTap(int multiplier)
     {
         Driver.LaunchAtLevel(2).EnterDebugSegment(1402);
         Driver.WinLevel();
@@ -52,14 +52,14 @@ public sealed class CompletePopupTests : ScreenTest
     [InlineData(23, 2)]
     [InlineData(24, 4)]
     [InlineData(350, 2)]
-    public void The_arrow_reads_the_scale(float angle, int multiplier) =>
+    public void TheArrowReadsTheScale(float angle, int multiplier) =>
         Assert.Equal(multiplier, new TimeMulti { arrow = new Node("Arrow").Turned(angle) }.GetMultiply());
 
     [Theory]
     [InlineData(1, "claimBtn", 0)]
     [InlineData(4, "claimBtn", 1)]
     [InlineData(4, "claimRewardBtn", 0)]
-    public void The_interstitial_spares_the_first_level_and_whoever_watched_the_video(int level, string button, int ads)
+    public void TheInterstitialSparesTheFirstLevelAndWhoeverWatchedTheVideo(int level, string button, int ads)
     {
         Driver.LaunchAtLevel(level).WinLevel();
 
@@ -72,7 +72,7 @@ public sealed class CompletePopupTests : ScreenTest
     }
 
     [Fact]
-    public void A_skipped_video_pays_nothing_and_leaves_the_plain_claim()
+    public void ASkippedVideoPaysNothingAndLeavesThePlainClaim()
     {
         Driver.Run("ads skip");
         Driver.Launch().WinLevel();

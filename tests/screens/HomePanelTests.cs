@@ -15,7 +15,7 @@ public sealed class HomePanelTests : ScreenTest
     [InlineData(2, "settingBtn goBtn")]
     [InlineData(3, "settingBtn goBtn inventoryBtn")]
     [InlineData(4, "settingBtn goBtn inventoryBtn shopBtn luckySpinBtn giftBoxUI")]
-    public void The_doors_appear_at_their_levels(int level, string expected)
+    public void TheDoorsAppearAtTheirLevels(int level, string expected)
     {
         Driver.LaunchAtLevel(level);
         Assert.Equal(expected, Shown);
@@ -24,7 +24,7 @@ public sealed class HomePanelTests : ScreenTest
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_level_starts_once_however_often_it_is_tapped(int level)
+    public void ALevelStartsOnceHoweverOftenItIsTapped(int level)
     {
         Driver.LaunchAtLevel(level).StartLevel();
         for (int i = 0; i < 3; i++)
@@ -37,7 +37,7 @@ public sealed class HomePanelTests : ScreenTest
     }
 
     [Fact]
-    public void Both_pairs_of_mode_switches_work_in_one_launch()
+    public void BothPairsOfModeSwitchesWorkInOneLaunch()
     {
         const string Doors = "settingBtn goBtn inventoryBtn shopBtn luckySpinBtn giftBoxUI";
         Driver.SetPref("endless_tutorial", true).SetPref("theme_chosen", 2).LaunchAtLevel(10, segment: 1501);
@@ -54,7 +54,7 @@ public sealed class HomePanelTests : ScreenTest
     }
 
     [Fact]
-    public void A_door_asks_for_an_interstitial_only_after_twenty_quiet_seconds()
+    public void ADoorAsksForAnInterstitialOnlyAfterTwentyQuietSeconds()
     {
         Driver.LaunchAtLevel(4, segment: 2001);
         HomePanel home = Driver.Get<HomePanel>("HomePanel");
@@ -74,7 +74,7 @@ public sealed class HomePanelTests : ScreenTest
     }
 
     [Fact]
-    public void The_banner_pushes_the_top_row_down_once()
+    public void TheBannerPushesTheTopRowDownOnce()
     {
         Driver.Run("""remote "is_show_banner" "false" """);
         Driver.LaunchAtLevel(2);

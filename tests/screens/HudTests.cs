@@ -3,7 +3,7 @@ namespace Quorrel.Tests.Screens;
 public sealed class HudTests : ScreenTest
 {
     [Fact]
-    public void The_timeline_is_full_when_the_cat_reaches_the_finish()
+    public void TheTimelineIsFullWhenTheCatReachesTheFinish()
     {
         Driver.LaunchAtLevel(7).StartLevel();
         Assert.Equal("07", Driver.Text("HomeTimeline.currentLevelTxt"));
@@ -15,7 +15,7 @@ public sealed class HudTests : ScreenTest
     [Theory]
     [InlineData(10, 9)]
     [InlineData(11, 0)]
-    public void The_strip_marks_the_level_within_its_ten(int level, int stage)
+    public void TheStripMarksTheLevelWithinItsTen(int level, int stage)
     {
         LevelIndicator strip = Driver.LaunchAtLevel(level).Get<LevelIndicator>("LevelIndicator");
         Assert.Same(strip.stages[stage].Node, strip.catIcon.Parent);
@@ -23,7 +23,7 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
-    public void Leaving_the_shop_gives_the_camera_its_layers_back()
+    public void LeavingTheShopGivesTheCameraItsLayersBack()
     {
         Driver.LaunchAtLevel(4);
         LayerMask before = Camera.Main!.CullingMask;
@@ -35,7 +35,7 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
-    public void The_endless_walls_take_turns_without_the_first()
+    public void TheEndlessWallsTakeTurnsWithoutTheFirst()
     {
         Driver.Launch();
         Sprite[] walls = Profile.Configs.backGrounds;
@@ -51,7 +51,7 @@ public sealed class HudTests : ScreenTest
     }
 
     [Fact]
-    public void A_level_load_does_not_leave_the_toast_standing()
+    public void ALevelLoadDoesNotLeaveTheToastStanding()
     {
         Driver.Launch().Back();
         CanvasGroup toast = Driver.Get<CanvasGroup>("ToastMessage._canvasGroup");

@@ -5,7 +5,7 @@ public sealed class ReviveTests : ScreenTest
     private ContinuePopup Offer => Driver.Get<ContinuePopup>("ContinuePopup");
 
     [Fact]
-    public void Left_alone_the_offer_runs_out_and_the_level_is_replayed()
+    public void LeftAloneTheOfferRunsOutAndTheLevelIsReplayed()
     {
         Driver.LaunchAtLevel(2).GetCaught();
         Driver.Run("""
@@ -23,7 +23,7 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [Fact]
-    public void A_declined_offer_is_not_declined_again_nor_revived_by_a_late_reward()
+    public void ADeclinedOfferIsNotDeclinedAgainNorRevivedByALateReward()
     {
         Driver.LaunchAtLevel(2).GetCaught();
         ContinuePopup offer = Offer;
@@ -36,7 +36,7 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [Fact]
-    public void A_revive_at_the_last_moment_is_not_also_lost()
+    public void AReviveAtTheLastMomentIsNotAlsoLost()
     {
         Driver.LaunchAtLevel(2).GetCaught();
         ContinuePopup offer = Offer;
@@ -52,7 +52,7 @@ public sealed class ReviveTests : ScreenTest
     [Theory]
     [InlineData("skip", ScreenIds.ContinuePopup)]
     [InlineData("none", ScreenIds.LosePopup)]
-    public void The_ring_only_stops_for_a_video_that_is_there(string ads, string window)
+    public void TheRingOnlyStopsForAVideoThatIsThere(string ads, string window)
     {
         Driver.Run($"ads {ads}");
         Driver.LaunchAtLevel(2).GetCaught();
@@ -62,7 +62,7 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [Fact]
-    public void A_tip_is_shown_once()
+    public void ATipIsShownOnce()
     {
         Driver.Launch();
         ContinuePopup.TipsData = new TipsData { hasCustomTips = true, tips = "Duck!" };
@@ -74,7 +74,7 @@ public sealed class ReviveTests : ScreenTest
     }
 
     [Fact]
-    public void The_pause_window_runs_its_actions_once_even_after_a_prompt_over_it()
+    public void ThePauseWindowRunsItsActionsOnceEvenAfterAPromptOverIt()
     {
         Driver.Launch();
         string ran = "";
