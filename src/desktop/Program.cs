@@ -47,7 +47,6 @@ static void Play(CommandLine commandLine)
     if (commandLine.WantsMilestones)
         Milestones.Announce(window, () => game.IsReady);
     window.Play(game);
-    Log.Info($"Closed; frames: {Time.Frame}, touches: {game.Game.Input.TouchCount}");
 }
 
 static string With(bool isThere) => isThere ? "with" : "without";
