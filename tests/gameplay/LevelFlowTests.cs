@@ -125,4 +125,25 @@ public sealed class LevelFlowTests : GameplayTest
     [Fact]
     public void TheWindowThatIsMeasuredIsTheOneThatTheShadowGives() =>
         Assert.All(new LevelProof(2).Windows, window => Assert.Equal((2 - 0.65f) / 3, window.Seconds, 0.02f));
+
+    [Theory]
+    [InlineData(70)]
+    [InlineData(-70)]
+    public void ALostAttemptLeavesAloneWhatWasWonOrSpentOnTheHomeScreen(int change)
+    {
+        Driver.LaunchAtLevel(2).Quit();
+        Driver.SetPref("Gold", 100).Launch();
+        GameManager.Instance.Gold += change;
+        Driver.GetCaught();
+        Driver.Until(() => State == GameState.Pause);
+        Assert.Equal(100 + change, GameManager.Instance.Gold);
+    }
+
+    [Fact]
+    public void TheTableStandsStillBehindTheResultOfATeamRun()
+    {
+        Driver.LaunchEndless(1601).StartEndlessRun().RunIntoRevive();
+        Driver.UntilWindow(ScreenIds.EndlessLosePopup);
+        Assert.Equal(0, World.Speed);
+    }
 }

@@ -35,6 +35,7 @@ public sealed partial class GameController
         ReportEndlessRun();
         endlessMode.ResetMode();
         CancelSpeedChanges();
+        World.Speed = 0;
 
         if (World.HasOnlineLeaderBoard)
         {
@@ -44,7 +45,6 @@ public sealed partial class GameController
 
         CharacterController.Instance.OnLose();
         UIFrame.Instance.OpenWindow(ScreenIds.LosePopup);
-        World.Speed = 0;
         SoundManager.PlaySound(SoundName.CatRunBack);
         AdsManager.Instance.ShowInterstitialAds("lose_endless", "");
     }

@@ -12,7 +12,7 @@ public sealed partial class GameController
 
     public int level;
 
-    /// <summary>The coins at the last level load, which a lost attempt goes back to.</summary>
+    /// <summary>The coins that the attempt began with, which a lost one goes back to.</summary>
     public int tempGold;
 
     private Node? currentLevel;
@@ -24,7 +24,7 @@ public sealed partial class GameController
     public void LoadLevel(bool isReplay)
     {
         GameManager profile = GameManager.Instance;
-        tempGold = profile.Gold;
+        NoteGold();
         ShowHome();
 
         World.Speed = 0;
@@ -43,6 +43,8 @@ public sealed partial class GameController
         GameStates.Instance.GameState = GameState.Pause;
         this.StartDelayMethod(0, AnnounceLevel);
     }
+
+    private void NoteGold() => tempGold = GameManager.Instance.Gold;
 
     private void ShowHome()
     {

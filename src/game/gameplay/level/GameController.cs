@@ -50,6 +50,9 @@ public sealed partial class GameController : Singleton<GameController>
         this.RegisterListener(EventID.LoadData2, GetPlayMode);
         SoundManager.PlaySound(SoundName.MusicStart);
         _endlessPlayCount = Prefs.GetInt(ENDLESS_COUNT, 0);
+
+        // What is won or spent on the home screen, after the level has loaded, is no part of the attempt.
+        this.RegisterListener(EventID.StartPlaying, NoteGold);
     }
 
     private static void Resume(float speed)
