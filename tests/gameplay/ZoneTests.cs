@@ -101,4 +101,35 @@ public sealed class ZoneTests : GameplayTest
         Play(level, tapMode: true);
         Assert.Equal(GameState.Win, Driver.Autoplay());
     }
+
+    [Fact]
+    public void ACatThatWasCaughtInABoostRunsOnAtItsUsualGait()
+    {
+        Play("1 look; 2 boost time=2; 60 finish");
+        Driver.UntilWindow(ScreenIds.ContinuePopup);
+        Driver.Until(() => !Cat.IsSpeedingUp);
+        Revive();
+        Assert.Equal((3f, 0.5f), (World.Speed, Cat._oldCatSkeletonAnimation.Speed));
+    }
+
+    [Fact]
+    public void ASweepThatBeginsOffCentreNeverJumps()
+    {
+        Play("2 sweep stare=30; 5 cover box1; 14 finish");
+        Node eye = Shiba.Instance.eyeLeft.Node;
+        eye.LocalRotation = EyeCheck.RestAngle + 30;
+        RunTo(5);
+        Driver.Press();
+
+        float[] turns = [.. Enumerable.Range(0, 15 * Time.FramesPerSecond).Select(_ => TurnInAFrame())];
+        Assert.InRange(turns.Max(), 0.1f, 2);
+        Assert.True(turns.Sum() > 400, "it goes on round after round");
+
+        float TurnInAFrame()
+        {
+            float before = eye.LocalRotation;
+            Driver.Frame();
+            return Math.Abs(Angle.Between(before, eye.LocalRotation));
+        }
+    }
 }

@@ -83,4 +83,15 @@ public sealed class CompletePopupTests : ScreenTest
         Driver.Tap("CompletePopup.claimBtn");
         Assert.True(Profile.Gold > coins);
     }
+
+    [Fact]
+    public void ALevelLoadLeavesNoBurstCoinHangingInTheAir()
+    {
+        Driver.Launch().WinLevel();
+        Driver.Tap("CompletePopup.claimBtn");
+        Assert.NotEmpty(Scenes.FindAll<GoldenEnd>());
+        GameController.Instance.LoadLevel(isReplay: false);
+        Driver.Wait(1);
+        Assert.Empty(Scenes.FindAll<GoldenEnd>());
+    }
 }

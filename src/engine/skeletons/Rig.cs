@@ -20,6 +20,8 @@ public sealed class Rig
 
     public Skin? FindSkin(string name) => Skins.FirstOrDefault(skin => skin.Name == name);
 
+    public string? FindEvent(string name) => Events.Contains(name) ? name : null;
+
     public RigAnimation Animation(string name)
     {
         for (int i = 0; i < Animations.Count; i++)

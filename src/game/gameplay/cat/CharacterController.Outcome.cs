@@ -16,6 +16,9 @@ public sealed partial class CharacterController
 
     public float timeMoveLose = 1;
 
+    /// <summary>Those events as the old and the new skeleton have them.</summary>
+    private string?[] runEventData = [], runFinishEventData = [];
+
     /// <summary>An eye light has reached something.</summary>
     public void onEnter(Node reached, ConeLight light)
     {
@@ -44,11 +47,20 @@ public sealed partial class CharacterController
             SoundManager.PlaySound(World.Speed < World.BaseSpeed ? SoundName.CatRun : SoundName.Running);
     }
 
+    private void ListenToAnimations()
+    {
+        Skeleton[] cats = [_oldCatSkeletonAnimation, _newCatSkeletonAnimation];
+        runEventData = [.. cats.Select(cat => cat.Rig.FindEvent(eventName[0]))];
+        runFinishEventData = [.. cats.Select(cat => cat.Rig.FindEvent(eventName[1]))];
+        foreach (Skeleton cat in cats)
+            cat.EventFired += HandleAnimationStateEvent;
+    }
+
     private void HandleAnimationStateEvent(string name)
     {
-        if (name == eventName[0])
+        if (runEventData.Contains(name))
             PlayStepSound();
-        else if (name == eventName[1])
+        else if (runFinishEventData.Contains(name))
             OnWin();
     }
 
@@ -76,7 +88,7 @@ public sealed partial class CharacterController
 
         GameManager profile = GameManager.Instance;
         profile.CountRetry = 0;
-        BaseTracking.Instance.analytics.EventLevelCheck("level_win", profile.Level, profile.CountRetry);
+        BaseTracking.Instance.analytics.EventLevelCheck(BrimEventName.LEVEL_WIN, profile.Level, profile.CountRetry);
         UIFrame.Instance.OpenWindow(ScreenIds.CompletePopup);
         this.PostEvent(EventID.ShowUIRoadGift, false);
         this.StartDelayMethod(SlowMotionSeconds, static () => World.Speed = 0);

@@ -54,7 +54,7 @@ public sealed partial class CharacterController
         GameController.Instance.DelaySingleMethod(seconds, () =>
         {
             ShowBoost(false);
-            if (GameStates.Instance.IsRunUnderWay)
+            if (CatType != CatType.Finish)
                 Cat.Speed = speedAfter / GallopSpeed;
             RestoreSpeed(speedAfter);
         });

@@ -79,9 +79,8 @@ public sealed partial class CharacterController : Singleton<CharacterController>
         this.RegisterListener<bool>(EventID.OpenShop, OnShopToggled);
         this.RegisterListener(EventID.ChooseTheme, ForceChangeThemeCat);
         this.RegisterListener(EventID.LoadLevel, ForceChangeThemeCat);
-        _oldCatSkeletonAnimation.EventFired += HandleAnimationStateEvent;
-        _newCatSkeletonAnimation.EventFired += HandleAnimationStateEvent;
 
+        ListenToAnimations();
         ChangeCat(GameManager.Instance.IdCatSkin);
     }
 

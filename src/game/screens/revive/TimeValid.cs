@@ -8,21 +8,22 @@ public sealed class TimeValid : Component
     private float currentTime;
     private float maxTime;
     private Action? callback;
+    private bool isEnd;
 
     /// <summary>Setting it freezes the ring, which then never calls back.</summary>
-    public bool IsEnd { get; set; }
+    public bool IsEnd { get => isEnd; set => isEnd = value; }
 
-    public void OnShow(float seconds, Action? callback)
+    public void OnShow(float time, Action? callback)
     {
-        IsEnd = false;
-        currentTime = maxTime = seconds;
-        time.FillAmount = 1;
+        isEnd = false;
+        currentTime = maxTime = time;
+        this.time.FillAmount = 1;
         this.callback = callback;
     }
 
     protected override void Update()
     {
-        if (IsEnd)
+        if (isEnd)
             return;
 
         if (currentTime > 0)
@@ -32,7 +33,7 @@ public sealed class TimeValid : Component
         }
         else
         {
-            IsEnd = true;
+            isEnd = true;
             callback?.Invoke();
         }
     }
