@@ -6,6 +6,9 @@ public enum TouchPhase
     Began,
     Held,
     Ended,
+
+    /// <summary>The touch was taken away, as by a loss of focus, and not lifted by the player.</summary>
+    Canceled,
 }
 
 /// <summary>What the player is doing in this frame.</summary>

@@ -70,7 +70,12 @@ public sealed class InputFeed
     {
         if (touchChanges.TryDequeue(out var change))
         {
-            Phase = change.IsDown ? TouchPhase.Began : TouchPhase.Ended;
+            Phase = change switch
+            {
+                { IsDown: true } => TouchPhase.Began,
+                { Point: null } => TouchPhase.Canceled,
+                _ => TouchPhase.Ended,
+            };
             TouchCount += change.IsDown ? 1 : 0;
             CanHitControls = change.Point is not null;
             Point = change.Point ?? cursor;

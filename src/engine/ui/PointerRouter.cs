@@ -39,7 +39,7 @@ public sealed class PointerRouter
 
         if (input.Phase != TouchPhase.None)
             Drag(input.Point);
-        if (input.Phase == TouchPhase.Ended)
+        if (input.Phase is TouchPhase.Ended or TouchPhase.Canceled)
             Release(input);
 
         Control? scrolled = input.Wheel == 0 ? null : ControlAt(input.Point);

@@ -14,6 +14,14 @@ public sealed partial class CharacterController
     /// <summary>Drops a press whose release came while nobody was listening.</summary>
     public void ForgetInput() => (_touchDown, isTaped) = (false, false);
 
+    /// <summary>The tutorial has ended in the very frame in which it paused, and no press would lift that.</summary>
+    public void CallOffHint()
+    {
+        ResumeFromHint();
+        if (GameStates.Instance.IsRunUnderWay && CatType == CatType.Hidden)
+            RunOn();
+    }
+
     public void CheckTestSegment()
     {
         if (GameManager.Instance.TestSegmentValue is 1403 or 1404 && (Device.Now - startHold).TotalSeconds > 1)
@@ -22,7 +30,7 @@ public sealed partial class CharacterController
 
     protected override void Update()
     {
-        if (!GameStates.Instance.IsRunUnderWay || isSpeedingUp)
+        if (!GameStates.Instance.IsRunUnderWay || isSpeedingUp || UIFrame.Instance.CurrentWindow is NoInternetPopup)
             return;
 
         if (GameController.Instance.playMode == ModePlay.Tap)
@@ -65,15 +73,14 @@ public sealed partial class CharacterController
         SoundManager.PlaySound(SoundName.SitDown);
         TrackingHelper.InsActionCount();
         CatType = CatType.Hidden;
-        if (World.Speed != 0)
+
+        // The backward drift of a belt is no speed to run on at.
+        if (World.Speed > 0)
             tempSpeed = World.Speed;
         World.Speed = isConveyor ? conveyorSpeed : 0;
 
         if (IsTutorial)
-        {
-            this.PostEvent(EventID.Tutorial, false);
-            UtilityGame.UnPauseGame();
-        }
+            ResumeFromHint();
     }
 
     private void PointerUp()
@@ -83,11 +90,13 @@ public sealed partial class CharacterController
 
         _touchDown = false;
         if (IsTutorial)
-        {
             PauseForHint();
-            return;
-        }
+        else
+            RunOn();
+    }
 
+    private void RunOn()
+    {
         CatType = CatType.Run;
         World.Speed = tempSpeed;
     }
@@ -96,5 +105,11 @@ public sealed partial class CharacterController
     {
         this.PostEvent(EventID.Tutorial, true);
         UtilityGame.PauseGame();
+    }
+
+    private void ResumeFromHint()
+    {
+        this.PostEvent(EventID.Tutorial, false);
+        UtilityGame.UnPauseGame();
     }
 }

@@ -12,6 +12,7 @@ public enum GameState
 /// <summary>Holds the state of the run, and sets off what follows a win or a catch.</summary>
 public sealed class GameStates : Singleton<GameStates>
 {
+    private const string WinResult = "win";
     private const float CaughtReactionDelay = 0.3f;
 
     private GameState gameState;
@@ -22,6 +23,9 @@ public sealed class GameStates : Singleton<GameStates>
         set
         {
             gameState = value;
+            if (value != GameState.Tutorial && UtilityGame.IsGamePause)
+                CharacterController.Instance.CallOffHint();
+
             if (value == GameState.Win)
                 ReactToWin();
             else if (value == GameState.Lose)
@@ -50,10 +54,13 @@ public sealed class GameStates : Singleton<GameStates>
         tracking.SetProperty_BestLevel(level);
         int retries = GameManager.Instance.CountRetry;
         tracking.EventLevelEnd(
-            level, retries, "win", TrackingHelper.ingameActionCount, TrackingHelper.InGameDuration());
-        TrackingManager.CompleteLevel(level, "Classic");
-        TrackingManager.CustomEvent(
-            "level_end", new Dictionary<string, string> { ["level_id"] = level.ToText(), ["result"] = "win" });
+            level, retries, WinResult, TrackingHelper.ingameActionCount, TrackingHelper.InGameDuration());
+        TrackingManager.CompleteLevel(level, nameof(GameMode.Classic));
+        TrackingManager.CustomEvent(BrimEventName.LEVEL_END, new Dictionary<string, string>
+        {
+            [BrimParamNames.LEVEL_ID] = level.ToText(),
+            [BrimParamNames.RESULT] = WinResult,
+        });
     }
 
     private void ReactToCatch()

@@ -44,6 +44,10 @@ public sealed class ShibaTrigger : Trigger, ISpeedSetter
         if (State == GameState.Lose || !FilterActivator(other.Node))
             return;
 
+        // Only a belt brings a hiding cat here, backwards over a zone that has had its turn.
+        if (_triggerType is TriggerType.ChangeSpeed or TriggerType.ChangeSpeedOverTime && World.Speed < 0)
+            return;
+
         startSpeed = World.Speed;
         switch (_triggerType)
         {
