@@ -42,7 +42,7 @@ public sealed class AdFunnelTests : ServiceTest
 
     [Theory]
     [MemberData(nameof(VideoFunnels))]
-    public void A_video_reports_its_steps_in_order(AdOutcome outcome, string[] funnel)
+    public void AVideoReportsItsStepsInOrder(AdOutcome outcome, string[] funnel)
     {
         Services.Ads = outcome;
         Launch();
@@ -57,7 +57,7 @@ public sealed class AdFunnelTests : ServiceTest
 
     [Theory]
     [MemberData(nameof(InterstitialFunnels))]
-    public void An_interstitial_reports_its_steps_in_order(AdOutcome outcome, string[] funnel)
+    public void AnInterstitialReportsItsStepsInOrder(AdOutcome outcome, string[] funnel)
     {
         Services.Ads = outcome;
         Launch();
@@ -74,7 +74,7 @@ public sealed class AdFunnelTests : ServiceTest
     [InlineData(1402, 5)]
     [InlineData(1403, 5)]
     [InlineData(1404, 10)]
-    public void Interstitials_keep_the_spacing_of_the_pacing_test(int pacing, double seconds)
+    public void InterstitialsKeepTheSpacingOfThePacingTest(int pacing, double seconds)
     {
         Launch();
         GameManager.Instance.PostEvent(EventID.TestSegment, pacing);
@@ -88,7 +88,7 @@ public sealed class AdFunnelTests : ServiceTest
     }
 
     [Fact]
-    public void A_reward_replaces_the_running_spacing_by_its_own()
+    public void ARewardReplacesTheRunningSpacingByItsOwn()
     {
         Launch();
         Ads.ShowInterstitialAds("shop");
@@ -102,7 +102,7 @@ public sealed class AdFunnelTests : ServiceTest
     [Theory]
     [InlineData("FALSE", false)]
     [InlineData("perhaps", true)]
-    public void The_remote_switch_stops_interstitials_only_when_it_says_false(string value, bool isShown)
+    public void TheRemoteSwitchStopsInterstitialsOnlyWhenItSaysFalse(string value, bool isShown)
     {
         Services.RemoteValues["is_inter_enable"] = value;
         Launch();
@@ -115,7 +115,7 @@ public sealed class AdFunnelTests : ServiceTest
     [InlineData(ReportThread.Main, true)]
     [InlineData(ReportThread.Awaited, false)]
     [InlineData(ReportThread.Awaited, true)]
-    public void A_watched_video_pays_once_whatever_is_asked_for_before_its_result(ReportThread thread, bool rewardsLate)
+    public void AWatchedVideoPaysOnceWhateverIsAskedForBeforeItsResult(ReportThread thread, bool rewardsLate)
     {
         (Services.Reports, Services.RewardsLate) = (thread, rewardsLate);
         Launch();
@@ -143,7 +143,7 @@ public sealed class AdFunnelTests : ServiceTest
     }
 
     [Fact]
-    public void A_double_tap_shows_one_video_and_pays_once()
+    public void ADoubleTapShowsOneVideoAndPaysOnce()
     {
         Launch();
         int paid = 0;
@@ -153,6 +153,20 @@ public sealed class AdFunnelTests : ServiceTest
         Driver.Wait(1);
 
         Assert.Equal((1, 1), (paid, Driver.EventCount("ad_impression")));
+    }
+
+    [Fact]
+    public void AVideoAskedForInTheLastMomentOfTheEndlessRingStillRevives()
+    {
+        Driver.LaunchEndless().StartEndlessRun().RunIntoRevive();
+        Image ring = Driver.Get<Image>("ContinueEndlessPopup._timeValid.time");
+        Driver.Until(() => ring.FillAmount < 0.008f);
+
+        Driver.Tap("ContinueEndlessPopup.okBtn");
+        Driver.Until(() => Driver.EventCount("ad_rv_success") == 1, 1);
+        Driver.Wait(1);
+
+        Assert.Equal(ScreenIds.PausePanel, Driver.CurrentWindow);
     }
 
     private static string Revenue(string format) =>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Quorrel.Offline;
 
 namespace Quorrel.Tests.Services;
@@ -8,7 +9,7 @@ public sealed class AnalyticsTests : ServiceTest
     private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
 
     [Fact]
-    public void Events_wait_in_order_for_the_service_while_properties_are_dropped()
+    public void EventsWaitInOrderForTheServiceWhilePropertiesAreDropped()
     {
         Driver.Start(() => new Node("Empty"));
         BaseTracking.Instance.Init();
@@ -28,7 +29,7 @@ public sealed class AnalyticsTests : ServiceTest
     }
 
     [Fact]
-    public void Without_their_dependencies_the_services_say_so_and_the_game_goes_on()
+    public void WithoutTheirDependenciesTheServicesSaySoAndTheGameGoesOn()
     {
         Services.Dependencies = DependencyStatus.UnavailableDisabled;
         Driver.ExpectsErrors = true;
@@ -41,7 +42,7 @@ public sealed class AnalyticsTests : ServiceTest
     }
 
     [Fact]
-    public void Durations_count_from_the_launch_and_from_the_level_start_and_are_zero_before_it()
+    public void DurationsCountFromTheLaunchAndFromTheLevelStartAndAreZeroBeforeIt()
     {
         Launch();
         Driver.Run("suspend\nclock +1h\nresume");
@@ -59,7 +60,49 @@ public sealed class AnalyticsTests : ServiceTest
     }
 
     [Fact]
-    public void The_second_service_hears_of_buttons_levels_and_where_a_video_earned()
+    public void AClockTurnedBackGivesNoNegativeDurationAndTakesNoPlayTimeAway()
+    {
+        Launch();
+        Driver.StartLevel();
+        Driver.Wait(1);
+        float played = GameManager.Instance.PlayTime;
+        NewEvents();
+
+        Driver.Run("clock -1d\nsuspend\nresume");
+        Assert.EndsWith("ingame_duration=0", Assert.Single(NewEvents()), StringComparison.Ordinal);
+        Assert.Equal(played, GameManager.Instance.PlayTime);
+
+        Driver.Run("wait 1\nsuspend");
+        Assert.Equal(played + 1, GameManager.Instance.PlayTime, 0.05);
+    }
+
+    [Fact]
+    public void ALevelLostAndThenWonIsReportedInOrder()
+    {
+        Driver.LaunchAtLevel(2);
+        NewEvents();
+        Driver.GetCaught();
+        Driver.Run("tap ContinuePopup.closeBtn\nuntil state = Pause\nwait 1");
+        Driver.WinLevel();
+
+        string[] started = ["button_click_play_game", "stage_start stage=02"];
+        Assert.Equal(
+            [
+                .. started, "level_start level_id=02 level_retry=00",
+                "popup_show_continue", "ingame_die level_id=02 level_retry=00",
+                "button_click_close_continue", "popup_close_continue", "stage_end stage=02 win=00 star=0",
+                "level_lose level_id=02 level_retry=01", "level_end level_id=02 level_retry=01 result=lose",
+                "popup_show_lose",
+                .. started, "level_start level_id=02 level_retry=01",
+                "stage_end stage=02 win=01 star=0", "level_end level_id=02 level_retry=01 result=win",
+                "level_win level_id=02 level_retry=01", "popup_show_complete", "complete_lv_2",
+            ],
+            NewEvents().Where(line => !Regex.IsMatch(line, "^ad|^ingame_action|result=quit"))
+                .Select(line => line.Split(" ingame_")[0]));
+    }
+
+    [Fact]
+    public void TheSecondServiceHearsOfButtonsLevelsAndWhereAVideoEarned()
     {
         Launch();
         int before = Driver.Analytics.Count;
@@ -82,7 +125,7 @@ public sealed class AnalyticsTests : ServiceTest
     }
 
     [Fact]
-    public void The_file_holds_one_typed_object_to_a_line_and_stays_within_its_bounds()
+    public void TheFileHoldsOneTypedObjectToALineAndStaysWithinItsBounds()
     {
         Launch();
         for (int i = 0; i < 40; i++)

@@ -9,7 +9,7 @@ public sealed class MediationTests : ServiceTest
     [Theory]
     [InlineData(true, new[] { 2, 4, 8, 16, 32, 32 })]
     [InlineData(false, new[] { 10, 10, 10 })]
-    public void Failed_loads_are_retried_in_real_time_and_a_success_starts_the_waits_afresh(bool isOnline, int[] waits)
+    public void FailedLoadsAreRetriedInRealTimeAndASuccessStartsTheWaitsAfresh(bool isOnline, int[] waits)
     {
         Launch();
         Driver.Device.IsReachable = isOnline;
@@ -41,7 +41,7 @@ public sealed class MediationTests : ServiceTest
     }
 
     [Fact]
-    public void Reports_from_another_thread_all_reach_the_game_on_the_main_thread()
+    public void ReportsFromAnotherThreadAllReachTheGameOnTheMainThread()
     {
         const int Videos = 25;
         Services.Reports = ReportThread.Background;
@@ -65,7 +65,7 @@ public sealed class MediationTests : ServiceTest
     }
 
     [Fact]
-    public void A_caller_whose_video_has_closed_is_not_replaced_by_the_next()
+    public void ACallerWhoseVideoHasClosedIsNotReplacedByTheNext()
     {
         Launch();
         List<string> results = [];
@@ -77,8 +77,28 @@ public sealed class MediationTests : ServiceTest
         Assert.Equal(["first True"], results);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void VideosThatFollowEachOtherAtOnceAreEachRewarded(bool rewardsLate)
+    {
+        (Services.Reports, Services.RewardsLate) = (ReportThread.Awaited, rewardsLate);
+        Driver.Settings = Driver.Settings with { PlaceholderAds = false };
+        Launch();
+        List<bool> results = [];
+
+        for (int video = 0; video < 3; video++)
+        {
+            Driver.Until(() => Mediation.IsRewardedAvailable);
+            Mediation.ShowRewardedAds("", null, results.Add);
+        }
+
+        Driver.Wait(1);
+        Assert.Equal([true, true, true], results);
+    }
+
     [Fact]
-    public void Work_queued_by_many_threads_at_once_is_all_done()
+    public void WorkQueuedByManyThreadsAtOnceIsAllDone()
     {
         Launch();
         AdsMediationController mediation = Mediation;
@@ -92,7 +112,7 @@ public sealed class MediationTests : ServiceTest
     }
 
     [Fact]
-    public void The_rectangle_lies_around_its_point_and_is_loaded_again_only_when_it_moves()
+    public void TheRectangleLiesAroundItsPointAndIsLoadedAgainOnlyWhenItMoves()
     {
         Launch();
         int loads = 0;
@@ -112,7 +132,7 @@ public sealed class MediationTests : ServiceTest
     }
 
     [Fact]
-    public void The_banner_moves_between_the_edges_and_stays_away_while_hides_outnumber_shows()
+    public void TheBannerMovesBetweenTheEdgesAndStaysAwayWhileHidesOutnumberShows()
     {
         Launch();
         Ads.DisplayBanner("home");

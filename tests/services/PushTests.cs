@@ -7,7 +7,7 @@ public sealed class PushTests : ServiceTest
     private static PushMessagingBase Push => PushMessagingBase.Instance;
 
     [Fact]
-    public void A_message_from_another_thread_is_logged_and_the_token_never_is()
+    public void AMessageFromAnotherThreadIsLoggedAndTheTokenNeverIs()
     {
         Launch();
         LocalPush service = App.Current.Service<LocalPush>();
@@ -38,7 +38,7 @@ public sealed class PushTests : ServiceTest
     }
 
     [Fact]
-    public void The_log_drops_whole_lines_from_its_front()
+    public void TheLogDropsWholeLinesFromItsFront()
     {
         Launch();
         string half = new('x', PushMessagingBase.kMaxLogSize / 2 - 1);
@@ -54,7 +54,7 @@ public sealed class PushTests : ServiceTest
     }
 
     [Fact]
-    public void A_failed_task_is_logged_with_the_code_of_the_service()
+    public void AFailedTaskIsLoggedWithTheCodeOfTheService()
     {
         Launch();
 

@@ -42,7 +42,7 @@ public sealed class WebServiceTests : ServiceTest
 
     [Theory]
     [MemberData(nameof(TimeAnswers))]
-    public void The_time_comes_from_a_good_date_header(string? first, string second, bool isRead)
+    public void TheTimeComesFromAGoodDateHeader(string? first, string second, bool isRead)
     {
         using LoopbackSite firstSite = new(first), secondSite = new(second);
         Driver.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), "East", "East"));
@@ -60,7 +60,7 @@ public sealed class WebServiceTests : ServiceTest
 
     [Theory]
     [MemberData(nameof(StoreAnswers))]
-    public void The_store_page_is_compared_with_the_version(string? answer, string remoteVersion, bool isOk)
+    public void TheStorePageIsComparedWithTheVersion(string? answer, string remoteVersion, bool isOk)
     {
         using var site = new LoopbackSite(answer);
         Driver.Settings = Driver.Settings with { StoreUrl = site.Url };
@@ -79,7 +79,7 @@ public sealed class WebServiceTests : ServiceTest
     [InlineData("file:///bin", null)]
     [InlineData("https://store.test/", "https://store.test/store/apps/details?id=a%20b%26c%23d")]
     [InlineData("market://store", "market://store/store/apps/details?id=a%20b%26c%23d")]
-    public void Only_a_web_or_store_address_is_opened_with_the_identifier_escaped(string store, string? opened)
+    public void OnlyAWebOrStoreAddressIsOpenedWithTheIdentifierEscaped(string store, string? opened)
     {
         Driver.Settings = Driver.Settings with { StoreUrl = store };
         Driver.Adjust = options => options with { ApplicationId = "a b&c#d", CreateHttpHandler = null };
@@ -91,7 +91,7 @@ public sealed class WebServiceTests : ServiceTest
     }
 
     [Fact]
-    public void As_shipped_the_game_makes_no_request()
+    public void AsShippedTheGameMakesNoRequest()
     {
         bool hasConnected = false;
         Driver.Adjust = options => options with
@@ -110,7 +110,7 @@ public sealed class WebServiceTests : ServiceTest
 
     [Theory]
     [MemberData(nameof(BadRemoteAnswers))]
-    public void A_bad_remote_source_leaves_the_defaults(string? answer, string logged)
+    public void ABadRemoteSourceLeavesTheDefaults(string? answer, string logged)
     {
         using var site = new LoopbackSite(answer);
         StartWithRemoteSource(site.Url);
@@ -124,7 +124,7 @@ public sealed class WebServiceTests : ServiceTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Remote_values_apply_once_fetched_and_from_the_start_of_the_next_launch(bool isOnTheWeb)
+    public void RemoteValuesApplyOnceFetchedAndFromTheStartOfTheNextLaunch(bool isOnTheWeb)
     {
         const string Json =
             """{"play_mode": 1, "test_segment": "1402", "is_oaa_enable": true, "is_show_banner": "?"}""";

@@ -8,6 +8,9 @@ internal sealed class PlaceholderAdView(AdStage stage, string format, Vector2 si
     private RectNode? view;
     private bool isFilled;
 
+    // A placeholder leads nowhere, so it reports no clicks.
+    public event Action<AdInfo>? Clicked { add { } remove { } }
+
     public override AdUnitState State =>
         view is not null ? AdUnitState.Showing : isFilled ? AdUnitState.Ready : AdUnitState.Empty;
 

@@ -23,26 +23,26 @@ internal sealed class PlaceholderAppOpenAds(AdStage stage) : IAppOpenSdk, IListe
 
     private sealed class Ad(AdStage stage) : IAppOpenAd
     {
-        public event Action? Presented;
+        public event EventHandler? Presented;
 
-        public event Action<string>? FailedToPresent;
+        public event EventHandler<string>? FailedToPresent;
 
-        public event Action? ImpressionRecorded;
+        public event EventHandler? ImpressionRecorded;
 
-        public event Action<AdValue>? Paid;
+        public event EventHandler<AdValue>? Paid;
 
-        public event Action? Dismissed;
+        public event EventHandler? Dismissed;
 
         public void Show() => stage.Present(new Showing(AdCardTemplates.Poster)
         {
             Shown = () => stage.Courier.Send(() =>
             {
-                Presented?.Invoke();
-                ImpressionRecorded?.Invoke();
-                Paid?.Invoke(new AdValue("USD", Micros: 0));
+                Presented?.Invoke(this, EventArgs.Empty);
+                ImpressionRecorded?.Invoke(this, EventArgs.Empty);
+                Paid?.Invoke(this, new AdValue("USD", Micros: 0));
             }),
-            Failed = () => stage.Courier.Send(() => FailedToPresent?.Invoke("The ad could not be displayed")),
-            Closed = _ => stage.Courier.Send(() => Dismissed?.Invoke()),
+            Failed = () => stage.Courier.Send(() => FailedToPresent?.Invoke(this, "The ad could not be displayed")),
+            Closed = _ => stage.Courier.Send(() => Dismissed?.Invoke(this, EventArgs.Empty)),
         });
     }
 }

@@ -14,7 +14,7 @@ public sealed class PlaceholderAdTests : ServiceTest
     [InlineData("wait 3.1\ntap AdCard.closeBtn", 1)]
     [InlineData("tap AdCard.continueBtn", 1)]
     [InlineData("wait 1\nsuspend\nwait 10\nresume\nwait 1\ntap AdCard.closeBtn", 0)]
-    public void A_video_pays_after_three_seconds_of_watching(string script, int reward)
+    public void AVideoPaysAfterThreeSecondsOfWatching(string script, int reward)
     {
         Launch();
         ShowVideo(() => paid++);
@@ -24,7 +24,7 @@ public sealed class PlaceholderAdTests : ServiceTest
     }
 
     [Fact]
-    public void The_game_is_suspended_once_from_the_frame_after_the_request_until_the_ad_is_closed()
+    public void TheGameIsSuspendedOnceFromTheFrameAfterTheRequestUntilTheAdIsClosed()
     {
         Launch();
         Ads.ShowInterstitialAds("shop");
@@ -40,7 +40,7 @@ public sealed class PlaceholderAdTests : ServiceTest
     }
 
     [Fact]
-    public void A_video_can_be_asked_for_while_an_interstitial_is_coming_up_without_harm()
+    public void AVideoCanBeAskedForWhileAnInterstitialIsComingUpWithoutHarm()
     {
         Launch();
         Ads.ShowInterstitialAds("shop");
@@ -53,7 +53,7 @@ public sealed class PlaceholderAdTests : ServiceTest
     }
 
     [Fact]
-    public void A_touch_on_the_rectangle_does_not_reach_the_game()
+    public void ATouchOnTheRectangleDoesNotReachTheGame()
     {
         Launch();
         Ads.ShowMRecAds(new Vector2(540, 960));
@@ -65,7 +65,7 @@ public sealed class PlaceholderAdTests : ServiceTest
     }
 
     [Fact]
-    public void With_placeholders_switched_off_nothing_appears_and_a_video_pays_at_once()
+    public void WithPlaceholdersSwitchedOffNothingAppearsAndAVideoPaysAtOnce()
     {
         Services.RemoteValues["is_oaa_enable"] = "true";
         Driver.Settings = Driver.Settings with { PlaceholderAds = false };

@@ -2,8 +2,12 @@ namespace Quorrel.Services;
 
 /// <summary>What one ad request does for each way it can end. Only its first result counts.</summary>
 /// <remarks>Every request has its own, so a later one cannot take away a reward that is still on its way.</remarks>
-internal sealed class AdRequest(Action? finishAds, Action? failedAds, Action? skipAds = null)
+internal sealed class AdRequest
 {
+    public Action? finishAds;
+    public Action? failedAds;
+    public Action? skipAds;
+
     public void Finish() => End(finishAds);
 
     public void Fail() => End(failedAds);

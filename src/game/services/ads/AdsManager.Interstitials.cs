@@ -48,13 +48,16 @@ public sealed partial class AdsManager
 
         void Report(string step) => Analytics.EventAdsCheck(step, location, buttonName);
 
-        AdRequest request = latestRequest = new AdRequest(
-            finishAds: () =>
+        AdRequest request = latestRequest = new AdRequest
+        {
+            finishAds = () =>
             {
                 Report(BrimEventName.AD_INTERSTITIAL_SUCCESS);
                 IsShowAds = false;
+                WakeAttribution();
             },
-            failedAds: () => Report(BrimEventName.AD_INTERSTITIAL_FAIL));
+            failedAds = () => Report(BrimEventName.AD_INTERSTITIAL_FAIL),
+        };
 
         Report(BrimEventName.AD_INTERSTITIAL_SHOW);
         Report(BrimEventName.AD_INTERSTITIAL_ELIGIBLE);

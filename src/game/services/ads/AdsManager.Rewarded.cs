@@ -21,21 +21,24 @@ public sealed partial class AdsManager
             return;
         }
 
-        AdRequest request = latestRequest = new AdRequest(
-            finishAds: () =>
+        AdRequest request = latestRequest = new AdRequest
+        {
+            finishAds = () =>
             {
                 finishVideo?.Invoke();
                 RvDelayInter();
                 Analytics.EventAdsImpression(nameof(AdsType.Rewarded), location);
                 Report(BrimEventName.AD_RV_SUCCESS);
                 GameManager.Instance.RewardedAdsCount++;
+                WakeAttribution();
             },
-            failedAds: () => Report(BrimEventName.AD_RV_FAIL),
-            skipAds: () =>
+            failedAds = () => Report(BrimEventName.AD_RV_FAIL),
+            skipAds = () =>
             {
                 Report(BrimEventName.AD_RV_SKIP);
                 failedVideo?.Invoke();
-            });
+            },
+        };
 
         Report(BrimEventName.AD_RV_ELIGIBLE);
         Report(BrimEventName.AD_RV_REQUEST);

@@ -54,6 +54,9 @@ public sealed partial class AdsManager : SingletonMonoDontDestroy<AdsManager>
         isShowAds = true;
     }
 
+    /// <summary>Attribution is told nothing about ads, but is there from the first one on.</summary>
+    private static void WakeAttribution() => _ = AttributionTrackingBase.Instance;
+
     /// <summary>Runs a result once a frame's worth of game time has passed on the host.</summary>
     private static void Defer(Component host, Action result) =>
         host.StartDelayMethod(Time.Delta > 0 ? Time.Delta : Time.Step, result);

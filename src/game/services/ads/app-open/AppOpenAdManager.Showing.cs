@@ -7,6 +7,9 @@ public sealed partial class AppOpenAdManager
     private bool isShowingAd;
     private Action? onAdFinishAction;
 
+    /// <summary>Kept from the request, since the thread that an ad reports on has no launch to ask.</summary>
+    private AdsMediationController mediation = null!;
+
     private static bool IsClearOfOtherAds =>
         !AdsMediationController.IsFullscreenAdsShowing
         && Math.Abs(Device.Clock.GetUtcNow().ToUnixTimeMilliseconds() - AdsMediationController.LastFullscreenAdsShown)
@@ -25,15 +28,38 @@ public sealed partial class AppOpenAdManager
         // Set ahead of the service's report: focus can flicker before the ad is up, and must not show it twice.
         isShowingAd = true;
         onAdFinishAction = finishAction;
-
-        Action<Action> onMainThread = AdsMediationController.Instance.RunOnMainThread;
-        ad.Dismissed += () => onMainThread(() => EndShow("Closed app open ad"));
-        ad.FailedToPresent += reason => onMainThread(() => EndShow($"Failed to present the ad (reason: {reason})"));
-        ad.Presented += () => onMainThread(() => isShowingAd = true);
-        ad.ImpressionRecorded += () => onMainThread(static () => Log.Info(BrimEventName.AD_OAA_IMPRESSION));
-        ad.Paid += value => onMainThread(() => ReportRevenue(value));
+        mediation = AdsMediationController.Instance;
+        ad.Dismissed += OnAdDismissed;
+        ad.FailedToPresent += OnAdFailedToPresent;
+        ad.Presented += OnAdPresented;
+        ad.ImpressionRecorded += OnAdImpressionRecorded;
+        ad.Paid += OnAdPaid;
         ad.Show();
     }
+
+    // The ad's reports, by their values alone. Safe from any thread once an ad has been asked to show.
+    public void OnAdDismissed() => mediation.RunOnMainThread(() => EndShow("Closed app open ad"));
+
+    public void OnAdFailedToPresent(string reason) =>
+        mediation.RunOnMainThread(() => EndShow($"Failed to present the ad (reason: {reason})"));
+
+    public void OnAdPresented() => mediation.RunOnMainThread(() => isShowingAd = true);
+
+    public void OnAdImpressionRecorded() =>
+        mediation.RunOnMainThread(static () => Log.Info(BrimEventName.AD_OAA_IMPRESSION));
+
+    public void OnAdPaid(AdValue value) => mediation.RunOnMainThread(() => ReportRevenue(value));
+
+    // The same reports, as the ad raises them.
+    private void OnAdDismissed(object? sender, EventArgs args) => OnAdDismissed();
+
+    private void OnAdFailedToPresent(object? sender, string reason) => OnAdFailedToPresent(reason);
+
+    private void OnAdPresented(object? sender, EventArgs args) => OnAdPresented();
+
+    private void OnAdImpressionRecorded(object? sender, EventArgs args) => OnAdImpressionRecorded();
+
+    private void OnAdPaid(object? sender, AdValue value) => OnAdPaid(value);
 
     private void EndShow(string outcome)
     {
@@ -41,7 +67,7 @@ public sealed partial class AppOpenAdManager
         isShowingAd = false;
         ad = null;
         LoadAd();
-        AdsMediationController.Instance.Enqueue(() => onAdFinishAction?.Invoke());
+        mediation.Enqueue(() => onAdFinishAction?.Invoke());
     }
 
     private void ReportRevenue(AdValue value)

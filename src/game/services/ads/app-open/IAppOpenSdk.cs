@@ -18,15 +18,15 @@ public interface IAppOpenSdk
 /// <summary>One loaded app-open ad, good for one showing. Its events may come on any thread.</summary>
 public interface IAppOpenAd
 {
-    event Action? Presented;
+    event EventHandler? Presented;
 
-    event Action<string>? FailedToPresent;
+    event EventHandler<string>? FailedToPresent;
 
-    event Action? ImpressionRecorded;
+    event EventHandler? ImpressionRecorded;
 
-    event Action<AdValue>? Paid;
+    event EventHandler<AdValue>? Paid;
 
-    event Action? Dismissed;
+    event EventHandler? Dismissed;
 
     void Show();
 }

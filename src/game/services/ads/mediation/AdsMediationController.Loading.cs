@@ -8,12 +8,19 @@ public sealed partial class AdsMediationController
     private int interstitialRetryAttempt;
     private int rewardedRetryAttempt;
     private int rewardedInterstitialRetryAttempt;
+    private string loadedInterstitialNetwork = TamsketConstants.AD_NETWORK_NAME_NONE;
+    private string loadedRewardedNetwork = TamsketConstants.AD_NETWORK_NAME_NONE;
+    private Action<bool>? _onRewardedReady;
 
-    public event Action<bool>? OnRewarededReady;
+    public event Action<bool>? OnRewarededReady
+    {
+        add => _onRewardedReady += value;
+        remove => _onRewardedReady -= value;
+    }
 
-    public string LoadedInterstitialNetwork { get; private set; } = TamsketConstants.AD_NETWORK_NAME_NONE;
+    public string LoadedInterstitialNetwork => loadedInterstitialNetwork;
 
-    public string LoadedRewardedNetwork { get; private set; } = TamsketConstants.AD_NETWORK_NAME_NONE;
+    public string LoadedRewardedNetwork => loadedRewardedNetwork;
 
     /// <summary>The seconds to wait after this many failed loads in a row.</summary>
     public static int GetRetryDelayForCurrentAttempt(int attempt) =>
@@ -60,11 +67,11 @@ public sealed partial class AdsMediationController
     private void ListenToLoads()
     {
         adsMediation.OnInterstitialLoaded += network =>
-            RunOnMainThread(() => (interstitialRetryAttempt, LoadedInterstitialNetwork) = (0, network));
+            RunOnMainThread(() => (interstitialRetryAttempt, loadedInterstitialNetwork) = (0, network));
         adsMediation.OnRewardedLoaded += _ => RunOnMainThread(() =>
         {
             rewardedRetryAttempt = 0;
-            OnRewarededReady?.Invoke(true);
+            _onRewardedReady?.Invoke(true);
         });
         adsMediation.OnRewardedInterstitialLoaded += () => RunOnMainThread(() => rewardedInterstitialRetryAttempt = 0);
 

@@ -3,9 +3,15 @@ namespace TamsketFoundation.Ads;
 // The handlers here run on the service's thread, and reach their callers only through RunOnMainThread.
 public sealed partial class AdsMediationController
 {
-    private readonly RewardedCallers rewarded = new();
-    private readonly RewardedCallers rewardedInterstitial = new();
-    private volatile Action<bool>? onIntersititalFinished;
+    private Action<bool>? onIntersititalFinished;
+    private Action? onRewardedShowFailed;
+    private Action<bool>? onRewardedFinished;
+    private Action? onRewardedInterstitialShowFailed;
+    private Action<bool>? onRewardedInterstitialFinished;
+    private bool gotRewarded;
+
+    /// <summary>Rewarded ads that have closed, and whose callers have not been told yet.</summary>
+    private int resultsOwed;
 
     /// <param name="onFinished">Is given true when the ad was closed, and false when it could not be shown.</param>
     public void ShowInterstitial(string placement, Action<bool>? onFinished)
@@ -18,15 +24,15 @@ public sealed partial class AdsMediationController
     /// <param name="onFinished">Is told, once the video is closed, whether it earned its reward.</param>
     public void ShowRewardedAds(string placement, Action? onRewardedShowFailed, Action<bool>? onFinished)
     {
-        rewarded.Add(onRewardedShowFailed, onFinished);
-        ExpectFullScreenAd(IsRewardedAvailable);
+        (this.onRewardedShowFailed, onRewardedFinished) = (onRewardedShowFailed, onFinished);
+        ExpectRewardedAd(IsRewardedAvailable);
         adsMediation.ShowRewardedAds(placement);
     }
 
     public void ShowRewardedInterstitial(string placement, Action? onShowFailed, Action<bool>? onFinished)
     {
-        rewardedInterstitial.Add(onShowFailed, onFinished);
-        ExpectFullScreenAd(IsRewardedInterstitialAvailable);
+        (onRewardedInterstitialShowFailed, onRewardedInterstitialFinished) = (onShowFailed, onFinished);
+        ExpectRewardedAd(IsRewardedInterstitialAvailable);
         adsMediation.ShowRewardedInterstitial(placement);
     }
 
@@ -36,50 +42,64 @@ public sealed partial class AdsMediationController
             IsFullscreenAdsShowing = true;
     }
 
-    /// <summary>Waits a frame, since a service may report the reward just after the close.</summary>
-    private static IEnumerator<Wait> FinishRewarded(RewardedCallers callers)
+    private void ExpectRewardedAd(bool isAvailable)
     {
-        yield return Wait.Frame;
-        IsFullscreenAdsShowing = false;
-        callers.Finish();
+        // While a result is owed, a reward that has come in is that ad's.
+        if (Volatile.Read(ref resultsOwed) == 0)
+            Volatile.Write(ref gotRewarded, false);
+        ExpectFullScreenAd(isAvailable);
     }
 
     private void ListenToShows()
     {
-        adsMediation.OnInterstitialClosed += () => OnInterstitialEnded(wasShown: true);
-        adsMediation.OnInterstitialDisplayFailed += () => OnInterstitialEnded(wasShown: false);
+        adsMediation.OnInterstitialClosed += () => OnInterstitialEnded(onIntersititalFinished, wasShown: true);
+        adsMediation.OnInterstitialDisplayFailed += () => OnInterstitialEnded(onIntersititalFinished, wasShown: false);
 
-        adsMediation.OnRewardedSuccess += rewarded.Reward;
-        adsMediation.OnRewardedClosed += () => OnRewardedClosed(rewarded, LoadRewardedAds);
-        adsMediation.OnRewardedDisplayFailed += () => OnRewardedFailed(rewarded, LoadRewardedAds);
+        adsMediation.OnRewardedSuccess += OnRewardReceived;
+        adsMediation.OnRewardedClosed += () => OnRewardedClosed(ref onRewardedFinished, LoadRewardedAds);
+        adsMediation.OnRewardedDisplayFailed += () => OnRewardedFailed(onRewardedShowFailed, LoadRewardedAds);
 
-        adsMediation.OnRewardedInterstitialSuccess += rewardedInterstitial.Reward;
+        adsMediation.OnRewardedInterstitialSuccess += OnRewardReceived;
         adsMediation.OnRewardedInterstitialClosed += () =>
-            OnRewardedClosed(rewardedInterstitial, LoadRewardedInterstitialAds);
+            OnRewardedClosed(ref onRewardedInterstitialFinished, LoadRewardedInterstitialAds);
         adsMediation.OnRewardedInterstitialDisplayFailed += () =>
-            OnRewardedFailed(rewardedInterstitial, LoadRewardedInterstitialAds);
+            OnRewardedFailed(onRewardedInterstitialShowFailed, LoadRewardedInterstitialAds);
     }
 
-    private void OnInterstitialEnded(bool wasShown)
+    private void OnInterstitialEnded(Action<bool>? caller, bool wasShown)
     {
-        Action<bool>? caller = onIntersititalFinished;
         MarkLastFullscreenAdsShown();
-        LoadedInterstitialNetwork = TamsketConstants.AD_NETWORK_NAME_NONE;
+        loadedInterstitialNetwork = TamsketConstants.AD_NETWORK_NAME_NONE;
         LoadInterstitial();
         RunOnMainThread(() => caller?.Invoke(wasShown));
         IsFullscreenAdsShowing = false;
     }
 
-    private void OnRewardedClosed(RewardedCallers callers, Action load)
+    private void OnRewardReceived() => Volatile.Write(ref gotRewarded, true);
+
+    private bool TakeReward() => Interlocked.Exchange(ref gotRewarded, false);
+
+    /// <summary>Takes the caller out of its field, so that the next request cannot replace it.</summary>
+    private void OnRewardedClosed(ref Action<bool>? waiting, Action load)
     {
-        callers.Close();
+        Interlocked.Increment(ref resultsOwed);
+        IEnumerator<Wait> finish = FinishRewarded(Interlocked.Exchange(ref waiting, null), TakeReward());
         ReplaceRewarded(load);
-        RunOnMainThread(() => StartRoutine(FinishRewarded(callers)));
+        RunOnMainThread(() => StartRoutine(finish));
     }
 
-    private void OnRewardedFailed(RewardedCallers callers, Action load)
+    /// <summary>Waits a frame, since a service may report the reward just after the close.</summary>
+    private IEnumerator<Wait> FinishRewarded(Action<bool>? caller, bool wasRewarded)
     {
-        Action? caller = callers.OnShowFailed;
+        yield return Wait.Frame;
+        wasRewarded = wasRewarded || TakeReward();
+        Interlocked.Decrement(ref resultsOwed);
+        IsFullscreenAdsShowing = false;
+        caller?.Invoke(wasRewarded);
+    }
+
+    private void OnRewardedFailed(Action? caller, Action load)
+    {
         ReplaceRewarded(load);
         RunOnMainThread(() => caller?.Invoke());
         IsFullscreenAdsShowing = false;
@@ -88,7 +108,7 @@ public sealed partial class AdsMediationController
     private void ReplaceRewarded(Action load)
     {
         MarkLastFullscreenAdsShown();
-        LoadedRewardedNetwork = TamsketConstants.AD_NETWORK_NAME_NONE;
+        loadedRewardedNetwork = TamsketConstants.AD_NETWORK_NAME_NONE;
         load();
     }
 }

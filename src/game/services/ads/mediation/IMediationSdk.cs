@@ -55,6 +55,8 @@ public interface IFullScreenAds : IAdFormat
 /// <summary>A format whose ad lies on a part of the running game. Lengths are in density-independent units.</summary>
 public interface IAdView : IAdFormat
 {
+    event Action<AdInfo>? Clicked;
+
     /// <summary>Creates the view at the middle of the top or bottom edge.</summary>
     void Create(string adUnitId, BannerPosition position);
 

@@ -30,22 +30,8 @@ public sealed partial class SdkAdsMediation(Action<Action> runOnMainThread) : Ba
         sdk.Initialized += InitRewardedAds;
         sdk.SetSdkKey(MediationSdkKey);
         sdk.Initialize();
-
-        sdk.Interstitial.Hidden += () => Relay(InvokeOnInterstitialClosed);
-        sdk.Interstitial.LoadFailed += () => Relay(InvokeOnInterstitialLoadFailed);
-        sdk.Interstitial.DisplayFailed += () => Relay(InvokeOnInterstitialDisplayFailed);
-        sdk.Interstitial.Loaded += ad => Relay(() => InvokeOnInterstitialLoaded(ad.Network));
-        sdk.Interstitial.RevenuePaid += OnRevenuePaid;
-
-        sdk.Rewarded.Hidden += () => Relay(InvokeOnRewardedClosed);
-        sdk.Rewarded.DisplayFailed += () => Relay(InvokeOnRewardedDisplayFailed);
-        sdk.Rewarded.Loaded += ad => Relay(() => InvokeOnRewardedLoaded(ad.Network));
-        sdk.Rewarded.LoadFailed += () => Relay(InvokeOnRewardedLoadFailed);
-        sdk.Rewarded.RewardReceived += () => Relay(InvokeOnRewardedSuccess);
-        sdk.Rewarded.RevenuePaid += OnRevenuePaid;
-
-        sdk.Banner.Loaded += _ => Relay(InvokeOnBannerLoaded);
-        sdk.Banner.RevenuePaid += OnRevenuePaid;
+        ListenToFullScreenAds();
+        ListenToViews();
     }
 
     public override void LoadInterstitial() => sdk.Interstitial.Load(MediationInterstitialAdUnit);
@@ -67,27 +53,4 @@ public sealed partial class SdkAdsMediation(Action<Action> runOnMainThread) : Ba
     public override void LoadRewardedInterstitial() { }
 
     public override void ShowRewardedInterstitial(string placement) { }
-
-    private static void ReportRevenue(AdInfo ad)
-    {
-        App.Current.Service<IAnalyticsService>().LogEvent("ad_impression",
-        [
-            new("ad_platform", "Mediation"),
-            new("ad_source", ad.Network),
-            new("ad_unit_name", ad.AdUnitId),
-            new("ad_format", ad.Format),
-            new("value", ad.Revenue),
-            new("currency", "USD"),
-        ]);
-        TrackingManager.TrackAdImpression(ad.Format, ad.Revenue.ToText(), ad.Network, ad.AdUnitId);
-    }
-
-    private void OnRevenuePaid(AdInfo ad) => Relay(() => runOnMainThread(() => ReportRevenue(ad)));
-
-    /// <summary>The service's thread belongs to no launch, so this one is made current for the listeners.</summary>
-    private void Relay(Action raise)
-    {
-        using AppScope scope = app.Enter();
-        Log.Guard(raise);
-    }
 }
