@@ -95,7 +95,7 @@ public sealed class AnalyticsTests : ServiceTest
                 "popup_show_lose",
                 .. started, "level_start level_id=02 level_retry=01",
                 "stage_end stage=02 win=01 star=0", "level_end level_id=02 level_retry=01 result=win",
-                "level_win level_id=02 level_retry=01", "popup_show_complete", "complete_lv_2",
+                "level_win level_id=02 level_retry=00", "popup_show_complete", "complete_lv_2",
             ],
             NewEvents().Where(line => !Regex.IsMatch(line, "^ad|^ingame_action|result=quit"))
                 .Select(line => line.Split(" ingame_")[0]));

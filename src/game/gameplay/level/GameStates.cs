@@ -14,6 +14,7 @@ public sealed class GameStates : Singleton<GameStates>
 {
     private const string WinResult = "win";
     private const float CaughtReactionDelay = 0.3f;
+    private const string WinResult = "win";
 
     private GameState gameState;
 

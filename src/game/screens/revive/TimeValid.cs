@@ -21,6 +21,9 @@ public sealed class TimeValid : Component
         this.callback = callback;
     }
 
+    /// <summary>Makes the ring last at least this much longer.</summary>
+    public void LastAtLeast(float seconds) => currentTime = Math.Max(currentTime, seconds);
+
     protected override void Update()
     {
         if (isEnd)
