@@ -27,7 +27,7 @@ public sealed class TableTests : IDisposable
     [InlineData("wheel_bonuses", "Decos,20", "Decos,21", 1, "20 spins")]
     [InlineData("levels", "1,10,15,25,0,0\n2,", "1,10,15,25,6,0\n2,", 2, "room/wall_6")]
     [InlineData("prices", "10,830\n", "", 1, "purchase_time 10")]
-    public void A_slip_in_a_table_is_reported_with_its_file_and_line(
+    public void ASlipInATableIsReportedWithItsFileAndLine(
         string table, string right, string wrong, int line, string reason)
     {
         string path = $"tables/{table}.csv";
@@ -43,7 +43,7 @@ public sealed class TableTests : IDisposable
     [InlineData("go,Ready, go", 2, "comma")]
     [InlineData("go,\"Ready\ngo\"", 2, "quote")]
     [InlineData("go,", 2, "no text")]
-    public void A_slip_in_a_language_is_reported_with_its_line(string rows, int line, string reason)
+    public void ASlipInALanguageIsReportedWithItsLine(string rows, int line, string reason)
     {
         AssetFault fault = Assert.Single(Bake([Csv("texts/de.csv", "key,text\n" + rows)]).Faults);
 

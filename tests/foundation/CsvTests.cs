@@ -9,11 +9,11 @@ public sealed class CsvTests
     [InlineData("\"say \"\"hi\"\"\",\"one\\ntwo\"", "say \"hi\"|one\ntwo")]
     [InlineData("a,,b,\r\n\r\nc", "a||b/c")]
     [InlineData("\"a\nb\"\nc", "a\nb/c")]
-    public void The_tokenizer_minds_quotes_and_drops_blank_lines(string text, string cells) =>
+    public void TheTokenizerMindsQuotesAndDropsBlankLines(string text, string cells) =>
         Assert.Equal(cells, string.Join('/', CsvReader.ParseCsv(text).Select(row => string.Join('|', row))));
 
     [Fact]
-    public void Records_with_nested_records_and_short_rows_read_the_same_in_every_culture()
+    public void RecordsWithNestedRecordsAndShortRowsReadTheSameInEveryCulture()
     {
         using var device = new CultureScope(CultureInfo.GetCultureInfo("de-DE"));
         Chest[] chests = CsvReader.Deserialize<Chest>("""
@@ -29,14 +29,22 @@ public sealed class CsvTests
             chests.Select(chest => chest.ToString()));
     }
 
+    [Fact]
+    public void AParentWithoutAnElementInItsOwnRowKeepsThoseBelowItToItself()
+    {
+        Chest[] chests = CsvReader.Deserialize<Chest>("chest_id,prize_id\n1,10\n2\n,20");
+
+        Assert.Equal([[10], [20]], chests.Select(chest => Array.ConvertAll(chest.prizes, prize => prize.prizeId)));
+    }
+
     [Theory]
     [InlineData("Chest_Id", "Key is not valid: Chest_Id")]
     [InlineData("chest_id,chest__id", "Key is duplicate: chest__id")]
-    public void A_bad_header_is_named(string header, string message) =>
+    public void ABadHeaderIsNamed(string header, string message) =>
         Assert.Equal(message, Assert.Throws<InvalidDataException>(() => CsvReader.Deserialize<Chest>(header)).Message);
 
     [Fact]
-    public void The_simple_readers_also_take_a_short_row_for_empty_cells()
+    public void TheSimpleReadersAlsoTakeAShortRowForEmptyCells()
     {
         const string Text = "kind,weight\nSkin\nDecos,2|5";
 
@@ -47,16 +55,16 @@ public sealed class CsvTests
     }
 
     [Fact]
-    public void Text_tags_group_by_the_last_tag_and_number_tags_by_the_first()
+    public void TextTagsGroupByTheLastTagAndNumberTagsByTheFirst()
     {
-        var rows = CSVReader.Read("tag,name\n1,a\n,b\n2,c\n2,d", lowerCaseKey: false);
+        List<Dictionary<string, string>> rows = CSVReader.Read("tag,name\n1,a\n,b\n2,c\n2,d", lowerCaseKey: false);
 
         Assert.Equal([2, 2], CSVHelper.GetListGroupCSV(rows, "tag").Select(group => group.Count));
         Assert.Equal([2, 1, 1], CSVHelper.getListGroupCSV(rows, "tag").Select(group => group.Count));
     }
 
     [Fact]
-    public void A_stored_dictionary_keeps_the_later_value_and_ignores_a_key_without_one()
+    public void AStoredDictionaryKeepsTheLaterValueAndIgnoresAKeyWithoutOne()
     {
         var stored = new StringIntDictionary { keys = ["a", "b", "a", "c"], values = [1, 2, 3] };
         stored.OnAfterDeserialize();

@@ -15,7 +15,7 @@ public sealed class DateTests : BareGame
     [InlineData("ko-KR")]
     [InlineData("th-TH")]
     [InlineData("ar-SA")]
-    public void A_stored_date_reads_back_whatever_the_separators_and_the_calendar(string culture)
+    public void AStoredDateReadsBackWhateverTheSeparatorsAndTheCalendar(string culture)
     {
         using var device = new CultureScope(CultureInfo.GetCultureInfo(culture));
         GameHelper.StoreDate("Day", Evening);
@@ -24,7 +24,7 @@ public sealed class DateTests : BareGame
     }
 
     [Fact]
-    public void A_date_from_another_culture_raises_in_the_reader_and_gives_its_caller_the_default()
+    public void ADateFromAnotherCultureRaisesInTheReaderAndGivesItsCallerTheDefault()
     {
         using var device = new CultureScope(CultureInfo.InvariantCulture);
         Prefs.SetString("Day", "25.03.2030 22:20:30");
@@ -36,7 +36,7 @@ public sealed class DateTests : BareGame
     }
 
     [Fact]
-    public void The_language_of_the_game_does_not_change_how_dates_are_stored()
+    public void TheLanguageOfTheGameDoesNotChangeHowDatesAreStored()
     {
         GameHelper.StoreDate("Before", Evening);
         Localization.Current.localCultureInfo = CultureInfo.GetCultureInfo("th");
@@ -46,7 +46,7 @@ public sealed class DateTests : BareGame
     }
 
     [Fact]
-    public void The_calendar_record_counts_months_as_thirty_days_and_takes_an_impossible_date_for_now()
+    public void TheCalendarRecordCountsMonthsAsThirtyDaysAndTakesAnImpossibleDateForNow()
     {
         TimeInGame january = new(2023, 1, 31, 0, 0, 0), march = new(2023, 3, 1, 2, 3, 4);
 

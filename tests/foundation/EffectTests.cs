@@ -5,7 +5,7 @@ public sealed class EffectTests : BareGame
     public EffectTests() => Driver.Start();
 
     [Fact]
-    public void A_moving_sequence_runs_there_and_back_and_restores_its_pose_when_hidden()
+    public void AMovingSequenceRunsThereAndBackAndRestoresItsPoseWhenHidden()
     {
         Node node = Place(new MovingSequence
         {
@@ -35,7 +35,7 @@ public sealed class EffectTests : BareGame
     }
 
     [Fact]
-    public void Only_the_latest_wait_calls_back_and_a_stopped_move_never_does()
+    public void OnlyTheLatestWaitCallsBackAndAStoppedMoveNeverDoes()
     {
         EffectTween effects = PlaceEffects();
         List<string> calls = [];
@@ -54,7 +54,7 @@ public sealed class EffectTests : BareGame
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_coin_shower_calls_back_once_when_every_coin_has_arrived(bool delayed)
+    public void ACoinShowerCallsBackOnceWhenEveryCoinHasArrived(bool delayed)
     {
         EffectTween effects = PlaceEffects();
         List<bool> allArrived = [];

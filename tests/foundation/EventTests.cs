@@ -12,7 +12,7 @@ public sealed class EventTests : BareGame
     }
 
     [Fact]
-    public void A_failing_listener_is_logged_and_dropped_and_a_late_one_waits_for_the_next_post()
+    public void AFailingListenerIsLoggedAndDroppedAndALateOneWaitsForTheNextPost()
     {
         host.RegisterListener(EventID.Lose, () =>
         {
@@ -30,7 +30,7 @@ public sealed class EventTests : BareGame
     }
 
     [Fact]
-    public void Removing_an_event_silences_all_its_listeners_and_no_others()
+    public void RemovingAnEventSilencesAllItsListenersAndNoOthers()
     {
         List<object?> lost = Record(EventID.Lose), revived = Record(EventID.Revive);
         host.RemoveEvent(EventID.Lose);
@@ -43,7 +43,7 @@ public sealed class EventTests : BareGame
     }
 
     [Fact]
-    public void A_delayed_action_waits_a_frame_at_least_stands_still_in_a_pause_and_dies_with_its_host()
+    public void ADelayedActionWaitsAFrameAtLeastStandsStillInAPauseAndDiesWithItsHost()
     {
         host.StartDelayMethod(0, () => heard += "next ");
         host.StartDelayMethod(0.5f, () => heard += "game ");

@@ -13,14 +13,14 @@ public sealed class HelperTests
     [InlineData(1_250_000, "1.2M")]
     [InlineData(3e9f, "3B")]
     [InlineData(1e12f, "1T")]
-    public void Big_numbers_are_cut_short_alike_in_every_culture(float number, string text)
+    public void BigNumbersAreCutShortAlikeInEveryCulture(float number, string text)
     {
         using var device = new CultureScope(CultureInfo.GetCultureInfo("de-DE"));
         Assert.Equal(text, UtilityGame.ConvertKMT(number));
     }
 
     [Fact]
-    public void Words_formats_and_halves_follow_their_odd_rules()
+    public void WordsFormatsAndHalvesFollowTheirOddRules()
     {
         Assert.Equal("a Cat  Runs", GameHelper.ToCamelCase("A cat  runs"));
         Assert.Equal("Error Content!", UtilityGame.Format("{1}", "only one"));

@@ -13,7 +13,7 @@ public sealed class LocalizationTests : BareGame
     [InlineData(TextCaseComponent.None, "play a\ngame")]
     [InlineData(TextCaseComponent.UpperCase, @"PLAY A\NGAME")]
     [InlineData(TextCaseComponent.CamelCase, @"Play A\ngame")]
-    public void A_label_takes_its_own_text_for_the_key_and_follows_the_language(
+    public void ALabelTakesItsOwnTextForTheKeyAndFollowsTheLanguage(
         TextCaseComponent textCase, string english)
     {
         var label = new Label { Text = "play" };
@@ -33,7 +33,7 @@ public sealed class LocalizationTests : BareGame
     }
 
     [Fact]
-    public void Only_a_different_language_is_a_change()
+    public void OnlyADifferentLanguageIsAChange()
     {
         int changes = 0;
         Localization.Current.CultureInfoChanged += (_, _) => changes++;
@@ -46,7 +46,7 @@ public sealed class LocalizationTests : BareGame
     }
 
     [Fact]
-    public void A_missing_key_is_empty_and_logged_but_an_empty_category_is_a_mistake()
+    public void AMissingKeyIsEmptyAndLoggedButAnEmptyCategoryIsAMistake()
     {
         Assert.Equal("", Localization.Text("nowhere"));
         Assert.StartsWith("Key is not exist: localize-nowhere", Driver.Log.Infos[^1]);

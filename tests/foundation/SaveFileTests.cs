@@ -16,7 +16,7 @@ public sealed class SaveFileTests : BareGame
     }
 
     [Fact]
-    public void A_list_is_written_and_read_as_its_json_under_the_key()
+    public void AListIsWrittenAndReadAsItsJsonUnderTheKey()
     {
         EncryptHelper.SaveList(Name, [SkinItemType.Selected, SkinItemType.Block, SkinItemType.Unlock]);
         Assert.Equal(Scrambled, DataFiles.ReadBytes(Name));
@@ -29,7 +29,7 @@ public sealed class SaveFileTests : BareGame
     [InlineData(null, new[] { 7, 8, 9 })]
     [InlineData(new[] { 1 }, new[] { 1, 8, 9 })]
     [InlineData(new[] { 1, 2, 3, 4 }, new[] { 1, 2, 3, 4 })]
-    public void A_list_is_filled_up_from_its_default_and_never_shortened(int[]? stored, int[] expected)
+    public void AListIsFilledUpFromItsDefaultAndNeverShortened(int[]? stored, int[] expected)
     {
         if (stored is not null)
             EncryptHelper.SaveList(Name, stored.ToList());
@@ -43,7 +43,7 @@ public sealed class SaveFileTests : BareGame
     [InlineData(true, "{\"Things\":[1]}")]
     [InlineData(false, "{\"Items\":[\"one\"]}")]
     [InlineData(false, "null")]
-    public void A_damaged_list_is_kept_and_gives_way_to_its_last_good_copy_or_the_default(bool hasCopy, string json)
+    public void ADamagedListIsKeptAndGivesWayToItsLastGoodCopyOrTheDefault(bool hasCopy, string json)
     {
         if (hasCopy)
             EncryptHelper.SaveList(Name, [5]);
@@ -59,7 +59,7 @@ public sealed class SaveFileTests : BareGame
     [Theory]
     [InlineData("Itembs scrambles to zeros")]
     [InlineData("Mèo 猫 แมว 🐈")]
-    public void Any_text_survives_scrambling_in_a_file_and_in_the_preferences(string text)
+    public void AnyTextSurvivesScramblingInAFileAndInThePreferences(string text)
     {
         EncryptHelper.SaveObject("Note", new[] { text });
         EncryptHelper.SetString("Note", text);
@@ -72,7 +72,7 @@ public sealed class SaveFileTests : BareGame
     }
 
     [Fact]
-    public void A_missing_list_is_stored_in_the_form_that_its_loader_reads()
+    public void AMissingListIsStoredInTheFormThatItsLoaderReads()
     {
         Assert.Equal([1, 2], SavingDataWithJson.LoadListData("Plain", [1, 2]));
         Assert.Equal([3], SavingDataWithJson.LoadListDataWithDecrypt("Scrambled", [3]));

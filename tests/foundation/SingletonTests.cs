@@ -9,7 +9,7 @@ public sealed class SingletonTests : BareGame
     }
 
     [Fact]
-    public void Managers_and_controllers_outlive_a_scene_and_services_are_made_anew()
+    public void ManagersAndControllersOutliveASceneAndServicesAreMadeAnew()
     {
         var (manager, controller, service) = (Manager.Instance, Controller.Instance, Service.Instance);
         Assert.Equal(
@@ -26,7 +26,7 @@ public sealed class SingletonTests : BareGame
     }
 
     [Fact]
-    public void Destroying_even_a_second_copy_shuts_a_manager_or_a_controller_down()
+    public void DestroyingEvenASecondCopyShutsAManagerOrAControllerDown()
     {
         Assert.Same(Place(new Manager()), Manager.Instance);
         Assert.Same(Place(new Controller()), Controller.Instance);
@@ -39,7 +39,7 @@ public sealed class SingletonTests : BareGame
     }
 
     [Fact]
-    public void A_second_copy_of_a_service_destroys_itself()
+    public void ASecondCopyOfAServiceDestroysItself()
     {
         Service first = Place(new Service()), second = Place(new Service());
         Driver.Frame();

@@ -27,7 +27,7 @@ public sealed class SoundTests : BareGame, IAudioOutput
     void IAudioOutput.Connect(Mixer mixer) => this.mixer = mixer;
 
     [Fact]
-    public void The_row_the_channel_and_the_setting_multiply_and_the_setting_is_kept()
+    public void TheRowTheChannelAndTheSettingMultiplyAndTheSettingIsKept()
     {
         Driver.SetPref("Global volume", 0.5f).SetPref("VolumeSoundFx", 0.5f).Start();
         SoundManager.PlaySound(SoundName.Win);
@@ -42,7 +42,7 @@ public sealed class SoundTests : BareGame, IAudioOutput
     }
 
     [Fact]
-    public void Music_fades_in_and_across_in_real_time_and_starts_over_when_played_again()
+    public void MusicFadesInAndAcrossInRealTimeAndStartsOverWhenPlayedAgain()
     {
         Driver.Start();
         Time.Scale = 0;
@@ -59,7 +59,7 @@ public sealed class SoundTests : BareGame, IAudioOutput
     }
 
     [Fact]
-    public void Persistent_music_plays_beside_the_tune_and_pauses_and_stops_without_its_fade()
+    public void PersistentMusicPlaysBesideTheTuneAndPausesAndStopsWithoutItsFade()
     {
         Driver.Start();
         SoundManager.PlaySound(SoundName.MusicHomeCat);
@@ -76,7 +76,7 @@ public sealed class SoundTests : BareGame, IAudioOutput
     }
 
     [Fact]
-    public void A_sound_that_plays_again_leaves_alone_the_one_that_took_over_its_source()
+    public void ASoundThatPlaysAgainLeavesAloneTheOneThatTookOverItsSource()
     {
         Driver.Start();
         AudioClip brief = Steady(0.1f, 0.2f), lasting = Steady(0.3f, 2);
@@ -92,7 +92,31 @@ public sealed class SoundTests : BareGame, IAudioOutput
     }
 
     [Fact]
-    public void One_shots_overlap_each_at_its_own_volume_and_outlast_each_other()
+    public void ARecordThatIsRestoredFromThePoolDoesNotShareItsSourceEither()
+    {
+        Driver.Start();
+        int brief = SoundManager.PlaySound(Steady(0.1f, 0.2f));
+        Hear(0, after: 0.5);
+
+        SoundManager.RestoreAudioFromPool(Audio.AudioType.Sound, brief);
+        SoundManager.PlaySound(Steady(0.3f, 2));
+        SoundManager.GetAudio(brief)!.Play();
+        Hear(0.3f + 0.1f, after: 0.1);
+    }
+
+    [Fact]
+    public void AManagerInTheSceneIsUsedInPlaceOfANewOne()
+    {
+        Driver.Start();
+        Node placed = Place(new SoundManager()).Node;
+        SoundManager.PlayBasicSound(Steady(0.2f, 1), 1);
+
+        Hear(0.2f, after: 0.1);
+        Assert.Same(placed, SoundManager.Gameobject);
+    }
+
+    [Fact]
+    public void OneShotsOverlapEachAtItsOwnVolumeAndOutlastEachOther()
     {
         Driver.Start();
         AudioClip brief = Steady(0.2f, 0.3f), lasting = Steady(0.3f, 2);
@@ -108,7 +132,7 @@ public sealed class SoundTests : BareGame, IAudioOutput
     }
 
     [Fact]
-    public void A_scene_load_ends_sounds_but_not_music_that_persists()
+    public void ASceneLoadEndsSoundsButNotMusicThatPersists()
     {
         Driver.Start();
         SoundManager.PlaySound(SoundName.MusicHomeCat);
@@ -120,7 +144,7 @@ public sealed class SoundTests : BareGame, IAudioOutput
     }
 
     [Fact]
-    public void The_older_player_has_six_sources_and_drops_a_seventh_sound()
+    public void TheOlderPlayerHasSixSourcesAndDropsASeventhSound()
     {
         Driver.Start();
         AudioManager player = Place(new AudioManager

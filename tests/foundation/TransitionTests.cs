@@ -24,7 +24,7 @@ public sealed class TransitionTests : BareGame
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void A_transition_reports_once_and_leaves_its_end_state_whatever_cuts_it_short(
+    public void ATransitionReportsOnceAndLeavesItsEndStateWhateverCutsItShort(
         string kind, string interruption)
     {
         var rest = Pose;
@@ -46,7 +46,7 @@ public sealed class TransitionTests : BareGame
     [InlineData("slide", 1)]
     [InlineData("fade", 0)]
     [InlineData("clip", 0)]
-    public void Only_the_tweened_transitions_go_on_in_a_pause(string kind, int expected)
+    public void OnlyTheTweenedTransitionsGoOnInAPause(string kind, int expected)
     {
         Animate(kind);
         Time.Scale = 0;
@@ -56,7 +56,7 @@ public sealed class TransitionTests : BareGame
     }
 
     [Fact]
-    public void A_split_scale_widens_first_and_then_grows_tall()
+    public void ASplitScaleWidensFirstAndThenGrowsTall()
     {
         Animate("scale");
         Driver.Frames(6);

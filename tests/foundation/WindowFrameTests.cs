@@ -3,6 +3,7 @@ namespace Quorrel.Tests.Foundation;
 public sealed class WindowFrameTests : BareGame
 {
     private const string First = "UI/First", Second = "UI/Second", Queued = "UI/Queued", Popup = "UI/Popup";
+    private const string Panel = "UI/Panel";
 
     public WindowFrameTests()
     {
@@ -10,6 +11,7 @@ public sealed class WindowFrameTests : BareGame
         Offer(Second, ProbeWindow.Template());
         Offer(Queued, ProbeWindow.Template(priority: WindowPriority.Enqueue));
         Offer(Popup, ProbeWindow.Template(isPopup: true));
+        Offer(Panel, (Template)(() => new RectNode("Panel").AsPanel(new ProbePanel())));
         Driver.Start().Frame();
     }
 
@@ -20,7 +22,7 @@ public sealed class WindowFrameTests : BareGame
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
-    public void A_queued_window_comes_before_the_history_and_input_waits_for_each_transition(float timeScale)
+    public void AQueuedWindowComesBeforeTheHistoryAndInputWaitsForEachTransition(float timeScale)
     {
         Time.Scale = timeScale;
         Frame.OpenWindow(First);
@@ -42,7 +44,7 @@ public sealed class WindowFrameTests : BareGame
     }
 
     [Fact]
-    public void A_popup_leaves_the_window_in_view_behind_a_shade_that_lasts_until_it_has_gone()
+    public void APopupLeavesTheWindowInViewBehindAShadeThatLastsUntilItHasGone()
     {
         Frame.OpenWindow(First);
         Frame.OpenWindow(Popup);
@@ -57,7 +59,7 @@ public sealed class WindowFrameTests : BareGame
     [Theory]
     [InlineData(First)]
     [InlineData(Popup)]
-    public void Killing_every_tween_leaves_a_window_wholly_in_or_out_and_input_free(string path)
+    public void KillingEveryTweenLeavesAWindowWhollyInOrOutAndInputFree(string path)
     {
         Frame.OpenWindow(path);
         Driver.Frames(3);
@@ -74,7 +76,7 @@ public sealed class WindowFrameTests : BareGame
     [Theory]
     [InlineData(First)]
     [InlineData(Popup)]
-    public void A_window_that_is_reopened_while_it_closes_stays_open(string path)
+    public void AWindowThatIsReopenedWhileItClosesStaysOpen(string path)
     {
         Frame.OpenWindow(path);
         Driver.Frames(3);
@@ -89,18 +91,45 @@ public sealed class WindowFrameTests : BareGame
     }
 
     [Fact]
-    public void A_wrong_request_is_logged_and_changes_nothing()
+    public void AWrongRequestIsLoggedAndChangesNothing()
     {
         Driver.ExpectsErrors = true;
         Frame.OpenWindow(First);
         Frame.OpenWindow(Second);
         Frame.CloseWindow(First);
         Frame.OpenWindow("UI/Nowhere");
+        Frame.OpenWindow(First, new ForeignProperties());
 
         ComeToRest(Second);
         Assert.Equal(
-            ["[WindowUILayer]", "[UIConfig]", "[AUILayerController]"],
+            ["[WindowUILayer]", "[UIConfig]", "[AUILayerController]", "Properties"],
             Driver.Log.Errors.Select(error => error.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void AWindowOpenedTwiceMustBeClosedTwice()
+    {
+        Frame.OpenWindow(First);
+        Frame.OpenWindow(First);
+        Assert.Contains("already open", Assert.Single(Driver.Log.Warnings));
+
+        Frame.CloseCurrentWindow();
+        ComeToRest(First);
+        Frame.CloseCurrentWindow();
+        ComeToRest();
+    }
+
+    [Fact]
+    public void APanelIsHandedOutOnlyWhenItIsMadeAndNeverBlocksInput()
+    {
+        Node? made = Frame.ShowPanel(Panel, new PanelProperties { Priority = PanelPriority.Tutorial });
+        Assert.Equal(PanelPriority.Tutorial, made!.Require<ProbePanel>().Priority);
+        Assert.Null(Frame.ShowPanel(Panel));
+        Assert.True(Frame.MainCanvas.AcceptsInput);
+        Driver.Until(() => Frame.IsPanelOpen(Panel), seconds: 1);
+
+        Frame.HideAll(animate: false);
+        Assert.False(made.IsActive);
     }
 
     protected override Node BuildScene() => base.BuildScene().Adopt(UIFrameTemplate.Build()).Parent!;
@@ -122,5 +151,18 @@ public sealed class WindowFrameTests : BareGame
         Assert.False(Frame.MainCanvas.AcceptsInput);
         Driver.Until(() => Frame.MainCanvas.AcceptsInput, seconds: 1);
         AssertAtRest(shown);
+    }
+
+    private sealed class ProbePanel : APanelController;
+
+    private sealed class ForeignProperties : IWindowProperties
+    {
+        public WindowPriority WindowQueuePriority { get; set; }
+
+        public bool HideOnForegroundLost { get; set; }
+
+        public bool IsPopup { get; set; }
+
+        public bool SuppressPrefabProperties { get; set; }
     }
 }

@@ -7,7 +7,7 @@ public sealed class CatalogueTests : ProfileGame
     private static DataSkins Catalogue => Profile.Configs.DataSkins;
 
     [Fact]
-    public void Every_way_but_the_mini_game_gives_something()
+    public void EveryWayButTheMiniGameGivesSomething()
     {
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 8], Catalogue.Datas.Select(skin => skin.buyType).Distinct().Order());
         Assert.Equal(Catalogue.Datas.Select(skin => skin.skinId).Order(), Catalogue.Datas.Select(skin => skin.skinId));
@@ -15,7 +15,7 @@ public sealed class CatalogueTests : ProfileGame
     }
 
     [Fact]
-    public void The_dog_has_a_skin_for_every_accessory()
+    public void TheDogHasASkinForEveryAccessory()
     {
         IEnumerable<string> skins = Rig.Named("dog").Skins.Select(skin => skin.Name);
 
@@ -26,7 +26,7 @@ public sealed class CatalogueTests : ProfileGame
     }
 
     [Fact]
-    public void The_level_table_has_a_row_for_every_level()
+    public void TheLevelTableHasARowForEveryLevel()
     {
         Profile.UpdateLevelPath();
         int levels = Enumerable.Range(1, 999).Count(level => Resources.Exists($"{Profile.LevelPath}/Level {level}"));
@@ -38,7 +38,7 @@ public sealed class CatalogueTests : ProfileGame
     [InlineData(6, 7)]
     [InlineData(10, 6)]
     [InlineData(14, 6)]
-    public void The_levels_alone_pay_for_a_first_random_skin_by_about_the_sixth(int coinsPickedUp, int level)
+    public void TheLevelsAlonePayForAFirstRandomSkinByAboutTheSixth(int coinsPickedUp, int level)
     {
         int coins = 0, price = Profile.PricePerchase.PricePerchaseDatas[0].price;
         Levels.LevelData[] levels = Profile.Levels.LevelDatas;
@@ -47,7 +47,7 @@ public sealed class CatalogueTests : ProfileGame
     }
 
     [Fact]
-    public void Merging_cats_appends_the_new_ones_and_keeps_the_pictures_of_the_known()
+    public void MergingCatsAppendsTheNewOnesAndKeepsThePicturesOfTheKnown()
     {
         DataSkin known = Skin(301);
         Catalogue.CatSkins.Datas = [known with { skin = null }, new DataSkin { skinId = 399, skinType = SkinType.Hat }];

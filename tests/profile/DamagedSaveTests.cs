@@ -34,7 +34,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void One_damaged_file_is_restored_and_one_that_is_lost_with_its_copy_takes_no_other_along(
+    public void OneDamagedFileIsRestoredAndOneThatIsLostWithItsCopyTakesNoOtherAlong(
         string file, string damage)
     {
         driver.Launch();
@@ -68,7 +68,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("Id Shiba Hat skin", -1)]
     [InlineData("Id Shiba Hat skin", 299)]
     [InlineData("theme_chosen", 3)]
-    public void A_stored_value_that_points_at_nothing_still_gives_a_level_and_the_default_skins(string key, int value)
+    public void AStoredValueThatPointsAtNothingStillGivesALevelAndTheDefaultSkins(string key, int value)
     {
         driver.Start().Until(() => Prefs.Has("Level"));
         driver.Quit();

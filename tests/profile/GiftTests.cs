@@ -3,7 +3,7 @@ namespace Quorrel.Tests.Profile;
 public sealed class GiftTests : ProfileGame
 {
     [Fact]
-    public void Wearing_a_skin_takes_off_the_last_one_but_decorations_are_placed_side_by_side()
+    public void WearingASkinTakesOffTheLastOneButDecorationsArePlacedSideBySide()
     {
         Driver.Start();
         List<object?> cats = Record(EventID.SelectCatSkin), badge = Record(EventID.PlayGroundNotification);
@@ -22,7 +22,7 @@ public sealed class GiftTests : ProfileGame
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Clearing_every_level_shows_each_level_gift_once_at_its_level(bool relaunchesEachLevel)
+    public void ClearingEveryLevelShowsEachLevelGiftOnceAtItsLevel(bool relaunchesEachLevel)
     {
         Driver.Start();
         List<DataSkin> gifts = [.. Profile.levelGifts];
@@ -47,7 +47,7 @@ public sealed class GiftTests : ProfileGame
     }
 
     [Fact]
-    public void A_launch_grants_the_level_gifts_that_were_skipped_and_aims_at_the_next()
+    public void ALaunchGrantsTheLevelGiftsThatWereSkippedAndAimsAtTheNext()
     {
         Return(("Level", 9));
 
@@ -60,7 +60,7 @@ public sealed class GiftTests : ProfileGame
     }
 
     [Fact]
-    public void Road_and_shop_skins_are_each_given_once_across_launches()
+    public void RoadAndShopSkinsAreEachGivenOnceAcrossLaunches()
     {
         Driver.Start();
         int[] onOffer = [.. Profile.roadGifts.Concat(Profile.rewardFromShops).Select(skin => skin.skinId).Order()];
@@ -84,7 +84,7 @@ public sealed class GiftTests : ProfileGame
     [InlineData(false, 6, true)]
     [InlineData(false, 5, false)]
     [InlineData(true, 8, false)]
-    public void A_launch_brings_the_daily_gift_only_past_the_first_levels(bool isFirstPlay, int level, bool brings)
+    public void ALaunchBringsTheDailyGiftOnlyPastTheFirstLevels(bool isFirstPlay, int level, bool brings)
     {
         Return(("Is First Play", isFirstPlay), ("Level", level));
         Driver.Wait(1.9);
@@ -95,7 +95,7 @@ public sealed class GiftTests : ProfileGame
     }
 
     [Fact]
-    public void Each_day_counts_once_and_gives_the_login_gifts_on_their_days()
+    public void EachDayCountsOnceAndGivesTheLoginGiftsOnTheirDays()
     {
         Driver.Start();
         for (int day = 1; day <= Profile.dayLogins[^1].condition + 1; day++, Driver.MoveClock(TimeSpan.FromDays(1)))
@@ -112,7 +112,7 @@ public sealed class GiftTests : ProfileGame
     }
 
     [Fact]
-    public void A_daily_gift_that_was_missed_by_quitting_at_once_comes_the_next_day()
+    public void ADailyGiftThatWasMissedByQuittingAtOnceComesTheNextDay()
     {
         Return(("Is First Play", false), ("Level", 6), ("Id Login Reward", -1));
         Driver.Wait(1);
@@ -126,7 +126,7 @@ public sealed class GiftTests : ProfileGame
     [Theory]
     [InlineData(SkinItemType.Unlock)]
     [InlineData(SkinItemType.Selected)]
-    public void No_gift_takes_back_a_skin_that_the_player_has(SkinItemType state)
+    public void NoGiftTakesBackASkinThatThePlayerHas(SkinItemType state)
     {
         Driver.Start();
         Profile.roadGifts.RemoveAll(skin => skin.skinType != SkinType.Hat);

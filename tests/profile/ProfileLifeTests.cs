@@ -5,7 +5,7 @@ namespace Quorrel.Tests.Profile;
 public sealed class ProfileLifeTests : ProfileGame
 {
     [Fact]
-    public void Play_time_counts_from_the_launch_and_not_while_suspended()
+    public void PlayTimeCountsFromTheLaunchAndNotWhileSuspended()
     {
         Driver.Start().Wait(10);
         Driver.Suspend();
@@ -22,7 +22,7 @@ public sealed class ProfileLifeTests : ProfileGame
     }
 
     [Fact]
-    public void A_new_profile_reports_the_true_unix_time_in_any_time_zone()
+    public void ANewProfileReportsTheTrueUnixTimeInAnyTimeZone()
     {
         Driver.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(7), null, null));
         Driver.Start().Wait(1);
@@ -35,7 +35,7 @@ public sealed class ProfileLifeTests : ProfileGame
     }
 
     [Fact]
-    public void A_purchase_needs_the_coins_and_is_announced_and_reported()
+    public void APurchaseNeedsTheCoinsAndIsAnnouncedAndReported()
     {
         Return(("Gold", 5));
         Driver.Wait(1);
@@ -54,7 +54,7 @@ public sealed class ProfileLifeTests : ProfileGame
     [InlineData("1402", 1403)]
     [InlineData("1403", 1999)]
     [InlineData("soon", 1999)]
-    public void The_stored_test_value_only_stays_while_the_remote_test_runs(string remote, int expected)
+    public void TheStoredTestValueOnlyStaysWhileTheRemoteTestRuns(string remote, int expected)
     {
         Fetch(("test_segment", remote));
         Relaunch(("Test Segment", 1403));
@@ -70,7 +70,7 @@ public sealed class ProfileLifeTests : ProfileGame
     [InlineData("true", "0", true, false)]
     [InlineData("true", "all", true, false)]
     [InlineData("yes", "1999", true, false)]
-    public void An_update_is_forced_only_by_both_remote_values_on_an_armed_profile(
+    public void AnUpdateIsForcedOnlyByBothRemoteValuesOnAnArmedProfile(
         string force, string segment, bool isArmed, bool opens)
     {
         Fetch(("force_update", force), ("test_segment", segment));
@@ -82,7 +82,7 @@ public sealed class ProfileLifeTests : ProfileGame
     }
 
     [Fact]
-    public void Free_coins_count_down_in_play_time_across_launches_and_pay_more_each_time()
+    public void FreeCoinsCountDownInPlayTimeAcrossLaunchesAndPayMoreEachTime()
     {
         Driver.Start().Frame();
         Assert.True(Profile.IsOnline);
@@ -103,7 +103,7 @@ public sealed class ProfileLifeTests : ProfileGame
     }
 
     [Fact]
-    public void One_wheel_countdown_runs_at_a_time_and_lights_the_badge_when_the_spin_is_due()
+    public void OneWheelCountdownRunsAtATimeAndLightsTheBadgeWhenTheSpinIsDue()
     {
         Driver.Start().Wait(1);
         List<object?> waits = Record(EventID.TimeWaitSpin), badge = Record(EventID.LuckySpinNotification);

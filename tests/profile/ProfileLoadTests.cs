@@ -6,7 +6,7 @@ namespace Quorrel.Tests.Profile;
 public sealed class ProfileLoadTests : ProfileGame
 {
     [Fact]
-    public void A_first_launch_writes_exactly_the_new_profile()
+    public void AFirstLaunchWritesExactlyTheNewProfile()
     {
         Driver.Start();
         Prefs.Flush();
@@ -43,7 +43,7 @@ public sealed class ProfileLoadTests : ProfileGame
     }
 
     [Fact]
-    public void A_second_launch_reads_back_what_the_first_changed_even_after_a_kill()
+    public void ASecondLaunchReadsBackWhatTheFirstChangedEvenAfterAKill()
     {
         Driver.Start();
         (Profile.Level, Profile.Gold, Profile.CountRetry, Profile.Randomlevel, Profile.PurchaseTime) = (2, 77, 3, 9, 1);
@@ -73,7 +73,7 @@ public sealed class ProfileLoadTests : ProfileGame
     }
 
     [Fact]
-    public void Absent_keys_take_the_defaults_of_a_later_launch()
+    public void AbsentKeysTakeTheDefaultsOfALaterLaunch()
     {
         Relaunch(("Is First Play", true), ("Update Version 108", true), ("Update LTV 2", true));
         Profile.RewardedAdsCount = 3;
@@ -94,7 +94,7 @@ public sealed class ProfileLoadTests : ProfileGame
     [InlineData("Icelandic", "Faroese", "en")]
     [InlineData("Klingon", "Faroese", "en")]
     [InlineData("99", "Faroese", "en")]
-    public void The_stored_language_wins_over_the_device_and_one_without_a_table_gives_english(
+    public void TheStoredLanguageWinsOverTheDeviceAndOneWithoutATableGivesEnglish(
         string stored, string device, string culture)
     {
         Offer("Localization/fo/localize", new LanguageData());
@@ -103,6 +103,7 @@ public sealed class ProfileLoadTests : ProfileGame
 
         Assert.Equal(culture, Localization.Current.localCultureInfo.Name);
         Assert.Equal(culture == "fo" ? "Faroese" : "English", Prefs.GetString("LanguageSetting"));
+        Assert.Equal(device == "Unknown" || stored is "Klingon" or "99", Driver.Log.Warnings.Count == 1);
     }
 
     [Theory]
@@ -110,14 +111,14 @@ public sealed class ProfileLoadTests : ProfileGame
     [InlineData(2, 2)]
     [InlineData(3, 0)]
     [InlineData(-1, 0)]
-    public void Only_the_two_teams_are_a_theme(int stored, int themeId)
+    public void OnlyTheTwoTeamsAreATheme(int stored, int themeId)
     {
         Return(("theme_chosen", stored));
         Assert.Equal(themeId, Profile.GetChosenThemeData().themeId);
     }
 
     [Fact]
-    public void Dates_that_no_longer_parse_take_their_defaults()
+    public void DatesThatNoLongerParseTakeTheirDefaults()
     {
         Return(("Daily Time", "never"), ("LuckySpin Time Get Spin", "99.99.2030"), ("LuckySpin Time Rest Spin", 7));
 
@@ -129,7 +130,7 @@ public sealed class ProfileLoadTests : ProfileGame
     }
 
     [Fact]
-    public void An_old_profile_gains_the_bare_accessories_and_the_login_gifts_it_has_earned_but_only_once()
+    public void AnOldProfileGainsTheBareAccessoriesAndTheLoginGiftsItHasEarnedButOnlyOnce()
     {
         Driver.Start();
         Profile.ShibaGlassSkinState = [SkinItemType.Unlock, .. Profile.InitSkinStates(10, isFirstSelect: false)];

@@ -6,14 +6,14 @@ public sealed class ResourceTests : ProfileGame
     [InlineData("Resources:Gold:50", TypeResources.Resources, 0, 50)]
     [InlineData("Resources:7:many", TypeResources.Resources, 7, 0)]
     [InlineData("None:3", TypeResources.None, 3, 0)]
-    public void An_item_is_read_from_its_text(string text, TypeResources type, int id, int value)
+    public void AnItemIsReadFromItsText(string text, TypeResources type, int id, int value)
     {
         var item = new Item(text);
         Assert.Equal((type, id, value), (item.type, item.id, item.value));
     }
 
     [Fact]
-    public void Gold_is_kept_in_the_player_record_never_falls_below_zero_and_announces_its_changes()
+    public void GoldIsKeptInThePlayerRecordNeverFallsBelowZeroAndAnnouncesItsChanges()
     {
         Driver.Start();
         ResourcesUtil registry = ResourcesUtil.Instance;
@@ -33,7 +33,7 @@ public sealed class ResourceTests : ProfileGame
     }
 
     [Fact]
-    public void Artifacts_that_stack_are_capped_and_the_others_are_only_counted()
+    public void ArtifactsThatStackAreCappedAndTheOthersAreOnlyCounted()
     {
         var stacks = new UserResourceCollectionItem<ItemStack> { limitStackCount = 5 };
         stacks.SetValue(new List<ItemStack>());

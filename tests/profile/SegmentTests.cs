@@ -18,7 +18,7 @@ public sealed class SegmentTests : ProfileGame
     [InlineData(1602, $"EndlessIngameTutorial EndlessUnlockLevel=9 ForceTutorial HasEndless {Teams}")]
     [InlineData(1603, $"{Endless} {Teams} EndlessUnlockAtSecondSession")]
     [InlineData(1605, $"{Endless} {Teams} SpeedLogic=GraduallyIncrease")]
-    public void A_forced_segment_survives_a_launch_and_differs_from_the_control_in_its_flags(int number, string flags)
+    public void AForcedSegmentSurvivesALaunchAndDiffersFromTheControlInItsFlags(int number, string flags)
     {
         Driver.Start();
         Profile.ForceChangeSegment(number);
@@ -35,7 +35,7 @@ public sealed class SegmentTests : ProfileGame
     }
 
     [Fact]
-    public void A_fifth_of_new_players_see_more_ads_and_none_the_endless_mode()
+    public void AFifthOfNewPlayersSeeMoreAdsAndNoneTheEndlessMode()
     {
         Driver.Start();
         List<int> drawn = [];
@@ -56,6 +56,6 @@ public sealed class SegmentTests : ProfileGame
     [InlineData(new[] { 0.1f, 0.7f, 0.3f }, 100, 2)]
     [InlineData(new[] { 0f, 0 }, 0, -1)]
     [InlineData(new float[0], 50, -1)]
-    public void A_weighted_draw_includes_the_upper_end_of_each_share(float[] weights, float percent, int index) =>
+    public void AWeightedDrawIncludesTheUpperEndOfEachShare(float[] weights, float percent, int index) =>
         Assert.Equal(index, GameManager.GetChanceId(weights, percent));
 }

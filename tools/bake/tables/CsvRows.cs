@@ -33,8 +33,8 @@ public static class CsvRows
     /// <summary>The reader passes over a column that it does not know, which would hide a misspelling.</summary>
     private static void RequireColumns<T>(string[] header)
     {
-        var fields = typeof(T).GetFields().Select(field => field.Name).ToList();
-        var columns = header.Select(CsvReader.ConvertSnakeCaseToCamelCase).ToList();
+        List<string> fields = [.. typeof(T).GetFields().Select(field => field.Name)];
+        List<string> columns = [.. header.Select(CsvReader.ConvertSnakeCaseToCamelCase)];
         if (columns.Except(fields).FirstOrDefault() is { } unknown)
             throw new AssetException($"The column {header[columns.IndexOf(unknown)]} is not known.");
         if (fields.Except(columns).FirstOrDefault() is { } missing)

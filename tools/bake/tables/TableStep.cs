@@ -12,7 +12,7 @@ public sealed class TableStep : IBakeStep
 
     public void Bake(IReadOnlyList<Asset> assets, Bakery bakery)
     {
-        var unread = assets.ToDictionary(asset => asset.Name);
+        Dictionary<string, Asset> unread = assets.ToDictionary(asset => asset.Name);
         int faults = bakery.Faults.Count;
 
         var skins = new Dictionary<SkinType, Table<SkinRow>>
@@ -22,10 +22,10 @@ public sealed class TableStep : IBakeStep
             [SkinType.Hat] = Import(TableFiles.Hats),
             [SkinType.Deco] = Import(TableFiles.Decos),
         };
-        var wheel = Import(TableFiles.Wheel);
-        var bonuses = Import(TableFiles.WheelBonuses);
-        var levels = Import(TableFiles.Levels);
-        var prices = Import(TableFiles.Prices);
+        Table<DataLuckySpin> wheel = Import(TableFiles.Wheel);
+        Table<DataBonusLuckySpin> bonuses = Import(TableFiles.WheelBonuses);
+        Table<Levels.LevelData> levels = Import(TableFiles.Levels);
+        Table<PricePerchase.PricePerchaseData> prices = Import(TableFiles.Prices);
         Import(TableFiles.MiniGames);
         foreach (Asset stray in unread.Values)
             bakery.Require(false, stray, 1, "The game has no such table.");

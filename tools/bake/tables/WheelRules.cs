@@ -17,8 +17,8 @@ internal sealed class WheelRules(Bakery bakery, CatalogueRules catalogue)
         {
             DataLuckySpin slot = row.Value;
             bakery.Require(slot.rate > 0 && slot.goldValue > 0, row, "The rate and the gold_value must be above 0.");
-            bakery.Require(slot.spinType == SpinType.Gold == (slot.skinValue.Length == 0), row,
-                "Every slot but a gold one must list its skins.");
+            bool isGold = slot.spinType == SpinType.Gold, hasSkins = slot.skinValue.Length > 0;
+            bakery.Require(isGold != hasSkins, row, "Every slot but a gold one must list its skins.");
             foreach (int id in slot.skinValue)
             {
                 bool isMeant = unplaced.RemoveAll(skin => skin.Value.skinId == id) > 0;

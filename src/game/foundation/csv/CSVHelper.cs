@@ -3,8 +3,8 @@ using Row = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Quorrel.Foundation;
 
-/// <summary>Groups the rows of <see cref="CSVReader"/> by a column of tags. An untagged row stays with the one above.</summary>
-public static class CSVHelper
+/// <summary>Groups rows by a column of tags. An untagged row stays with the one above.</summary>
+public sealed class CSVHelper : Component
 {
     public const int NUMBER_RESOURCE_MAX = 20;
 
@@ -28,7 +28,12 @@ public static class CSVHelper
     public static List<List<Row>> getListGroupCSV(List<Row> csvData, string tagSeparator)
     {
         int? first = null;
-        List<List<Row>> groups = Group(csvData, tagSeparator, tag => (first ??= ToInt(tag)) != ToInt(tag));
+        List<List<Row>> groups = Group(csvData, tagSeparator, tag =>
+        {
+            first ??= ToInt(tag);
+            return ToInt(tag) != first;
+        });
+
         return first is not null ? groups : throw new InvalidDataException("result must not null");
     }
 

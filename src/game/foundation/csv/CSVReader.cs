@@ -19,7 +19,8 @@ public static class CSVReader
     public static List<Dictionary<string, string>> Read(string content, bool lowerCaseKey) =>
         ReadSpecialSplit(content, lowerCaseKey, SPLIT_RE);
 
-    public static List<Dictionary<string, string>> ReadSpecialSplit(string content, bool lowerCaseKey, string keySplit) =>
+    public static List<Dictionary<string, string>> ReadSpecialSplit(
+        string content, bool lowerCaseKey, string keySplit) =>
         ReadRows(content, keySplit, header => (lowerCaseKey ? header.ToLowerInvariant() : header).Trim(' '));
 
     public static Dictionary<string, List<string>> ReadPro(string file) =>
@@ -31,13 +32,17 @@ public static class CSVReader
         if (Split(data.text, SPLIT_RE) is not [string[] headers, _, ..] lines)
             return [];
 
-        var columns = headers.Where(header => header != "").Distinct().ToDictionary(header => header, _ => new List<string>());
+        Dictionary<string, List<string>> columns = headers
+            .Where(header => header != "")
+            .Distinct()
+            .ToDictionary(header => header, _ => new List<string>());
         foreach ((string header, string cell) in lines[1..].SelectMany(cells => Paired(headers, cells)))
             columns[header].Add(Clean(cell));
         return columns;
     }
 
-    private static List<Dictionary<string, string>> ReadRows(string content, string cellPattern, Func<string, string> toKey)
+    private static List<Dictionary<string, string>> ReadRows(
+        string content, string cellPattern, Func<string, string> toKey)
     {
         string[][] lines = Split(content, cellPattern);
         var rows = new List<Dictionary<string, string>>();

@@ -17,6 +17,8 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> whe
     }
 }
 
+/// <summary>Texts by key.</summary>
 public sealed class StringStringDictionary : SerializableDictionary<string, string>;
 
+/// <summary>Numbers by key.</summary>
 public sealed class StringIntDictionary : SerializableDictionary<string, int>;

@@ -11,7 +11,8 @@ public static partial class GameHelper
 
     public static DateTime StartOfDay(DateTime date) => date.Date;
 
-    public static void StoreDate(string key, DateTime date) => Prefs.SetString(key, date.ToString(CultureInfo.CurrentCulture));
+    public static void StoreDate(string key, DateTime date) =>
+        Prefs.SetString(key, date.ToString(CultureInfo.CurrentCulture));
 
     /// <summary>A date that no longer parses, because the device's culture has changed, counts as missing.</summary>
     public static DateTime LoadDate(string key, DateTime fallback)

@@ -19,7 +19,8 @@ public sealed partial class EffectTween : Component
 
     public void Click(Node obj, float startScale) => Scale(obj, (startScale * 0.8f, 0.1f), (startScale, 0.1f));
 
-    public void ShowButton(Node obj, float time) => Scale(obj, (1.5f, time + 0.2f), (0.9f, 0.15f), (1.2f, 0.1f), (1, 0.1f));
+    public void ShowButton(Node obj, float time) =>
+        Scale(obj, (1.5f, time + 0.2f), (0.9f, 0.15f), (1.2f, 0.1f), (1, 0.1f));
 
     public void CloseButton(Node obj, Action? method, float timeWait) =>
         Scale(obj, (obj.LocalScale.X * 1.2f, 0.2f), (0, 0.3f))
@@ -46,7 +47,8 @@ public sealed partial class EffectTween : Component
     public void MoveToPosY(Node obj, float y, float time, Action? callback, Ease ease, float delay) =>
         sMove = new Sequence(obj).Append(obj.TweenMoveY(y, time).Eased(ease).Delayed(delay)).AppendCallback(callback);
 
-    public void FillAmount(Image image, float target, Action? method, float time) => Play(image.TweenFill(target, time), method);
+    public void FillAmount(Image image, float target, Action? method, float time) =>
+        Play(image.TweenFill(target, time), method);
 
     public void SpawnBall(Node obj, Vector2 target, Action? callback) => Play(obj.TweenMove(target, 0.5f), callback);
 
@@ -96,7 +98,11 @@ public sealed partial class EffectTween : Component
         iWait = this.StartDelayMethod(time, callback);
     }
 
-    public void ExcuteCallBack(Action? main, Action? callback) => (main + callback)?.Invoke();
+    public void ExcuteCallBack(Action? main, Action? callback)
+    {
+        main?.Invoke();
+        callback?.Invoke();
+    }
 
     public void StopSequence() => sMove?.Kill();
 

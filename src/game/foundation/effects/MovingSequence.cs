@@ -1,5 +1,6 @@
 namespace Quorrel.Src.Scripts.GamePlay;
 
+/// <summary>When a sequence starts by itself.</summary>
 public enum StartType
 {
     OnStart,
@@ -7,6 +8,7 @@ public enum StartType
     None,
 }
 
+/// <summary>How a looping sequence gets back to its beginning.</summary>
 public enum LoopType
 {
     Reverse,
@@ -26,6 +28,7 @@ public sealed class MovingSequence : Component
     public float loopDelay;
 
     private Routine? sequence;
+    private bool isUI;
     private bool isPlaying;
     private Vector2 pos;
     private Vector2 scale = Vector2.One;
@@ -47,13 +50,18 @@ public sealed class MovingSequence : Component
         RestorePose();
     }
 
-    protected override void Awake() =>
-        (pos, scale, rotation) = (Node is RectNode rect ? rect.AnchoredPosition : Node.Position, Node.LocalScale, Node.Rotation);
+    protected override void Awake()
+    {
+        isUI = Node is RectNode;
+        pos = isUI ? ((RectNode)Node).AnchoredPosition : Node.Position;
+        scale = Node.LocalScale;
+        rotation = Node.Rotation;
+    }
 
     protected override void Start()
     {
         if (startType == StartType.OnStart)
-            this.StartDelayMethod(0, Play);
+            StartRoutine(PlayNextFrame());
     }
 
     protected override void OnEnable()
@@ -68,6 +76,12 @@ public sealed class MovingSequence : Component
     {
         isPlaying = true;
         sequence = StartRoutine(Run());
+    }
+
+    private IEnumerator<Wait> PlayNextFrame()
+    {
+        yield return Wait.Frame;
+        Play();
     }
 
     private IEnumerator<Wait> Run()
@@ -105,8 +119,8 @@ public sealed class MovingSequence : Component
 
     private void RestorePose()
     {
-        if (Node is RectNode rect)
-            rect.AnchoredPosition = pos;
+        if (isUI)
+            ((RectNode)Node).AnchoredPosition = pos;
         else
             Node.Position = pos;
         (Node.LocalScale, Node.Rotation) = (scale, rotation);

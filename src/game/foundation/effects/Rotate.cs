@@ -5,13 +5,15 @@ public sealed class Rotate : Component
 {
     private const float DegreesPerSecond = 100;
 
-    private Vector3 angle;
+    /// <summary>Degrees about each axis, in the world.</summary>
+    public Vector3 angle;
 
-    protected override void Start() => angle = Node.LocalEulerAngles;
+    protected override void Start() => angle = Node.LocalEulerAngles with { Z = Node.Rotation };
 
     protected override void Update()
     {
         angle.Y = Angle.Wrap(angle.Y + DegreesPerSecond * Time.Delta);
         Node.LocalEulerAngles = angle;
+        Node.Rotation = angle.Z;
     }
 }

@@ -1,5 +1,6 @@
 namespace Quorrel.Src.Scripts.GamePlay;
 
+/// <summary>What a step does. An amount counts from where the node is.</summary>
 public enum TweenTypeEnum
 {
     MoveX,
@@ -12,7 +13,7 @@ public enum TweenTypeEnum
     AmountDistance,
 }
 
-/// <summary>One step of a <see cref="MovingSequence"/>. Positions are in the world, and the tween runs in real time.</summary>
+/// <summary>One step of a <see cref="MovingSequence"/>, in world positions and real time.</summary>
 public sealed class TweenInfo
 {
     public TweenTypeEnum type;

@@ -1,5 +1,6 @@
 namespace Quorrel.Foundation;
 
+/// <summary>Hears an event: who posted it, and its payload.</summary>
 public delegate void EventListener(Component? sender, object? param);
 
 /// <summary>The scene's event bus. It delivers at once, in the order in which the listeners registered.</summary>
@@ -7,7 +8,8 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
 {
     private readonly Dictionary<EventID, List<Listener>> _listenersDict = [];
 
-    public void RegisterListener(EventID eventID, EventListener callback) => Register(eventID, callback, callback.Target);
+    public void RegisterListener(EventID eventID, EventListener callback) =>
+        Register(eventID, callback, callback.Target);
 
     /// <summary>A listener that throws is logged and dropped, and the others are still called.</summary>
     public void PostEvent(EventID eventID, Component? sender, object? param = null)

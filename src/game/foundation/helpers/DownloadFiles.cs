@@ -3,7 +3,8 @@ namespace Quorrel.Foundation;
 /// <summary>A sample that downloads three files into the data folder. No scene carries it.</summary>
 public sealed class DownloadFiles : Component
 {
-    public string[] fileUrls = ["http://localhost/file1.txt", "http://localhost/file2.txt", "http://localhost/image.png"];
+    public string[] fileUrls =
+        ["http://localhost/file1.txt", "http://localhost/file2.txt", "http://localhost/image.png"];
     public string[] fileNames = ["file1.txt", "file2.txt", "image.png"];
 
     private string path = "";

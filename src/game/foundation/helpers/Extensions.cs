@@ -1,5 +1,6 @@
 namespace Quorrel.Foundation;
 
+/// <summary>What a node can be spun about. Z points out of the screen.</summary>
 public enum Axis
 {
     X,
@@ -10,7 +11,7 @@ public enum Axis
 /// <summary>Delayed actions, spins and list helpers.</summary>
 public static class Extensions
 {
-    /// <summary>Runs an action after seconds of game time, and in the next frame at the soonest. It dies with its host.</summary>
+    /// <summary>Runs an action after seconds of game time, next frame at the soonest. It dies with its host.</summary>
     public static Routine StartDelayMethod(this Component host, float time, Action? callback) =>
         host.StartRoutine(Delay(time, callback));
 

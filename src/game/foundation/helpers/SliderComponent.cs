@@ -1,5 +1,6 @@
 namespace Quorrel.Foundation;
 
+/// <summary>Hears the new value of a slider.</summary>
 public delegate void FloatEvent(float value);
 
 /// <summary>Wraps a slider, and reports its changes to the action that the template binds.</summary>

@@ -56,11 +56,14 @@ public static partial class UtilityGame
         return unit == 1 ? num.ToText() : (MathF.Truncate(num / (float)(unit / 10)) / 10.0).ToText("0.#") + suffix;
     }
 
-    public static void SaveUserData(DataCreatePlayer userData) => Prefs.SetString(DataCreatePlayerObscured, Json.Write(userData));
+    public static void SaveUserData(DataCreatePlayer userData) =>
+        Prefs.SetString(DataCreatePlayerObscured, Json.Write(userData));
 
-    public static DataCreatePlayer LoadDataCreatePlayer() => Prefs.GetString(DataCreatePlayerObscured) is { Length: > 0 } json
-        ? Json.Read<DataCreatePlayer>(json)
-        : new DataCreatePlayer();
+    public static DataCreatePlayer LoadDataCreatePlayer()
+    {
+        string json = Prefs.GetString(DataCreatePlayerObscured);
+        return json == "" ? new DataCreatePlayer() : Json.Read<DataCreatePlayer>(json);
+    }
 
     private sealed class State
     {

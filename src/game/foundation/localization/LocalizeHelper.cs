@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Orvell.Localization;
 
+/// <summary>The case that a text is shown in. Only a text left as it is can have line breaks.</summary>
 public enum TextCaseComponent
 {
     None,
@@ -48,14 +49,16 @@ public class LocalizeHelper : Component
             return;
 
         string value = Localization.Current.Get(Category, Key);
-        _textComponent.Text = value == "" ? $"#{Category}_{Key}" : caseSelect switch
-        {
-            TextCaseComponent.UpperCase => value.ToUpper(CultureInfo.CurrentCulture),
-            TextCaseComponent.LowerCase => value.ToLower(CultureInfo.CurrentCulture),
-            TextCaseComponent.CamelCase => GameHelper.ToCamelCase(value),
-            _ => value.Replace(@"\n", "\n"),
-        };
+        _textComponent.Text = value == "" ? $"#{Category}_{Key}" : InCase(value);
     }
+
+    private string InCase(string value) => caseSelect switch
+    {
+        TextCaseComponent.UpperCase => value.ToUpper(CultureInfo.CurrentCulture),
+        TextCaseComponent.LowerCase => value.ToLower(CultureInfo.CurrentCulture),
+        TextCaseComponent.CamelCase => GameHelper.ToCamelCase(value),
+        _ => value.Replace(@"\n", "\n"),
+    };
 }
 
 /// <summary>The binder of a rich label.</summary>

@@ -35,10 +35,10 @@ public static class EncryptHelper
     public static void SaveList<T>(string path, List<T> list) =>
         DataFiles.WriteText(path, EncryptString(JsonHelper.ToJson(list)));
 
-    /// <summary>A list that is shorter than the default, or lost, is filled up from it: so new skins reach old players.</summary>
+    /// <summary>A short or lost list is filled up from the default, so that new skins reach old players.</summary>
     public static List<T> LoadList<T>(string path, List<T> defaultList)
     {
-        bool isStored = DataFiles.TryLoad(path, text => JsonHelper.FromJson<T>(DecryptString(text)), out List<T> stored);
+        bool isStored = DataFiles.TryLoad(path, ParseList<T>, out List<T> stored);
         if (isStored && stored.Count >= defaultList.Count)
             return stored;
 
@@ -70,4 +70,6 @@ public static class EncryptHelper
     public static void SetString(string key, string value) => Prefs.SetString(key, EncryptString(value));
 
     public static string GetString(string key) => DecryptString(Prefs.GetString(key));
+
+    private static List<T> ParseList<T>(string text) => JsonHelper.FromJson<T>(DecryptString(text));
 }

@@ -1,6 +1,6 @@
 namespace Quorrel.Foundation;
 
-/// <summary>The base of a service that is made on demand and dies with its scene. A second copy destroys itself.</summary>
+/// <summary>The base of a service made on demand, which dies with its scene. A second copy destroys itself.</summary>
 public abstract class SingletonMono<T> : Component where T : SingletonMono<T>, new()
 {
     public static T Instance

@@ -3,35 +3,48 @@ namespace Orvell.Sound;
 // A record has its source to itself, and only borrows the shared one: so no sound can cut off another.
 public sealed partial class Audio
 {
+    private AudioClip? clip;
+    private bool loop;
+    private bool mute;
+    private int priority;
+    private float pitch;
+    private float stereoPan;
+    private float spatialBlend;
+    private float reverbZoneMix;
+    private float dopplerLevel;
+    private float spread;
+    private AudioRolloffMode rolloffMode;
+    private float max3DDistance;
+    private float min3DDistance;
     private Node sourceTransform = null!;
 
     public AudioSource? AudioSource => IsBasicAudio ? SoundManager.GlobalAudioSource : OwnSource;
 
-    public AudioClip? Clip { get; set => Set(ref field, value); }
+    public AudioClip? Clip { get => clip; set => Set(ref clip, value); }
 
-    public bool Loop { get; set => Set(ref field, value); }
+    public bool Loop { get => loop; set => Set(ref loop, value); }
 
-    public bool Mute { get; set => Set(ref field, value); }
+    public bool Mute { get => mute; set => Set(ref mute, value); }
 
-    public int Priority { get; set => Set(ref field, Math.Clamp(value, 0, 256)); }
+    public int Priority { get => priority; set => Set(ref priority, Math.Clamp(value, 0, 256)); }
 
-    public float Pitch { get; set => Set(ref field, Math.Clamp(value, -3, 3)); }
+    public float Pitch { get => pitch; set => Set(ref pitch, Math.Clamp(value, -3, 3)); }
 
-    public float StereoPan { get; set => Set(ref field, Math.Clamp(value, -1, 1)); }
+    public float StereoPan { get => stereoPan; set => Set(ref stereoPan, Math.Clamp(value, -1, 1)); }
 
-    public float SpatialBlend { get; set => Set(ref field, Math.Clamp(value, 0, 1)); }
+    public float SpatialBlend { get => spatialBlend; set => Set(ref spatialBlend, Math.Clamp(value, 0, 1)); }
 
-    public float ReverbZoneMix { get; set => Set(ref field, Math.Clamp(value, 0, 1.1f)); }
+    public float ReverbZoneMix { get => reverbZoneMix; set => Set(ref reverbZoneMix, Math.Clamp(value, 0, 1.1f)); }
 
-    public float DopplerLevel { get; set => Set(ref field, Math.Clamp(value, 0, 5)); }
+    public float DopplerLevel { get => dopplerLevel; set => Set(ref dopplerLevel, Math.Clamp(value, 0, 5)); }
 
-    public float Spread { get; set => Set(ref field, Math.Clamp(value, 0, 360)); }
+    public float Spread { get => spread; set => Set(ref spread, Math.Clamp(value, 0, 360)); }
 
-    public AudioRolloffMode RolloffMode { get; set => Set(ref field, value); }
+    public AudioRolloffMode RolloffMode { get => rolloffMode; set => Set(ref rolloffMode, value); }
 
-    public float Max3DDistance { get; set => Set(ref field, Math.Max(value, 0.01f)); }
+    public float Max3DDistance { get => max3DDistance; set => Set(ref max3DDistance, Math.Max(value, 0.01f)); }
 
-    public float Min3DDistance { get; set => Set(ref field, Math.Max(value, 0)); }
+    public float Min3DDistance { get => min3DDistance; set => Set(ref min3DDistance, Math.Max(value, 0)); }
 
     internal AudioSource? OwnSource { get => field is { IsAlive: true } ? field : null; set; }
 
@@ -40,18 +53,29 @@ public sealed partial class Audio
     private void ResetSettings(AudioClip? clip, Playback playback)
     {
         sourceTransform = playback.Place ?? SoundManager.Gameobject;
-        (Clip, Loop, Mute, Priority, Pitch, StereoPan) = (clip, playback.Loop, false, 128, 1, 0);
-        (ReverbZoneMix, DopplerLevel, Spread, RolloffMode) = (1, 1, 0, default);
-        Set3DDistances(1, 500);
+        this.clip = clip;
+        loop = playback.Loop;
+        mute = false;
+        priority = 128;
+        pitch = 1;
+        stereoPan = 0;
+        reverbZoneMix = 1;
+        dopplerLevel = 1;
+        spread = 0;
+        rolloffMode = AudioRolloffMode.Logarithmic;
+        min3DDistance = 1;
+        max3DDistance = 500;
         if (sourceTransform != SoundManager.Gameobject)
-            SpatialBlend = 1;
+            spatialBlend = 1;
+        PushSettings();
     }
 
     private void StartSource(float volume)
     {
         if (!IsBasicAudio && OwnSource is null)
         {
-            OwnSource = (Loop ? null : SoundManager.TakeIdleSource(sourceTransform)) ?? sourceTransform.Add(new AudioSource());
+            AudioSource? idle = loop ? null : SoundManager.TakeIdleSource(sourceTransform);
+            OwnSource = idle ?? sourceTransform.Add(new AudioSource());
             PushSettings();
         }
 

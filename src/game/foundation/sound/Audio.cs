@@ -13,6 +13,7 @@ public sealed partial class Audio
 
     internal Audio(int id) => AudioID = id;
 
+    /// <summary>The channels, each with a volume of its own.</summary>
     public enum AudioType
     {
         Music,
@@ -120,7 +121,8 @@ public sealed partial class Audio
         IsPlaying = source.IsPlaying;
     }
 
-    private void FadeTo(float volume, float from) => (targetVolume, onFadeStartVolume, fadeInterpolater) = (volume, from, 0);
+    private void FadeTo(float volume, float from) =>
+        (targetVolume, onFadeStartVolume, fadeInterpolater) = (volume, from, 0);
 
     private void Fade()
     {
@@ -128,8 +130,11 @@ public sealed partial class Audio
             return;
 
         fadeInterpolater += Time.Step;
-        float length = tempFadeSeconds != NoOverride ? tempFadeSeconds : Volume > targetVolume ? FadeOutSeconds : FadeInSeconds;
-        Volume = fadeInterpolater >= length ? targetVolume : float.Lerp(onFadeStartVolume, targetVolume, fadeInterpolater / length);
+        float ownLength = Volume > targetVolume ? FadeOutSeconds : FadeInSeconds;
+        float length = tempFadeSeconds == NoOverride ? ownLength : tempFadeSeconds;
+        Volume = fadeInterpolater >= length
+            ? targetVolume
+            : float.Lerp(onFadeStartVolume, targetVolume, fadeInterpolater / length);
         if (Volume == targetVolume)
             tempFadeSeconds = NoOverride;
     }

@@ -1,5 +1,6 @@
 namespace Quorrel.Foundation;
 
+/// <summary>The effects of the <see cref="AudioManager"/>.</summary>
 public enum SoundType
 {
     Click,
@@ -10,14 +11,16 @@ public enum SoundType
     Fly,
 }
 
+/// <summary>The music of the <see cref="AudioManager"/>.</summary>
 public enum MusicType
 {
     BG1,
 }
 
+/// <summary>The clip and the volume of one effect.</summary>
 public record struct AudioInfo(SoundType type, AudioClip? clip, float volume);
 
-/// <summary>The older sound player, with a few sources of its own. The game plays through <see cref="SoundManager"/>.</summary>
+/// <summary>The older sound player, with sources of its own. The game uses <see cref="SoundManager"/>.</summary>
 public sealed class AudioManager : Component
 {
     private const float FullVolume = 0.7f;

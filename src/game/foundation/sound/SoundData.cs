@@ -7,7 +7,8 @@ public sealed class SoundData
 {
     public List<SoundElement> soundElements = [];
 
-    public static SoundData Read(Assets assets) => Json.Read<SoundData>(assets.ReadText("configuration/SoundData.json"));
+    public static SoundData Read(Assets assets) =>
+        Json.Read<SoundData>(assets.ReadText("configuration/SoundData.json"));
 }
 
 /// <summary>How one named sound is played. Looping, persistence and fades count only for music.</summary>

@@ -7,7 +7,8 @@ public sealed partial class SoundManager
 {
     public static Audio? GetAudio(int id) => GetMusicAudio(id) ?? GetSoundAudio(id) ?? GetUISoundAudio(id);
 
-    public static Audio? GetAudio(AudioClip clip) => GetMusicAudio(clip) ?? GetSoundAudio(clip) ?? GetUISoundAudio(clip);
+    public static Audio? GetAudio(AudioClip clip) =>
+        GetMusicAudio(clip) ?? GetSoundAudio(clip) ?? GetUISoundAudio(clip);
 
     public static Audio? GetMusicAudio(int id) => Find(AudioType.Music, id);
 
@@ -85,10 +86,11 @@ public sealed partial class SoundManager
             audio.Resume();
     }
 
-    private static Audio? Find(AudioType type, int id) =>
-        (Channel(type).GetValueOrDefault(id) ?? Instance.audioPool.GetValueOrDefault(id)) is { } audio && audio.Type == type
-            ? audio
-            : null;
+    private static Audio? Find(AudioType type, int id)
+    {
+        Audio? audio = Channel(type).GetValueOrDefault(id) ?? Instance.audioPool.GetValueOrDefault(id);
+        return audio?.Type == type ? audio : null;
+    }
 
     private static Audio? Find(AudioType type, AudioClip? clip)
     {

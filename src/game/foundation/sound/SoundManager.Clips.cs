@@ -15,7 +15,8 @@ public sealed partial class SoundManager
 
     public static int PrepareSound(AudioClip? clip, bool loop) => PrepareSound(clip, 1, loop);
 
-    public static int PrepareSound(AudioClip? clip, float volume = 1, bool loop = false, Node? sourceTransform = null) =>
+    public static int PrepareSound(
+        AudioClip? clip, float volume = 1, bool loop = false, Node? sourceTransform = null) =>
         PrepareAudio(AudioType.Sound, clip, new(volume, loop, Place: sourceTransform)).AudioID;
 
     public static int PrepareUISound(AudioClip? clip, float volume = 1) =>
@@ -39,20 +40,26 @@ public sealed partial class SoundManager
         PlayAudio(PrepareAudio(AudioType.UISound, clip, new(volume)));
 
     public static int PlayBasicSound(AudioClip? clip, float volume) =>
-        PlayAudio(PrepareAudio(AudioType.Sound, clip, new(volume)), isBasic: true);
+        PlayBasicAudio(PrepareAudio(AudioType.Sound, clip, new(volume)));
 
     private static Audio PrepareAudio(AudioType type, AudioClip? clip, Playback playback)
     {
         if (clip is null)
             Log.Error("[Wendle Sound Manager] Audio clip is null");
 
-        Audio audio = Find(type, clip) is { IsIgnoreDuplicateAudio: true } known ? known : new Audio(Instance.audioCounter++);
+        Audio audio = Find(type, clip) is { IsIgnoreDuplicateAudio: true } known
+            ? known
+            : new Audio(Instance.audioCounter++);
         audio.InitAllVariable(type, clip, playback);
         Channel(type).TryAdd(audio.AudioID, audio);
         return audio;
     }
 
-    private static int PlayAudio(Audio audio, bool isBasic = false)
+    private static int PlayAudio(Audio audio) => Begin(audio, isBasic: false);
+
+    private static int PlayBasicAudio(Audio audio) => Begin(audio, isBasic: true);
+
+    private static int Begin(Audio audio, bool isBasic)
     {
         audio.IsBasicAudio = isBasic;
         audio.Play();

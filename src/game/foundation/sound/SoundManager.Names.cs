@@ -19,7 +19,9 @@ public sealed partial class SoundManager
             case AudioType.Sound:
                 PlaySound(row.Clip, row.volume);
                 break;
-            case not AudioType.UISound:
+            case AudioType.UISound:
+                break;
+            default:
                 throw new ArgumentOutOfRangeException(nameof(name), row.audioType, "The row has no such channel.");
         }
     }
@@ -38,7 +40,8 @@ public sealed partial class SoundManager
     private static Audio PrepareAsMusic(SoundName name)
     {
         SoundElement row = Row(name);
-        return PrepareAudio(AudioType.Music, row.Clip, new(row.volume, row.loop, row.persist, row.fadeInSeconds, row.fadeOutSeconds));
+        var playback = new Playback(row.volume, row.loop, row.persist, row.fadeInSeconds, row.fadeOutSeconds);
+        return PrepareAudio(AudioType.Music, row.Clip, playback);
     }
 
     private static SoundElement Row(SoundName name)

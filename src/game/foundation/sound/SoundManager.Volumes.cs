@@ -2,12 +2,16 @@ using static Orvell.Sound.Audio;
 
 namespace Orvell.Sound;
 
+// A sound is as loud as its own volume times its channel's times the player's setting.
 public sealed partial class SoundManager
 {
-    // Both by channel.
-    private readonly float[] volumes = [1, 1, 1];
-    private readonly bool[] ignoresDuplicates = new bool[3];
     private float globalVolume;
+    private float musicVolume;
+    private float soundsVolume;
+    private float uiSoundsVolume = 1;
+    private bool ignoreMusic;
+    private bool ignoreSounds;
+    private bool ignoreUISounds;
 
     /// <summary>The player's sound setting. It is stored when it is set.</summary>
     public static float GlobalVolume
@@ -16,25 +20,34 @@ public sealed partial class SoundManager
         set => Prefs.SetFloat(UtilityGame.GLOBAL_VOLUME, Instance.globalVolume = value);
     }
 
-    public static ref float GlobalMusicVolume => ref VolumeOf(AudioType.Music);
+    public static float GlobalMusicVolume { get => Instance.musicVolume; set => Instance.musicVolume = value; }
 
-    public static ref float GlobalSoundsVolume => ref VolumeOf(AudioType.Sound);
+    public static float GlobalSoundsVolume { get => Instance.soundsVolume; set => Instance.soundsVolume = value; }
 
-    public static ref float GlobalUISoundsVolume => ref VolumeOf(AudioType.UISound);
+    public static float GlobalUISoundsVolume { get => Instance.uiSoundsVolume; set => Instance.uiSoundsVolume = value; }
 
-    public static ref bool IgnoreDuplicateMusic => ref Instance.ignoresDuplicates[(int)AudioType.Music];
+    public static bool IgnoreDuplicateMusic { get => Instance.ignoreMusic; set => Instance.ignoreMusic = value; }
 
-    public static ref bool IgnoreDuplicateSounds => ref Instance.ignoresDuplicates[(int)AudioType.Sound];
+    public static bool IgnoreDuplicateSounds { get => Instance.ignoreSounds; set => Instance.ignoreSounds = value; }
 
-    public static ref bool IgnoreDuplicateUISounds => ref Instance.ignoresDuplicates[(int)AudioType.UISound];
+    public static bool IgnoreDuplicateUISounds
+    {
+        get => Instance.ignoreUISounds;
+        set => Instance.ignoreUISounds = value;
+    }
 
-    internal static ref float VolumeOf(AudioType type) => ref Instance.volumes[(int)type];
+    internal static float VolumeOf(AudioType type) => type switch
+    {
+        AudioType.Music => GlobalMusicVolume,
+        AudioType.Sound => GlobalSoundsVolume,
+        _ => GlobalUISoundsVolume,
+    };
 
-    private void Init()
+    private void LoadVolumes()
     {
         globalVolume = Prefs.GetFloat(UtilityGame.GLOBAL_VOLUME, 1);
         Prefs.SetFloat(UtilityGame.GLOBAL_VOLUME, globalVolume);
-        volumes[(int)AudioType.Music] = Prefs.GetFloat(UtilityGame.VolumeMusic, 1);
-        volumes[(int)AudioType.Sound] = Prefs.GetFloat(UtilityGame.VolumeSoundFx, 1);
+        musicVolume = Prefs.GetFloat(UtilityGame.VolumeMusic, 1);
+        soundsVolume = Prefs.GetFloat(UtilityGame.VolumeSoundFx, 1);
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class SoundManager : Component
     private readonly Dictionary<int, Audio> audioPool = [];
     private readonly AudioSource sharedSource = new();
     private int audioCounter;
+    private bool initialized;
 
     public static Node Gameobject => Instance.Node;
 
@@ -20,13 +21,25 @@ public sealed partial class SoundManager : Component
     internal static bool HasOneShotsToFinish =>
         Instance.soundsAudio.Values.Any(audio => audio is { IsBasicAudio: true, IsPlaying: true, Stopping: false });
 
-    private static SoundManager Instance => App.Current.State<State>().instance ??= Create();
+    private static SoundManager Instance
+    {
+        get
+        {
+            SoundManager manager = App.Current.State<State>().instance ??= Scenes.Find<SoundManager>() ?? CreateEmpty();
+            manager.Init();
+            return manager;
+        }
+    }
 
-    /// <summary>Takes a disabled source away from the pooled record that last used it.</summary>
+    /// <summary>The three channels, and then the pool.</summary>
+    private Dictionary<int, Audio>[] AllRecords => field ??= [musicAudio, soundsAudio, UISoundsAudio, audioPool];
+
+    /// <summary>Takes a disabled source away from the record that last used it.</summary>
     internal static AudioSource? TakeIdleSource(Node place)
     {
-        AudioSource? idle = place.GetAllInChildren<AudioSource>().Find(source => !source.Enabled && source != GlobalAudioSource);
-        foreach (Audio audio in Instance.audioPool.Values)
+        AudioSource? idle = place.GetAllInChildren<AudioSource>()
+            .Find(source => !source.Enabled && source != GlobalAudioSource);
+        foreach (Audio audio in Instance.AllRecords.SelectMany(records => records.Values))
         {
             if (audio.OwnSource == idle)
                 audio.OwnSource = null;
@@ -46,13 +59,10 @@ public sealed partial class SoundManager : Component
         UpdateChannel(UISoundsAudio);
     }
 
-    private static SoundManager Create()
+    private static SoundManager CreateEmpty()
     {
         var manager = new SoundManager();
-        Node node = new Node("WendleSoundManager").With(manager, manager.sharedSource);
-        manager.Init();
-        node.KeepAcrossLoads();
-        node.SetParent(null);
+        new Node("WendleSoundManager").With(manager).SetParent(null);
         return manager;
     }
 
@@ -63,6 +73,17 @@ public sealed partial class SoundManager : Component
         AudioType.UISound => Instance.UISoundsAudio,
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
+
+    private void Init()
+    {
+        if (initialized)
+            return;
+
+        initialized = true;
+        Node.Add(sharedSource);
+        Node.KeepAcrossLoads();
+        LoadVolumes();
+    }
 
     private void UpdateChannel(Dictionary<int, Audio> channel)
     {
@@ -79,7 +100,7 @@ public sealed partial class SoundManager : Component
 
     private void OnSceneLoaded(Scene scene)
     {
-        foreach (Dictionary<int, Audio> records in new[] { musicAudio, soundsAudio, UISoundsAudio, audioPool })
+        foreach (Dictionary<int, Audio> records in AllRecords)
         {
             foreach ((int id, Audio audio) in records)
             {

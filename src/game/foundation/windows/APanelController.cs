@@ -1,5 +1,6 @@
 namespace Pallow.UIFramework;
 
+/// <summary>Which parent a panel is put under, from the back to the front.</summary>
 public enum PanelPriority
 {
     None,
@@ -8,14 +9,18 @@ public enum PanelPriority
     Blocker,
 }
 
+/// <summary>What a panel is shown with.</summary>
 public interface IPanelProperties : IScreenProperties
 {
     PanelPriority Priority { get; set; }
 }
 
+/// <inheritdoc/>
 public class PanelProperties : IPanelProperties
 {
-    public PanelPriority Priority { get; set; }
+    private PanelPriority priority;
+
+    public PanelPriority Priority { get => priority; set => priority = value; }
 }
 
 /// <summary>A screen that is shown beside others, with no queue and no history.</summary>

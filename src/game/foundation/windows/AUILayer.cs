@@ -13,7 +13,8 @@ public abstract class AUILayer<TScreen> : Component where TScreen : class, IUISc
 
     public virtual void Initialize() => registeredScreens = [];
 
-    public virtual void ReparentScreen(IUIScreenController controller, Node screenTransform) => screenTransform.SetParent(Node);
+    public virtual void ReparentScreen(IUIScreenController controller, Node screenTransform) =>
+        screenTransform.SetParent(Node);
 
     public virtual void HideAll(bool shouldAnimateWhenHiding)
     {
@@ -56,9 +57,12 @@ public abstract class AUILayer<TScreen> : Component where TScreen : class, IUISc
     public void HideScreenById(string screenId)
     {
         if (Find(screenId) is { } screen)
+        {
             HideScreen(screen);
-        else
-            Log.Error($"[AUILayerController] Could not hide Screen ID {screenId} as it is not registered to this layer!");
+            return;
+        }
+
+        Log.Error($"[AUILayerController] Could not hide Screen ID {screenId} as it is not registered to this layer!");
     }
 
     public bool IsScreenRegistered(string screenId) => registeredScreens.ContainsKey(screenId);

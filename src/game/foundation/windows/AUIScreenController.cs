@@ -1,12 +1,14 @@
 namespace Pallow.UIFramework;
 
 /// <summary>The base of every screen: it is made once, and shown and hidden through its two transitions.</summary>
-public abstract class AUIScreenController<TProps> : Component, IUIScreenController where TProps : class, IScreenProperties
+public abstract class AUIScreenController<TProps> : Component, IUIScreenController
+    where TProps : class, IScreenProperties
 {
     public ATransitionComponent? animIn;
     public ATransitionComponent? animOut;
     public TProps? properties;
 
+    /// <summary>Tells when a screen has been hidden by its own refresh.</summary>
     private bool isWanted;
 
     public string ScreenId { get; set; } = "";
@@ -21,13 +23,19 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
 
     public Action<IUIScreenController>? ScreenDestroyed { get; set; }
 
+    public bool Accepts(IScreenProperties? props)
+    {
+        if (props is null or TProps)
+            return true;
+
+        Log.Error($"Properties passed have wrong type! ({props.GetType()} instead of {typeof(TProps)})");
+        return false;
+    }
+
     public virtual void Show(IScreenProperties? props)
     {
-        if (props is not (null or TProps))
-        {
-            Log.Error($"Properties passed have wrong type! ({props.GetType()} instead of {typeof(TProps)})");
+        if (!Accepts(props))
             return;
-        }
 
         FinishTransition();
         if (props is TProps given)

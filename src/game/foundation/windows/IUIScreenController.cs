@@ -16,6 +16,9 @@ public interface IUIScreenController
 
     Action<IUIScreenController>? ScreenDestroyed { get; set; }
 
+    /// <summary>Whether it can be shown with these properties. A refusal is logged.</summary>
+    bool Accepts(IScreenProperties? props);
+
     void Show(IScreenProperties? props = null);
 
     void Hide(bool animate);
@@ -24,6 +27,7 @@ public interface IUIScreenController
     void FinishTransition();
 }
 
+/// <summary>A screen of the window layer.</summary>
 public interface IWindowController : IUIScreenController
 {
     bool HideOnForegroundLost { get; }
@@ -33,6 +37,7 @@ public interface IWindowController : IUIScreenController
     WindowPriority WindowPriority { get; }
 }
 
+/// <summary>A screen of the panel layer.</summary>
 public interface IPanelController : IUIScreenController
 {
     PanelPriority Priority { get; }

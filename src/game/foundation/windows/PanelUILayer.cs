@@ -10,12 +10,17 @@ public sealed class PanelUILayer : AUILayer<IPanelController>
 
     public override void HideScreen(IPanelController screen) => screen.Hide(animate: true);
 
-    public override void ReparentScreen(IUIScreenController controller, Node screenTransform) =>
-        screenTransform.SetParent((controller is IPanelController panel ? priorityLayers.ParentOf(panel.Priority) : null) ?? Node);
+    public override void ReparentScreen(IUIScreenController controller, Node screenTransform)
+    {
+        Node? parent = controller is IPanelController panel ? priorityLayers.ParentOf(panel.Priority) : null;
+        screenTransform.SetParent(parent ?? Node);
+    }
 }
 
+/// <summary>Where the panels of one priority go.</summary>
 public sealed record PanelPriorityLayerListEntry(PanelPriority priority, Node targetParent);
 
+/// <summary>The parents of the panels, by priority.</summary>
 public sealed class PanelPriorityLayerList(List<PanelPriorityLayerListEntry> paraLayers)
 {
     private Dictionary<PanelPriority, Node>? lookup;

@@ -1,5 +1,6 @@
 namespace Pallow.UIFramework;
 
+// Making screens, and handing each to the layer of its kind.
 public partial class UIFrame
 {
     public bool IsScreenRegistered(string screenId) => IsScreenRegistered(screenId, out _);

@@ -1,6 +1,6 @@
 namespace Pallow.UIFramework;
 
-/// <summary>Opens and closes every screen by its resource path. A screen is made at its first opening and kept.</summary>
+/// <summary>Opens and closes screens by resource path. A screen is made at its first opening and kept.</summary>
 public partial class UIFrame : Singleton<UIFrame>
 {
     public bool initializeOnAwake = true;
@@ -8,11 +8,16 @@ public partial class UIFrame : Singleton<UIFrame>
     private readonly List<string> screenList = [];
     private PanelUILayer panelLayer = null!;
     private WindowUILayer windowLayer = null!;
+    private Canvas? mainCanvas;
+    private RectNode? mainCanvasScaler;
 
-    public Canvas MainCanvas => field ??= Node.Require<Canvas>();
+    /// <summary>What finds the control under a touch, which a canvas does itself.</summary>
+    private Canvas? graphicRaycaster;
+
+    public Canvas MainCanvas => mainCanvas ??= Node.Require<Canvas>();
 
     /// <summary>The rectangle that scales the canvas to the camera's view.</summary>
-    public RectNode MainCanvasScaler => MainCanvas.Rect;
+    public RectNode MainCanvasScaler => mainCanvasScaler ??= MainCanvas.Rect;
 
     public Camera? UICamera => Camera.Main;
 
@@ -24,9 +29,11 @@ public partial class UIFrame : Singleton<UIFrame>
         if (windowLayer is null && FindLayer<WindowUILayer, IWindowController>("Window") is { } found)
         {
             windowLayer = found;
-            windowLayer.RequestScreenBlock += () => MainCanvas.AcceptsInput = false;
-            windowLayer.RequestScreenUnblock += () => MainCanvas.AcceptsInput = true;
+            windowLayer.RequestScreenBlock += () => graphicRaycaster?.AcceptsInput = false;
+            windowLayer.RequestScreenUnblock += () => graphicRaycaster?.AcceptsInput = true;
         }
+
+        graphicRaycaster = MainCanvas;
     }
 
     public void OpenWindow(string screenId)
@@ -77,10 +84,12 @@ public partial class UIFrame : Singleton<UIFrame>
         return created;
     }
 
-    public void ShowPanel<T>(string screenId, T properties) where T : class, IPanelProperties
+    /// <inheritdoc cref="ShowPanel(string)"/>
+    public Node? ShowPanel<T>(string screenId, T properties) where T : class, IPanelProperties
     {
-        RegisterPanel(screenId);
+        Node? created = CreateUnlessRegistered(panelLayer, screenId);
         panelLayer.ShowScreenById(screenId, properties);
+        return created;
     }
 
     public void HidePanel(string screenId) => panelLayer.HideScreenById(screenId);

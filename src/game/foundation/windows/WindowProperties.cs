@@ -1,5 +1,6 @@
 namespace Pallow.UIFramework;
 
+/// <summary>What a window does when another is open.</summary>
 public enum WindowPriority
 {
     ForceForeground,
@@ -8,6 +9,7 @@ public enum WindowPriority
     Enqueue,
 }
 
+/// <summary>What a window is shown with.</summary>
 public interface IWindowProperties : IScreenProperties
 {
     WindowPriority WindowQueuePriority { get; set; }
@@ -21,8 +23,13 @@ public interface IWindowProperties : IScreenProperties
     bool SuppressPrefabProperties { get; set; }
 }
 
+/// <inheritdoc/>
 public class WindowProperties : IWindowProperties
 {
+    private bool hideOnForegroundLost = true;
+    private WindowPriority windowQueuePriority;
+    private bool isPopup;
+
     public WindowProperties() { }
 
     public WindowProperties(bool suppressPrefabProperties)
@@ -32,11 +39,11 @@ public class WindowProperties : IWindowProperties
         (WindowQueuePriority, HideOnForegroundLost, SuppressPrefabProperties) =
             (priority, hideOnForegroundLost, suppressPrefabProperties);
 
-    public WindowPriority WindowQueuePriority { get; set; }
+    public WindowPriority WindowQueuePriority { get => windowQueuePriority; set => windowQueuePriority = value; }
 
-    public bool HideOnForegroundLost { get; set; } = true;
+    public bool HideOnForegroundLost { get => hideOnForegroundLost; set => hideOnForegroundLost = value; }
 
-    public bool IsPopup { get; set; }
+    public bool IsPopup { get => isPopup; set => isPopup = value; }
 
     public bool SuppressPrefabProperties { get; set; }
 }

@@ -1,5 +1,6 @@
 namespace Pallow.UIFramework;
 
+/// <summary>A window, and what it was asked to be shown with.</summary>
 public readonly record struct WindowHistoryEntry(IWindowController Screen, IWindowProperties? Properties)
 {
     public void Show() => Screen.Show(Properties);
@@ -30,6 +31,11 @@ public sealed partial class WindowUILayer : AUILayer<IWindowController>
     public override void ShowScreen<TProps>(IWindowController screen, TProps? properties) where TProps : class
     {
         var entry = new WindowHistoryEntry(screen, properties as IWindowProperties);
+
+        // A window that refused later would never end its transition, and input would stay blocked.
+        if (!screen.Accepts(entry.Properties))
+            return;
+
         if (ShouldEnqueue(entry))
             windowQueue.Enqueue(entry);
         else
@@ -40,8 +46,8 @@ public sealed partial class WindowUILayer : AUILayer<IWindowController>
     {
         if (screen != CurrentWindow)
         {
-            Log.Error($"[WindowUILayer] Hide requested on WindowId {screen.ScreenId} but that's not the currently open one "
-                + $"({CurrentWindow?.ScreenId ?? "current is null"})! Ignoring request.");
+            Log.Error($"[WindowUILayer] Hide requested on WindowId {screen.ScreenId} but that's not the currently "
+                + $"open one ({CurrentWindow?.ScreenId ?? "current is null"})! Ignoring request.");
             return;
         }
 
@@ -87,9 +93,9 @@ public sealed partial class WindowUILayer : AUILayer<IWindowController>
         if (window == CurrentWindow)
         {
             Log.Warning($"[WindowUILayer] The requested WindowId ({window.ScreenId}) is already open! This will add a "
-                + "duplicate to the history and might cause inconsistent behaviour. It is recommended that if you need to "
-                + "open the samescreen multiple times (eg: when implementing a warning message pop-up), it closes itself "
-                + "upon the player inputthat triggers the continuation of the flow.");
+                + "duplicate to the history and might cause inconsistent behaviour. It is recommended that if you "
+                + "need to open the samescreen multiple times (eg: when implementing a warning message pop-up), it "
+                + "closes itself upon the player inputthat triggers the continuation of the flow.");
         }
         else if (CurrentWindow is { HideOnForegroundLost: true } && !window.IsPopup)
         {

@@ -12,10 +12,11 @@ public sealed partial class GameManager
     private const float BadgeDelay = 0.5f;
 
     private int timeWaitOnline;
+    private bool isOnline;
     private Routine? onlineCountdown;
 
     /// <summary>The free coins can be claimed.</summary>
-    public bool IsOnline { get; private set; }
+    public bool IsOnline => isOnline;
 
     /// <summary>What the next claim pays.</summary>
     public int RewardCoinShop { get; set => Prefs.SetInt(Fixed.REWARD_COIN_SHOP, field = value); }
@@ -29,7 +30,7 @@ public sealed partial class GameManager
 
     public void RewardOnline()
     {
-        IsOnline = false;
+        isOnline = false;
         this.PostEvent(EventID.ShopNotification, CheckInventoryNotification());
         TimeWaitOnline = FreeCoinsWait;
         StartCoroutineOnline();
@@ -40,7 +41,7 @@ public sealed partial class GameManager
     public void StartCoroutineOnline()
     {
         onlineCountdown?.Stop();
-        IsOnline = false;
+        isOnline = false;
         onlineCountdown = StartRoutine(IOnline());
     }
 
@@ -54,7 +55,7 @@ public sealed partial class GameManager
             yield return Wait.Seconds(1);
         }
 
-        IsOnline = true;
+        isOnline = true;
         LightBadge(EventID.ShopNotification);
     }
 

@@ -17,6 +17,7 @@ public sealed partial class GameManager
 
     private List<int> listIdLock = [];
     private bool isRoadRewarded;
+    private int featureLevelUnlock;
 
     /// <summary>The ids that have been handed out, and are left out of the gift lists from now on.</summary>
     public List<int> ListIdLock
@@ -33,7 +34,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Postpones the level and login gifts by so many levels or days.</summary>
-    public int FeatureLevelUnlock { get; set; }
+    public int FeatureLevelUnlock { get => featureLevelUnlock; set => featureLevelUnlock = value; }
 
     /// <summary>Builds the gift lists, and brings the profile up to date with them.</summary>
     public void SeparateSkinData()
@@ -63,7 +64,8 @@ public sealed partial class GameManager
         BuyType.RoadGifts => CheckRoadGift(),
         BuyType.LevelGifts => CheckLevelGift(),
         BuyType.DailyGifts => CheckDailyGift(delay),
-        _ => type == BuyType.ShopGifts,
+        BuyType.ShopGifts => true,
+        _ => false,
     };
 
     public void ShowReward(DataSkin gift)

@@ -37,7 +37,6 @@ public sealed partial class GameManager
         shibaHatSkinState = EncryptHelper.LoadList(Fixed.SHIBA_HAT_SKIN_STATE, NewStates(SkinType.Hat));
         decoStates = EncryptHelper.LoadList(Fixed.DECO_STATES, NewStates(SkinType.Deco));
         listIdLock = EncryptHelper.LoadList<int>(Fixed.LIST_ID_LOCK, []);
-        luckySpinSkinIds = EncryptHelper.LoadList(Fixed.LUCKYSPIN_SKIN_ID, CreateNewList(WheelSlots));
     }
 
     private void ReadProfile()

@@ -8,6 +8,7 @@ public sealed partial class GameManager
     private int randomLevel;
     private int purchaseTime;
     private bool isRate;
+    private float rewardBonusPercent;
 
     public int Level
     {
@@ -39,7 +40,7 @@ public sealed partial class GameManager
     /// <summary>How many random skins have been bought, which is also the row of the next price.</summary>
     public int PurchaseTime { get => purchaseTime; set => Prefs.SetInt(Fixed.PURCHASE_TIME, purchaseTime = value); }
 
-    public float RewardBonusPercent { get; set; }
+    public float RewardBonusPercent { get => rewardBonusPercent; set => rewardBonusPercent = value; }
 
     public bool IsOnSound { get; set => SaveFlag(Fixed.IS_ON_SOUND, field = value); }
 

@@ -33,10 +33,15 @@ public sealed partial class GameManager
 
     public string TestSegmentRemote { get; set => Prefs.SetString(Fixed.TEST_SEGMENT_REMOTE, field = value); } = "";
 
-    private static int? RemoteTestSegment => int.TryParse(
-        RemoteConfigHandler.GetStringData(RemoteConfigKeys.TEST_SEGMENT), CultureInfo.InvariantCulture, out int value)
-        ? value
-        : null;
+    /// <summary>Null when the remote text is no number.</summary>
+    private static int? RemoteTestSegment
+    {
+        get
+        {
+            string text = RemoteConfigHandler.GetStringData(RemoteConfigKeys.TEST_SEGMENT);
+            return int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : null;
+        }
+    }
 
     /// <summary>Draws an index with the given weights, or -1 when they add up to nothing.</summary>
     public static int RandomAndGetChanceId(IReadOnlyList<float> chanceInput) =>

@@ -17,9 +17,11 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     public string[] levelPath = [];
     public DataCreatePlayer dataCreatePlayer = new();
 
+    private LevelState _levelState;
+
     public GameMode GameMode { get; set; }
 
-    public LevelState LevelState { get; set; }
+    public LevelState LevelState { get => _levelState; set => _levelState = value; }
 
     /// <summary>The resource folder of the level templates.</summary>
     public string LevelPath { get; set; } = "";

@@ -7,7 +7,7 @@ public sealed class ResourcesUtil : SingletonMonoDontDestroy<ResourcesUtil>
 
     public void InitResources()
     {
-        var holder = CreateOrGetResource<UserResourceItem<ItemResources>>(TypeResources.Resources);
+        UserResource holder = CreateOrGetResource<UserResourceItem<ItemResources>>(TypeResources.Resources);
         holder.SetValue(GameManager.Instance.dataCreatePlayer.Inventory.resources);
         holder.eventChangeValue = (id, _) =>
         {

@@ -11,9 +11,9 @@ public abstract class UserResource
 
     public abstract void SetValue(object valueSet);
 
-    public abstract void AddValue(int id, long value);
+    public abstract void AddValue(int idAdd, long valueAdd);
 
-    public abstract void SubValue(int id, long value);
+    public abstract void SubValue(int idSub, long valueSub);
 
     public abstract long GetValue(int id);
 
@@ -29,9 +29,9 @@ public class UserResourceInventory<T> : UserResource where T : ItemInventory
 
     public override void SetValue(object valueSet) => throw new NotImplementedException();
 
-    public override void AddValue(int id, long value) => throw new NotImplementedException();
+    public override void AddValue(int idAdd, long valueAdd) => throw new NotImplementedException();
 
-    public override void SubValue(int id, long value) => throw new NotImplementedException();
+    public override void SubValue(int idSub, long valueSub) => throw new NotImplementedException();
 
     public override long GetValue(int id) => throw new NotImplementedException();
 

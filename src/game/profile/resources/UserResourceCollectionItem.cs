@@ -14,26 +14,26 @@ public sealed class UserResourceCollectionItem<T> : UserResourceInventory<T> whe
         isCanStack = new T().IsCanStack;
     }
 
-    public override void AddValue(int id, long value)
+    public override void AddValue(int idAdd, long valueAdd)
     {
         if (!isCanStack)
             return;
 
-        if (GetItemById(id) is { } item)
+        if (GetItemById(idAdd) is { } item)
         {
-            item.Add(value);
+            item.Add(valueAdd);
             item.fragment = Math.Min(item.fragment, limitStackCount);
         }
         else
         {
-            itemCollections.Add(new T { idItem = id, fragment = (int)value });
+            itemCollections.Add(new T { idItem = idAdd, fragment = (int)valueAdd });
         }
     }
 
-    public override void SubValue(int id, long value)
+    public override void SubValue(int idSub, long valueSub)
     {
-        if (GetItemById(id) is { IsCanStack: true } item)
-            item.Sub(value);
+        if (GetItemById(idSub) is { IsCanStack: true } item)
+            item.Sub(valueSub);
     }
 
     public override long GetValue(int id) => isCanStack

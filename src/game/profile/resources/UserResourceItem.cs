@@ -5,22 +5,22 @@ public sealed class UserResourceItem<T> : UserResourceInventory<T> where T : Ite
 {
     public override void SetValue(object valueSet) => itemCollections = (List<T>)valueSet;
 
-    public override void AddValue(int id, long value)
+    public override void AddValue(int idAdd, long valueAdd)
     {
-        if (GetItemById(id) is { } item)
-            item.Add(value);
+        if (GetItemById(idAdd) is { } item)
+            item.Add(valueAdd);
         else
-            itemCollections.Add(new T { idItem = id, value = value });
-        InvokeEventChange(id, value);
+            itemCollections.Add(new T { idItem = idAdd, value = valueAdd });
+        InvokeEventChange(idAdd, valueAdd);
     }
 
-    public override void SubValue(int id, long value)
+    public override void SubValue(int idSub, long valueSub)
     {
-        if (GetItemById(id) is not { } item)
+        if (GetItemById(idSub) is not { } item)
             return;
 
-        item.Sub(value);
-        InvokeEventChange(id, -value);
+        item.Sub(valueSub);
+        InvokeEventChange(idSub, -valueSub);
     }
 
     public override long GetValue(int id) => GetItemById(id)?.Value ?? 0;

@@ -32,7 +32,8 @@ public static class CSVSerializer
         return record;
     }
 
-    public static void SetValue(object v, FieldInfo fieldinfo, string? value) => CsvCells.Set(v, fieldinfo, value, [',']);
+    public static void SetValue(object v, FieldInfo fieldinfo, string? value) =>
+        CsvCells.Set(v, fieldinfo, value, [',']);
 
     public static object CreateIdValue(Type type, List<string[]> rows, int id_col = 0, int val_col = 1) =>
         CsvCells.FromPairs(type, FieldsOf(type), rows, id_col, val_col, SetValue);

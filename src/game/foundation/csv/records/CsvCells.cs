@@ -30,9 +30,12 @@ internal static class CsvCells
 
     /// <summary>Fills a record from rows that each hold the name of a field and its value.</summary>
     public static object FromPairs(
-        Type type, FieldInfo[] fields, List<string[]> rows, int idCol, int valCol, Action<object, FieldInfo, string> set)
+        Type type, FieldInfo[] fields, List<string[]> rows, int idCol, int valCol,
+        Action<object, FieldInfo, string> set)
     {
-        var rowsByName = rows.Skip(1).Where(row => row.Cell(idCol) != "").ToDictionary(row => row[idCol].TrimEnd(' '));
+        Dictionary<string, string[]> rowsByName = rows.Skip(1)
+            .Where(row => row.Cell(idCol) != "")
+            .ToDictionary(row => row[idCol].TrimEnd(' '));
         object record = Activator.CreateInstance(type)!;
         foreach (FieldInfo field in fields)
         {
@@ -50,8 +53,9 @@ internal static class CsvCells
         if (type.IsEnum)
             return Enum.Parse(type, cell);
 
-        bool needsRounding = (type == typeof(int) || type == typeof(long) || type == typeof(short)) && cell.Contains('.');
-        object value = needsRounding ? float.Parse(cell, CultureInfo.InvariantCulture) : cell;
+        // Converting a real number rounds it, where converting its text would fail.
+        bool isWhole = type == typeof(int) || type == typeof(long) || type == typeof(short);
+        object value = isWhole && cell.Contains('.') ? float.Parse(cell, CultureInfo.InvariantCulture) : cell;
         return System.Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
     }
 }

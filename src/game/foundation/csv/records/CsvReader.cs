@@ -5,7 +5,8 @@ namespace Orvell.CsvTools;
 /// <summary>Fills records, and the arrays of records in them, from a table with a snake_case header.</summary>
 public static class CsvReader
 {
-    public static List<string[]> ParseCsv(string text, char separator = ',') => new CsvTokenizer(text, separator).ReadAll();
+    public static List<string[]> ParseCsv(string text, char separator = ',') =>
+        new CsvTokenizer(text, separator).ReadAll();
 
     public static T[] Deserialize<T>(string text, char separator = ',') => Deserialize<T>(ParseCsv(text, separator));
 
@@ -32,7 +33,8 @@ public static class CsvReader
     }
 
     /// <param name="parentIndex">The column that holds this record's key.</param>
-    public static object Create(int index, int parentIndex, List<string[]> rows, Dictionary<string, int> table, Type type)
+    public static object Create(
+        int index, int parentIndex, List<string[]> rows, Dictionary<string, int> table, Type type)
     {
         object record = Activator.CreateInstance(type)!;
         foreach (FieldInfo field in FieldsOf(type))
@@ -45,7 +47,8 @@ public static class CsvReader
             else if (field.FieldType.IsArray)
             {
                 Type element = GetElementTypeFromFieldInfo(field);
-                field.SetValue(record, CreateElements(element, index, GetObjectIndex(element, table), parentIndex, rows, table));
+                int keyColumn = GetObjectIndex(element, table);
+                field.SetValue(record, CreateElements(element, index, keyColumn, parentIndex, rows, table));
             }
         }
 
@@ -53,20 +56,30 @@ public static class CsvReader
     }
 
     /// <summary>The rows from <paramref name="rowIndex"/> on that have a key, up to the next parent.</summary>
-    public static (int Count, List<int> Rows) CountNumberElement(int rowIndex, int objectIndex, int parentIndex, List<string[]> rows)
+    public static (int Count, List<int> Rows) CountNumberElement(
+        int rowIndex, int objectIndex, int parentIndex, List<string[]> rows)
     {
-        // A parent's own row ends the list even when it has no element, or its elements would go to the parent before.
-        List<int> found = [.. Enumerable.Range(rowIndex, Math.Max(0, rows.Count - rowIndex))
-            .TakeWhile(row => objectIndex == parentIndex || row == rowIndex || rows[row].Cell(parentIndex) == "")
-            .Where(row => rows[row].Cell(objectIndex) != "")];
+        List<int> found = [];
+        for (int row = rowIndex; row < rows.Count; row++)
+        {
+            // Even when the next parent's own row has no element, or those below it would go to this parent too.
+            if (objectIndex != parentIndex && row > rowIndex && rows[row].Cell(parentIndex) != "")
+                break;
+            if (rows[row].Cell(objectIndex) != "")
+                found.Add(row);
+        }
+
         return (found.Count, found);
     }
 
     /// <summary>The key column of a record type: the first that names one of its fields.</summary>
-    public static int GetObjectIndex(Type type, Dictionary<string, int> table) =>
-        FieldsOf(type).Select(field => table.GetValueOrDefault(field.Name, int.MaxValue)).DefaultIfEmpty(int.MaxValue).Min();
+    public static int GetObjectIndex(Type type, Dictionary<string, int> table) => FieldsOf(type)
+        .Select(field => table.GetValueOrDefault(field.Name, int.MaxValue))
+        .DefaultIfEmpty(int.MaxValue)
+        .Min();
 
-    public static void SetValue(object v, FieldInfo fieldInfo, string? value) => CsvCells.Set(v, fieldInfo, value, [',', '~']);
+    public static void SetValue(object v, FieldInfo fieldInfo, string? value) =>
+        CsvCells.Set(v, fieldInfo, value, [',', '~']);
 
     public static object CreateIdValue(Type type, List<string[]> rows, int idCol = 0, int valCol = 1) =>
         CsvCells.FromPairs(type, FieldsOf(type), rows, idCol, valCol, SetValue);
@@ -79,7 +92,8 @@ public static class CsvReader
 
     public static bool IsPrimitive(FieldInfo field) => IsPrimitive(field.FieldType.GetElementType() ?? field.FieldType);
 
-    public static bool IsPrimitive(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal);
+    public static bool IsPrimitive(Type type) =>
+        type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal);
 
     public static Type GetElementTypeFromFieldInfo(FieldInfo tmp) =>
         tmp.FieldType.GetElementType() ?? throw new InvalidDataException("Type is null: " + tmp.FieldType.FullName);
@@ -89,10 +103,11 @@ public static class CsvReader
         .FirstOrDefault(type => type is not null);
 
     private static Array CreateElements(
-        Type type, int firstRow, int keyColumn, int parentColumn, List<string[]> rows, Dictionary<string, int> table) =>
-        CsvCells.ArrayOf(
-            type,
-            CountNumberElement(firstRow, keyColumn, parentColumn, rows).Rows.Select(row => Create(row, keyColumn, rows, table, type)));
+        Type type, int firstRow, int keyColumn, int parentColumn, List<string[]> rows, Dictionary<string, int> table)
+    {
+        List<int> found = CountNumberElement(firstRow, keyColumn, parentColumn, rows).Rows;
+        return CsvCells.ArrayOf(type, found.Select(row => Create(row, keyColumn, rows, table, type)));
+    }
 
     private static FieldInfo[] FieldsOf(Type type) =>
         type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);

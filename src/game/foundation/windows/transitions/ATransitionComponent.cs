@@ -1,6 +1,6 @@
 namespace Pallow.UIFramework;
 
-/// <summary>Animates a screen in or out. Whatever cuts it short, it leaves the end state and reports exactly once.</summary>
+/// <summary>Animates a screen in or out. Even when cut short, it leaves the end state and reports once.</summary>
 public abstract class ATransitionComponent : Component
 {
     private Node? animated;

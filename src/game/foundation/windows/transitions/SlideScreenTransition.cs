@@ -3,8 +3,10 @@ namespace Pallow.UIFramework.Examples;
 /// <summary>Slides a screen in from an edge, or out to it.</summary>
 public sealed class SlideScreenTransition : TweenedScreenTransition
 {
+    private Position origin = Position.Left;
     private Vector2 home;
 
+    /// <summary>The edge that the screen comes from or goes to.</summary>
     public enum Position
     {
         None,
@@ -14,7 +16,7 @@ public sealed class SlideScreenTransition : TweenedScreenTransition
         Bottom,
     }
 
-    public Position Origin { get; set; } = Position.Left;
+    public Position Origin { get => origin; set => origin = value; }
 
     protected override Tween Move(Node target)
     {
