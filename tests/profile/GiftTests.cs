@@ -60,6 +60,16 @@ public sealed class GiftTests : ProfileGame
     }
 
     [Fact]
+    public void TheBarStaysEmptyOnLevelsWhoseGiftHasBeenGivenAlready()
+    {
+        Driver.Start();
+        Profile.AddIdLockSkin(Profile.levelGifts[0].skinId);
+        Relaunch();
+
+        Assert.Equal(Vector2.Zero, Profile.GetPercentRewardLevel());
+    }
+
+    [Fact]
     public void RoadAndShopSkinsAreEachGivenOnceAcrossLaunches()
     {
         Driver.Start();

@@ -30,7 +30,9 @@ public sealed partial class GameManager
         float levels = to - from;
         float current = (Level - from) / levels;
         CheckPercent(current);
-        return new Vector2((Level - from - 1) / levels, current);
+
+        // After lost preferences the level can lie before the last gift that was given.
+        return Vector2.Max(Vector2.Zero, new Vector2((Level - from - 1) / levels, current));
     }
 
     public void CheckPercent(float percent)
