@@ -12,7 +12,6 @@ public enum GameState
 /// <summary>Holds the state of the run, and sets off what follows a win or a catch.</summary>
 public sealed class GameStates : Singleton<GameStates>
 {
-    private const string WinResult = "win";
     private const float CaughtReactionDelay = 0.3f;
     private const string WinResult = "win";
 
