@@ -1,6 +1,7 @@
 using Quorrel.Offline;
+using Quorrel.Tests.Services;
 
-namespace Quorrel.Tests.Services;
+namespace Quorrel.Tests.Offline;
 
 public sealed class PlaceholderAdTests : ServiceTest
 {
