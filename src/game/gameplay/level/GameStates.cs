@@ -13,6 +13,7 @@ public enum GameState
 public sealed class GameStates : Singleton<GameStates>
 {
     private const float CaughtReactionDelay = 0.3f;
+    private const string WinResult = "win";
 
     private GameState gameState;
 
