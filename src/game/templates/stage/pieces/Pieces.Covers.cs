@@ -59,7 +59,8 @@ public static partial class Pieces
         stand.Add(cake).ResetAttribute();
 
         zone.Node.Show("props/cake_button/base", DrawOrder.Mats + 2);
-        SpriteRenderer cap = zone.Node.Show("props/cake_button/cap", DrawOrder.Mats + 3);
+        string capSprite = holdSeconds > 0 ? "props/cake_button/stiff_cap" : "props/cake_button/cap";
+        SpriteRenderer cap = zone.Node.Show(capSprite, DrawOrder.Mats + 3);
         Clip press = new Clip(ButtonCake.PressClip, 0.25f).Track(
             height => cap.Node.LocalScale = new Vector2(1, height),
             new(0, 1, Ease.OutQuad), new(0.1f, 0.3f), new(0.25f, 0.45f));
