@@ -21,7 +21,9 @@ public sealed class ShippedLevelTests : IDisposable
     [Fact]
     public void EveryComponentAndEveryKindOfZoneIsMetInSomeLevel()
     {
-        List<Component> met = [.. EachLevel().SelectMany(_ => Scenes.FindAll<Component>(includeInactive: true))];
+        // The endless course keeps hidden pieces of every kind, so of what is hidden only the dog's parts count.
+        List<Component> met = [.. EachLevel().SelectMany(_ => Scenes.FindAll<Component>(includeInactive: true)
+            .Where(found => found.Node.IsActiveInScene || found is EyeCheck or ShibaHand or CacheLight))];
         IEnumerable<Type> components = typeof(Bird).Assembly.GetTypes().Where(type =>
             type.Namespace == typeof(Bird).Namespace && type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
         Type[] expected = [.. components.Except(OutsideLevels), typeof(TipsTrigger)];
