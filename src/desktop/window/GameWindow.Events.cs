@@ -15,6 +15,9 @@ public sealed unsafe partial class GameWindow
         Space,
     }
 
+    /// <summary>SDL lets go of every key just before it reports the loss, which is no release by the player.</summary>
+    private static bool IsLosingFocus => SDL_HasEvent((uint)SDL_EVENT_WINDOW_FOCUS_LOST);
+
     // SDL reports the first finger as the left mouse button, so touch screens need no case of their own.
     private void Handle(in SDL_Event e, IPlayable game)
     {
@@ -77,7 +80,7 @@ public sealed unsafe partial class GameWindow
             holder = by;
             input.Press(point);
         }
-        else if (!isDown && holder == by)
+        else if (!isDown && holder == by && !IsLosingFocus)
         {
             holder = Holder.Nothing;
             input.Release();
