@@ -45,4 +45,12 @@ public sealed class DressingTests : GameplayTest
         Driver.Wait(90);
         Assert.InRange(Scenes.FindAll<PropBack>(includeInactive: true).Count, 3, 7);
     }
+
+    [Fact]
+    public void TheLightThatWarmsUpIsOutBeforeTheCoverLifts()
+    {
+        Driver.Start().Until(() => Scenes.Find<ConeLight>() is not null);
+        Driver.Until(() => Scenes.Find<ConeLight>() is null);
+        Assert.Equal(1, Scenes.Find<Fade>()!._canvasGroup.Alpha);
+    }
 }

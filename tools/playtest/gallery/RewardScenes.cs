@@ -10,12 +10,12 @@ internal static class RewardScenes
         ClaimWin(driver, ScreenIds.DailyPopup);
         gallery.Shot("daily");
         driver.UntilWindow(ScreenIds.RewardedPopup);
-        gallery.Shot("reward-cat", 2);
+        gallery.Shot("reward-cat", 3.2);
 
         driver.Quit();
         driver.MoveClock(TimeSpan.FromDays(1));
         driver.Launch().UntilWindow(ScreenIds.RewardedPopup);
-        gallery.Shot("reward-dog", 2);
+        gallery.Shot("reward-dog", 3.2);
     }
 
     [GalleryScene("rewards-wheel")]

@@ -70,8 +70,9 @@ public static class HomePanelTemplate
     private static Button TeamGo(RectNode root)
     {
         Button go = Go(root, "UI_button_Endless_Go");
+        var cat = new Skeleton(Rig.Named("team_button"));
         go.Face.Rect("TeamCat", 0, 96).Scaled(0.78f)
-            .Add(new Skeleton(Rig.Named("team_button")).Play("Idle", loop: true));
+            .With(cat, new SkeletonEnableReload { _skeletonAnimation = cat, loop = true });
         return go;
     }
 

@@ -93,6 +93,7 @@ public static class RewardTemplates
         video.Rect.Pulsing(1.035f);
         Button noThanks = card.Button("NoThanks", Paint.Blue, 0, y - 186, 468, 138, "");
         noThanks.Label.Localized("no_thanks");
+        noThanks.Node.Add(new NothankButton { _canvasGroup = noThanks.Node.Add(new CanvasGroup()) });
         return (video, noThanks);
     }
 }

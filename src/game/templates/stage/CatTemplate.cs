@@ -32,7 +32,10 @@ public static class CatTemplate
     public static Node BigCat()
     {
         Node cat = new Node("Big Cat").At(-5.4f, Stage.FloorY).Scaled(1.25f);
-        return cat.With(new PickUpCat { _skeletonAnimation = cat.Rigged("big_cat", DrawOrder.Cat + 5) });
+        Skeleton body = cat.Rigged("big_cat", DrawOrder.Cat + 5);
+        FreeCat footsteps = cat.Add(new FreeCat());
+        body.EventFired += _ => footsteps.PlaySound();
+        return cat.With(new PickUpCat { _skeletonAnimation = body });
     }
 
     private static Node SpeedLines(Node body)

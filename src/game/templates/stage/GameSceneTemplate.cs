@@ -17,6 +17,9 @@ public static class GameSceneTemplate
         DogTemplate.AddTo(scene);
         RoomTemplate.AddTo(scene);
 
+        // A beam is cast and drawn under the start-up cover, so that the dog's first look does not stutter.
+        scene.Child("Cache Light").With(new ConeLight(), new CacheLight());
+
         Camera camera = scene.Child("Main Camera").Add(new Camera());
         camera.Node.Add(new CameraController { main = camera });
         FireworksTemplate.AddTo(camera.Node);
