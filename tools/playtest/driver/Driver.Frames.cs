@@ -7,6 +7,9 @@ public sealed partial class Driver
 {
     private Action<Launch>? stepper;
 
+    /// <summary>Raised after every frame that leaves the game running.</summary>
+    public event Action? FramePassed;
+
     /// <summary>Frames since this driver was made, over all its launches.</summary>
     public long FrameCount { get; private set; }
 
@@ -34,6 +37,8 @@ public sealed partial class Driver
         if (!current.IsRunning)
             EndLaunch();
         FailOnErrors();
+        if (current is not null)
+            FramePassed?.Invoke();
     }
 
     /// <summary>Until the result is disposed of, <paramref name="step"/> runs each frame, and so can measure it.</summary>

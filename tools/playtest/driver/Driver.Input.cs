@@ -6,6 +6,7 @@ public sealed partial class Driver
 {
     private const double SecondsToReach = 5;
     private const int DragFrames = 12;
+    private const float FaintestAlpha = 0.1f;
 
     /// <summary>Begins touch 0 on no control, and runs a frame.</summary>
     public void Press()
@@ -71,6 +72,27 @@ public sealed partial class Driver
     /// <summary>Whether a touch at the node's centre would reach it now.</summary>
     public bool CanTap(Node? node) => FindObstacle(node) is null;
 
+    /// <summary>The node's centre in canvas pixels, whether it is the game's or an ad's.</summary>
+    public Vector2 PlaceOf(Node node)
+    {
+        using (OwnerOf(node).Enter())
+            return CentreOf(node);
+    }
+
+    /// <summary>The controls that a player can see and reach now.</summary>
+    public IEnumerable<Control> LiveControls() =>
+        ShownControls().Where(control => control.Interactable && IsInSight(control.Node) && CanTap(control.Node));
+
+    /// <summary>The active controls of the game, or of the ad that covers it, reachable or not.</summary>
+    public List<Control> ShownControls()
+    {
+        using ((IsAdUp ? Playing.Ads.App : Game).Enter())
+            return Scenes.FindAll<Control>();
+    }
+
+    private static bool IsInSight(Node? node) =>
+        node is null || (node.Get<CanvasGroup>() is not { Alpha: < FaintestAlpha } && IsInSight(node.Parent));
+
     private static Vector2 CentreOf(Node node) =>
         Camera.WorldToScreen(node is RectNode rect
             ? Vector2.Transform(rect.Bounds.Center, rect.LocalToWorld)
@@ -83,10 +105,7 @@ public sealed partial class Driver
     {
         if (!TryUntil(() => CanTap(find()), SecondsToReach))
             throw new PlaytestException($"cannot tap {name}: {FindObstacle(find())}");
-        Node target = find()!;
-        Vector2 centre;
-        using (OwnerOf(target).Enter())
-            centre = CentreOf(target);
+        Vector2 centre = PlaceOf(find()!);
         Tap(centre.X, centre.Y);
     }
 

@@ -24,6 +24,13 @@ public sealed partial class Driver
 
     public int EventCount(string name) => Events.Count(record => record.Name == name);
 
+    /// <summary>Drops the log and the analytics records so far, which would pass for a leak of the game's.</summary>
+    public void ForgetRecords()
+    {
+        analytics.Clear();
+        Log.Clear();
+    }
+
     /// <summary>Waits for real threads or sockets. The device's clock stands still, so nothing times out.</summary>
     public void UntilInRealTime(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

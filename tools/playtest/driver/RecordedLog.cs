@@ -21,6 +21,8 @@ public sealed class RecordedLog : ILogSink
             unseenErrors.Enqueue(message);
     }
 
+    internal void Clear() => lines.Clear();
+
     internal string? TakeUnseenError() => unseenErrors.TryDequeue(out string? error) ? error : null;
 
     private string[] At(LogLevel level) => [.. lines.Where(line => line.Level == level).Select(line => line.Message)];
