@@ -19,6 +19,9 @@ public sealed partial class Driver
     /// <summary>Unless this is set, the first logged error is thrown from the frame that logged it.</summary>
     public bool ExpectsErrors { get; set; }
 
+    /// <summary>Picks out single errors that are no failure.</summary>
+    public Predicate<string> Excuses { get; set; } = _ => false;
+
     /// <summary>Lets 1/60 s pass, on the device's clock too, whether or not the game is running.</summary>
     public void Frame()
     {
@@ -96,7 +99,7 @@ public sealed partial class Driver
     {
         while (Log.TakeUnseenError() is { } error)
         {
-            if (!ExpectsErrors)
+            if (!ExpectsErrors && !Excuses(error))
                 throw new PlaytestException($"the game logged an error: {error}");
         }
     }

@@ -7,6 +7,9 @@ public sealed class Watchdog
     private const int FramesBetweenLooks = 10;
     private const int FramesBetweenRuns = 90 * Time.FramesPerSecond;
 
+    /// <summary>The one error that a sound game logs: the leaderboard's, while the monkey has the network off.</summary>
+    private const string PostWithoutNetwork = "Failed\nNo connection";
+
     private static readonly SkinType[] SkinTypes = Enum.GetValues<SkinType>();
 
     private readonly Driver driver;
@@ -23,6 +26,7 @@ public sealed class Watchdog
     {
         this.driver = driver;
         driver.FramePassed += Look;
+        driver.Excuses = error => error == PostWithoutNetwork;
     }
 
     /// <summary>How often the cat has set off from the home screen.</summary>
@@ -97,5 +101,5 @@ public sealed class Watchdog
         ? IsWorldMoving
             || GameStates.Instance.GameState == GameState.Tutorial
             || (Time.Scale > 0 && CharacterController.Instance.TouchDown)
-        : driver.LiveControls().OfType<Button>().Any();
+        : (Window is LuckySpin { IsSpinRotate: true } && Time.Scale > 0) || driver.LiveControls().OfType<Button>().Any();
 }

@@ -1,0 +1,91 @@
+using Quorrel.Playtest;
+
+namespace Quorrel.Tests.Playtest;
+
+public sealed class MonkeyTests : IDisposable
+{
+    private static readonly Dictionary<string, (Action<Driver> Break, string Verdict)> Breakages = new()
+    {
+        ["an error"] = (_ => Log.Error("Oops"), "logged an error: Oops"),
+        ["a debt"] = (_ => GameManager.Instance.Gold = -1, "negative coins"),
+        ["a skin taken away"] = (_ => GameManager.Instance.CatSkinState[0] = SkinItemType.Block, "taken away"),
+        ["blocked input"] = (_ => UIFrame.Instance.MainCanvas.AcceptsInput = false, "nothing to tap"),
+        ["a transparent window"] = (driver => OpenSettings(driver).GetOrAdd<CanvasGroup>().Alpha = 0, "nothing to tap"),
+        ["a window that cannot be left"] = (UnwireSettings, "no way to a new run"),
+        ["a stopped clock in a run"] = (driver => InRun(driver, () => Time.Scale = 0), "nothing under way"),
+        ["a run without an end"] = (driver => InRun(driver, CharacterController.Instance.catCollider.DestroyComponent), "no way to a new run"),
+    };
+
+    private readonly Driver driver = new() { Files = new MemoryFileSystem() };
+
+    public static TheoryData<string> BreakageNames => [.. Breakages.Keys];
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [MemberData(nameof(BreakageNames))]
+    public void It_notices_a_broken_game(string name)
+    {
+        var monkey = new Monkey(driver, seed: 1);
+        driver.LaunchAtLevel(2);
+        Breakages[name].Break(driver);
+
+        string message = Assert.Throws<PlaytestException>(monkey.PlayToNewRun).Message;
+        Assert.Contains(Breakages[name].Verdict, message.Split('\n')[0]);
+        Assert.Contains("look for a new run", message);
+    }
+
+    [Fact]
+    public void One_seed_gives_one_tour_that_gets_around()
+    {
+        string tour = Tour("3");
+
+        Assert.Equal(tour, Tour("3"));
+        Assert.NotEqual(tour, Tour("4"));
+        Assert.Contains(ScreenIds.CompletePopup, tour.Split('\n').Single(line => line.StartsWith("visited", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_soak_names_what_leaks()
+    {
+        driver.LaunchAtLevel(2);
+        GameController.Instance.RegisterListener(EventID.LoadLevel, () =>
+        {
+            GameController host = GameController.Instance;
+            for (int i = 0; i < 20; i++)
+            {
+                host.RegisterListener(EventID.None, () => { });
+                host.StartDelayMethod(float.MaxValue, () => { });
+                new Node("Leak").SetParent(host.Node);
+            }
+        });
+
+        List<string> grown = new Soak(driver, seed: 1).Run(TimeSpan.Zero, TimeSpan.FromMinutes(4));
+
+        Assert.Superset(new HashSet<string> { "objects", "routines", "listeners" }, grown.ToHashSet());
+    }
+
+    private static string Tour(string seed)
+    {
+        var output = new StringWriter();
+        Assert.True(Cli.Run(["monkey", seed, "15000", "--segment", "1601", "--level", "6"], TextReader.Null, output) == 0, $"{output}");
+        return output.ToString();
+    }
+
+    private static Node OpenSettings(Driver driver)
+    {
+        driver.Tap("HomePanel.settingBtn");
+        driver.UntilWindow(ScreenIds.SettingPopup);
+        return driver.FindNode("SettingPopup")!;
+    }
+
+    private static void UnwireSettings(Driver driver) =>
+        OpenSettings(driver).GetAllInChildren<Button>().ForEach(button => button.RemoveAllListeners());
+
+    private static void InRun(Driver driver, Action act)
+    {
+        driver.StartLevel();
+        driver.Frame();
+        act();
+    }
+}

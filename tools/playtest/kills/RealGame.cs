@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Quorrel.Offline;
+
+namespace Quorrel.Playtest;
+
+/// <summary>The game's own process, in a window on the current X display, clicked on through xdotool.</summary>
+internal sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly Task<string> complaints;
+    private readonly string analyticsPath;
+    private string window = "";
+    private Vector2 pixelsPerCanvasPixel;
+
+    public RealGame(string dataPath, string settingsFile)
+    {
+        // The last launch's records may end in half a line.
+        analyticsPath = Path.Join(dataPath, LocalAnalytics.FileName);
+        File.Delete(analyticsPath);
+        string program = Path.Join(AppContext.BaseDirectory, "quorrel.dll");
+        process = Start("dotnet", program, "--software", "--data", dataPath, "--settings", settingsFile);
+        complaints = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>What it wrote to standard error, once it has ended.</summary>
+    public string Complaints => complaints.Result.Trim();
+
+    /// <summary>Waits until the start-up cover has faded.</summary>
+    public void WaitUntilReady()
+    {
+        for (var waited = Stopwatch.StartNew(); !Records(BrimEventName.SPLASH_LOADING).Any(); Thread.Sleep(20))
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+                throw new PlaytestException($"the game did not start {(process.HasExited ? Complaints : "in time")}");
+        }
+
+        window = Xdotool("search", "--onlyvisible", "--name", "^Quorrel$");
+        string width = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Single(line => line is ['W', 'I', 'D', ..]);
+        pixelsPerCanvasPixel = new Vector2((float)Token.NumberIn(width.Split('=')[1])!.Value / Screen.Size.X);
+    }
+
+    public void Tap(Vector2 place)
+    {
+        Vector2 pixel = place * pixelsPerCanvasPixel;
+        Xdotool("mousemove", "--window", window, ((int)pixel.X).ToText(), ((int)pixel.Y).ToText(), "click", "--delay", "0", "1");
+    }
+
+    /// <summary>Sends SIGKILL, and tells when.</summary>
+    public DateTime Kill()
+    {
+        if (process.HasExited)
+            throw new PlaytestException($"the game ended by itself {Complaints}");
+        process.Kill();
+        DateTime killedAt = DateTime.UtcNow;
+        process.WaitForExit();
+        return killedAt;
+    }
+
+    /// <summary>When it told its analytics of this event or user property in this launch, and the property's value.</summary>
+    public IEnumerable<(DateTime Time, double? Value)> Records(string name)
+    {
+        if (!File.Exists(analyticsPath))
+            yield break;
+
+        using var reader = new StreamReader(File.Open(analyticsPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        foreach (JsonElement record in reader.ReadToEnd().Split('\n')[..^1].Select(line => JsonElement.Parse(line)))
+        {
+            if (record.GetProperty("name").GetString() != name)
+                continue;
+            bool hasValue = record.GetProperty("parameters").TryGetProperty("value", out JsonElement value);
+            yield return (record.GetProperty("time").GetDateTime(), hasValue ? Token.NumberIn(value.ToString()) : null);
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static Process Start(string program, params string[] arguments) => Process.Start(
+        new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+
+    private static string Xdotool(params string[] arguments)
+    {
+        using Process xdotool = Start("xdotool", arguments);
+        string answer = xdotool.StandardOutput.ReadToEnd().Trim();
+        xdotool.WaitForExit();
+        return xdotool.ExitCode == 0 ? answer : throw new PlaytestException($"xdotool {arguments[0]} failed");
+    }
+}

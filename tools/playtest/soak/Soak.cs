@@ -1,0 +1,61 @@
+namespace Quorrel.Playtest;
+
+/// <summary>Lets the monkey play one launch for a long time, and finds what keeps growing.</summary>
+public sealed class Soak(Driver driver, int seed)
+{
+    /// <summary>The first and the last of so many equal stretches are compared.</summary>
+    public const int Stretches = 4;
+
+    private const int ReadingsPerStretch = 8;
+    private const int Kibibyte = 1024;
+
+    /// <summary>A late first visit to a screen, or a pool's new peak, adds this share without being a leak.</summary>
+    private const double Drift = 0.03;
+
+    private static readonly (string Name, long Slack, Func<Driver, long> Read)[] Figures =
+    [
+        ("objects", 10, driver => Census.Of(driver.Game).Nodes),
+        ("tweens", 3, driver => Census.Of(driver.Game).Tweens),
+        ("routines", 3, driver => Census.Of(driver.Game).Routines),
+        ("listeners", 3, driver => new Heap(driver.Playing).Listeners.Values.Sum()),
+        ("managed_kib", 256, _ => GC.GetTotalMemory(forceFullCollection: true) / Kibibyte),
+        ("resident_kib", 16 * Kibibyte, _ => Environment.WorkingSet / Kibibyte),
+    ];
+
+    public Monkey Monkey { get; } = new(driver, seed) { StaysInOneLaunch = true };
+
+    /// <summary>Plays for a while first, so that the screens that are made once and kept are there.</summary>
+    /// <returns>The names of the figures that did not stay level.</returns>
+    public List<string> Run(TimeSpan warmUp, TimeSpan span)
+    {
+        Monkey.Play(FramesIn(warmUp));
+        driver.Output.WriteLine($"{"minute",6}{string.Concat(Figures.Select(figure => $"{figure.Name,14}"))}");
+        long start = driver.FrameCount;
+        List<long[]> floors = [];
+        for (int stretch = 0; stretch < Stretches; stretch++)
+        {
+            floors.Add(FloorOf(start + FramesIn(span * stretch / Stretches), FramesIn(span / Stretches)));
+            long minute = (driver.FrameCount - start) / FramesIn(TimeSpan.FromMinutes(1));
+            driver.Output.WriteLine($"{minute,6}{string.Concat(floors[^1].Select(value => $"{value,14}"))}");
+        }
+
+        return [.. Figures.Where((figure, i) => floors[^1][i] > floors[0][i] * (1 + Drift) + figure.Slack).Select(figure => figure.Name)];
+    }
+
+    private static long FramesIn(TimeSpan span) => (long)(span.TotalSeconds * Time.FramesPerSecond);
+
+    /// <summary>The figures swing with the level that is loaded, but only a leak lifts their lowest values.</summary>
+    private long[] FloorOf(long start, long frames)
+    {
+        long[] floor = [.. Figures.Select(_ => long.MaxValue)];
+        for (int reading = 1; reading <= ReadingsPerStretch; reading++)
+        {
+            Monkey.Play(start + frames * reading / ReadingsPerStretch - driver.FrameCount);
+            Monkey.PlayToNewRun();
+            driver.ForgetRecords();
+            floor = [.. floor.Zip(Figures, (least, figure) => Math.Min(least, figure.Read(driver)))];
+        }
+
+        return floor;
+    }
+}
