@@ -3,12 +3,12 @@ namespace Quorrel.Playtest;
 /// <summary>A restless player on an unreliable device. The same seed makes the same moves.</summary>
 public sealed partial class Monkey
 {
-    private const int MovesRemembered = 40;
+    private const int MovesRemembered = 40, RepeatsRemembered = 6;
 
     private readonly Driver driver;
     private readonly Random random;
     private readonly Watchdog watchdog;
-    private readonly Queue<string> lastMoves = new();
+    private readonly Queue<(long Frame, string Line)> lastMoves = new();
 
     public Monkey(Driver driver, int seed)
     {
@@ -68,16 +68,21 @@ public sealed partial class Monkey
         }
         catch (PlaytestException fault)
         {
-            throw new PlaytestException(
-                $"frame {driver.FrameCount}: {fault.Message}\nthe last moves:\n{string.Join('\n', lastMoves)}");
+            string moves = string.Concat(lastMoves.Select(move => $"\n{move.Frame,9}  {move.Line}"));
+            throw new PlaytestException($"frame {driver.FrameCount}: {fault.Message}\nthe last moves:{moves}");
         }
     }
 
     private void Note(FormattableString move)
     {
+        // A move made over and over must not push out the ones that led up to it.
+        string line = $"{watchdog.Situation,-44}  {FormattableString.Invariant(move)}";
+        if (lastMoves.TakeLast(RepeatsRemembered).Count(last => last.Line == line) == RepeatsRemembered)
+            return;
+
         if (lastMoves.Count == MovesRemembered)
             lastMoves.Dequeue();
-        lastMoves.Enqueue($"{driver.FrameCount,9}  {watchdog.Situation,-44}  {FormattableString.Invariant(move)}");
+        lastMoves.Enqueue((driver.FrameCount, line));
     }
 
     private bool OneIn(int times) => random.Next(times) == 0;
