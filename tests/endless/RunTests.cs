@@ -171,6 +171,21 @@ public sealed class RunTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_pause_button_opens_one_window_and_none_for_a_caught_cat()
+    {
+        driver.LaunchEndless(1501).StartEndlessRun();
+        Vector2 pause = driver.PlaceOf(driver.FindNode("EndlessModeScore.pauseBtn")!);
+        driver.Tap("EndlessModeScore.pauseBtn");
+        driver.Tap(pause.X, pause.Y);
+        driver.Tap("PausePanel.continueButton");
+        Assert.Equal("", driver.CurrentWindow);
+
+        driver.Until(() => GameStates.Instance.GameState == GameState.Lose);
+        driver.Tap(pause.X, pause.Y);
+        Assert.Equal(("", 1), (driver.CurrentWindow, Time.Scale));
+    }
+
     private void EndRunWith(int score)
     {
         driver.StartEndlessRun().RunIntoRevive();

@@ -32,7 +32,7 @@ public sealed class MonkeyTests : IDisposable
 
         string message = Assert.Throws<PlaytestException>(monkey.PlayToNewRun).Message;
         Assert.Contains(Breakages[name].Verdict, message.Split('\n')[0]);
-        Assert.Contains("look for a new run", message);
+        Assert.Contains("the last moves:\n ", message);
     }
 
     [Fact]

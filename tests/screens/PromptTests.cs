@@ -56,4 +56,20 @@ public sealed class PromptTests : ScreenTest
             UIFrame.Instance.CloseAllWindows();
         }
     }
+
+    [Fact]
+    public void Coming_back_offline_while_the_cover_is_up_does_not_keep_it_there()
+    {
+        Driver.Settings = Driver.Settings with { DesktopPlatform = false };
+        Driver.Device.IsReachable = false;
+        Driver.Start().Until(() => Driver.IsShown("Fade"));
+        Driver.Run("""
+            suspend
+            resume
+            until window = "UI/NoInternetPopup"
+            network on
+            tap NoInternetPopup.retryBtn
+            expect timescale = 1
+            """);
+    }
 }

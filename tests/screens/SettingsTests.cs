@@ -102,4 +102,14 @@ public sealed class SettingsTests : ScreenTest
 
         Assert.Equal((9, 9, null), (Profile.Level, GameController.Instance.Levelid, Window));
     }
+
+    [Fact]
+    public void A_window_that_is_closed_with_all_the_others_takes_no_more_taps()
+    {
+        Driver.LaunchAtLevel(2).OpenDebugWindow();
+        Driver.Tap("CheatPopup.closeBtn");
+
+        Assert.True(Driver.IsShown("CheatPopup"));
+        Assert.Empty(Driver.LiveControls());
+    }
 }

@@ -19,7 +19,7 @@ public sealed partial class Monkey
     ];
 
     private (int Weight, Action Move)[] Meddlings => field ??=
-        [(10, Suspend), (10, ChangeAds), (5, SwitchNetwork), (6, MoveClock), (2, EndLaunch)];
+        [(10, Suspend), (10, ChangeAds), (3, SwitchNetwork), (4, LoseNetwork), (6, MoveClock), (2, EndLaunch)];
 
     private void Meddle() => Choose(Meddlings)();
 
@@ -84,6 +84,17 @@ public sealed partial class Monkey
     {
         driver.Device.IsReachable = !driver.Device.IsReachable || OneIn(3);
         Note($"network {(driver.Device.IsReachable ? "on" : "off")}");
+    }
+
+    /// <summary>The game looks at the network when it comes back, and may then put a prompt over anything.</summary>
+    private void LoseNetwork()
+    {
+        Note($"come back without a network");
+        driver.Suspend();
+        driver.Device.IsReachable = false;
+        driver.Resume();
+        driver.Frames(FramesUpTo(3));
+        driver.Device.IsReachable = !OneIn(4);
     }
 
     private void MoveClock()

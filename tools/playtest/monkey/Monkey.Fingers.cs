@@ -44,6 +44,29 @@ public sealed partial class Monkey
         }
     }
 
+    /// <summary>Taps one place as fast as can be, so that a tap falls in the very frame in which a timer ends.</summary>
+    private void Drum()
+    {
+        if (AnyLiveControl() is not { } control)
+            return;
+
+        Note($"drum on {Tour.NameOf(control)}");
+        Vector2 place = PlaceOf(control);
+        for (int taps = FramesUpTo(2); taps > 0; taps--)
+            Touch(place);
+    }
+
+    /// <summary>Waits for the game to move on by itself, and gets in its way at once.</summary>
+    private void Pounce()
+    {
+        Note($"lie in wait");
+        string before = watchdog.Situation;
+        driver.TryUntil(() => watchdog.Situation != before, seconds: 4);
+        driver.Frames(FramesUpTo(1));
+        if (driver.IsRunning)
+            Any(TapBlindly, TapBlindly, Drum, PressBack, Suspend, LoseNetwork)();
+    }
+
     private void TapBlindly()
     {
         Vector2 place = driver.ShownControls() is [_, ..] shown && !OneIn(3) ? PlaceOf(Any(shown)) : AnyPlace;

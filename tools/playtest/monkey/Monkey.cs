@@ -26,13 +26,13 @@ public sealed partial class Monkey
     private (int Weight, Action Move)[] MovesOnScreens => field ??=
     [
         (300, TapControl), (50, DoubleTap), (50, TapTwoControls), (40, TapBlindly), (20, HoldControl), (30, Drag),
-        (5, Scroll), (15, PressBack), (70, Dawdle), (25, Meddle), (12, FindNewRun), (4, Draw),
+        (5, Scroll), (15, PressBack), (70, Dawdle), (20, Drum), (40, Pounce), (25, Meddle), (12, FindNewRun), (4, Draw),
     ];
 
     private (int Weight, Action Move)[] MovesInRuns => field ??=
     [
         (30, PlayWell), (25, Hide), (10, Dawdle), (6, TapControl), (6, TapBlindly), (1, PressBack), (6, Meddle),
-        (1, FindNewRun), (2, Draw),
+        (4, Drum), (10, Pounce), (1, FindNewRun), (2, Draw),
     ];
 
     /// <summary>Plays for at least so many frames, and starts the game whenever it is not running.</summary>

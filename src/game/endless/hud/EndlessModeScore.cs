@@ -62,6 +62,10 @@ public sealed partial class EndlessModeScore : Component
 
     public void OnPauseClicked()
     {
+        // The button shows through while a window comes in, and a revive offer must never find time stopped.
+        if (!GameStates.Instance.IsRunUnderWay || UIFrame.Instance.CurrentWindow is not null)
+            return;
+
         Time.Scale = 0;
         UIFrame.Instance.OpenWindow(ScreenIds.PausePanel);
         PausePanel.AddContinueCallback(OnContinue);

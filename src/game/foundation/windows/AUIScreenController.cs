@@ -40,7 +40,7 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
         FinishTransition();
         if (props is TProps given)
             SetProperties(given);
-        isWanted = true;
+        SetWanted(true);
         HierarchyFixOnShow();
 
         // A fault in the refresh must not keep the transition from ending, or input would stay blocked.
@@ -55,7 +55,7 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
     public virtual void Hide(bool animate)
     {
         FinishTransition();
-        isWanted = false;
+        SetWanted(false);
         Run(animate ? animOut : null, OnTransitionOutFinished);
         WhileHiding();
     }
@@ -87,6 +87,9 @@ public abstract class AUIScreenController<TProps> : Component, IUIScreenControll
     protected virtual void SetProperties(TProps props) => properties = props;
 
     protected virtual void HierarchyFixOnShow() { }
+
+    /// <summary>A screen on its way out takes no touches, also when its layer does not block them.</summary>
+    private void SetWanted(bool value) => Node.GetOrAdd<CanvasGroup>().TakesTouches = isWanted = value;
 
     private void Run(ATransitionComponent? transition, Action onFinished)
     {

@@ -94,13 +94,9 @@ public sealed partial class HomePanel : APanelController
             ? (adventureMode, vezidivUreMode)
             : (classicMode, endlessMode);
         _playClicked = false;
-        Node.GetOrAdd<CanvasGroup>().TakesTouches = true;
         UpdateRemoteConfig();
         SetUpButtons();
     }
-
-    /// <summary>The cat is running by now, and a hold to hide it must not open the fading gift box.</summary>
-    protected override void WhileHiding() => Node.GetOrAdd<CanvasGroup>().TakesTouches = false;
 
     private void BindButtons()
     {

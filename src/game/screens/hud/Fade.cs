@@ -47,6 +47,10 @@ public sealed class Fade : Component
 
     protected override void OnAppFocus(bool hasFocus)
     {
+        // The prompt stops time, so under the cover it would keep the cover from ever lifting.
+        if (_image.TakesTouches)
+            return;
+
         if (hasFocus && UtilityGame.IsNoneConnectInternet && RemoteSwitch(RemoteConfigKeys.IS_REQUIRE_WIFI))
             AskForConnection();
     }
