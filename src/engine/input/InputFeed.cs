@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>Takes input from a window or a script and deals it out to frames. Points are canvas pixels from the top left.</summary>
+/// <summary>Deals input from a window or a script out to frames. Points are canvas pixels from the top left.</summary>
 public sealed class InputFeed
 {
     // Changes queue up and each frame takes one, so a press and release inside one frame are both seen.

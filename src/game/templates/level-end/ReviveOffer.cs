@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>What every revive window shows: a face in a ring that runs down, the video button and the way out.</summary>
+/// <summary>What every revive window shows: a face in a ring that runs down, the video and the way out.</summary>
 public sealed record ReviveOffer(Image Face, TimeValid Timer, Button Video, Button Decline)
 {
     /// <param name="headroom">Pixels kept free over the video button.</param>
