@@ -18,14 +18,16 @@ subset() {
   hb-subset "$work/whole.ttf" --no-hinting --name-IDs='*' --output-file="$output" "$@"
 }
 
-# Every language is offered under its own name, whichever is in use.
-printf '日本語 한국어 简体中文 繁體中文 こんにちは あそぶ、。！？' >"$work/characters"
-[ ! -d ../texts ] || find ../texts -type f -exec cat {} + >>"$work/characters"
-
 # Alphabets are small enough to keep whole.
 subset nunito 0.4.2 900Black nunito.ttf --unicodes=20-24F,2B0-36F,400-52F,1E00-1EFF,2000-22FF
 subset noto-sans-thai 0.4.2 800ExtraBold noto-sans-thai.ttf --unicodes=E00-E7F,25CC
-for region in jp kr sc tc; do
-  subset "noto-sans-$region" 0.4.3 800ExtraBold "noto-sans-$region.ttf" \
-    --text-file="$work/characters" --unicodes-=0-52F,1E00-1EFF --layout-features=
-done
+
+# The others hold one language each, and the Japanese one also all kana and its punctuation.
+east_asian() {
+  subset "noto-sans-$1" 0.4.3 800ExtraBold "noto-sans-$1.ttf" --text-file="../texts/$2.csv" \
+    ${3:+--unicodes+=$3} --unicodes-=0-52F,1E00-1EFF --layout-features=
+}
+east_asian jp ja 3001-30FF
+east_asian kr ko
+east_asian sc zhcn
+east_asian tc zhtw

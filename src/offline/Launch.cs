@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Quorrel.Offline;
@@ -11,7 +12,7 @@ public sealed class Launch : IPlayable
 
     private Launch(LaunchOptions options)
     {
-        Ads = new AdStage(options, new AdTexts(Translate));
+        Ads = new AdStage(options, GameLanguage);
         Game = new App(options.Adjust(new AppOptions
         {
             Assets = options.Assets,
@@ -119,9 +120,9 @@ public sealed class Launch : IPlayable
             Game.Resume();
     }
 
-    private string Translate(string key)
+    private CultureInfo GameLanguage()
     {
         using AppScope scope = Game.Enter();
-        return Localization.Text(key);
+        return Localization.Current.localCultureInfo;
     }
 }

@@ -43,11 +43,14 @@ public sealed class TableTests : IDisposable
     [InlineData("go,Ready, go", 2, "comma")]
     [InlineData("go,\"Ready\ngo\"", 2, "quote")]
     [InlineData("go,", 2, "no text")]
+    [InlineData("go,Los", 1, "missing: stop")]
+    [InlineData("go,Los\n\nstop,Halt\nrun,Lauf", 5, "run is not in")]
     public void ASlipInALanguageIsReportedWithItsLine(string rows, int line, string reason)
     {
-        AssetFault fault = Assert.Single(Bake([Csv("texts/de.csv", "key,text\n" + rows)]).Faults);
+        Asset english = Csv("texts/en.csv", "key,text\ngo,Go\nstop,Stop");
+        AssetFault fault = Assert.Single(Bake([english, Csv("texts/de.csv", "key,text\n" + rows)]).Faults);
 
-        Assert.Equal(line, fault.Line);
+        Assert.Equal(("texts/de.csv", line), (fault.Path, fault.Line));
         Assert.Contains(reason, fault.Message);
     }
 

@@ -120,7 +120,7 @@ public sealed class LuckySpinTests : ScreenTest
     {
         OpenWheel();
         Driver.Run("ads skip\ntap LuckySpin.videoSpin\nwait 10\nads reward");
-        Assert.Equal((0, "Daily: 5"), (Profile.LuckySpinTimes, Driver.Text("LuckySpin.spinGetTxt")));
+        Assert.Equal((0, "Left today: 5"), (Profile.LuckySpinTimes, Driver.Text("LuckySpin.spinGetTxt")));
         for (int i = 0; i < GameManager.VideoSpinsPerDay; i++)
             SpinBy(VideoSpin);
 
@@ -130,7 +130,7 @@ public sealed class LuckySpinTests : ScreenTest
             Driver.Quit();
             Driver.MoveClock(TimeSpan.FromHours(hours));
             Driver.Launch().Tap("HomePanel.luckySpinBtn");
-            Assert.Equal($"Daily: {left}", Driver.Text("LuckySpin.spinGetTxt"));
+            Assert.Equal($"Left today: {left}", Driver.Text("LuckySpin.spinGetTxt"));
             Assert.Equal(left > 0, Driver.IsEnabled(VideoSpin));
         }
     }

@@ -55,7 +55,7 @@ public sealed class Fonts : IDisposable
         return Load(Latin);
     }
 
-    private FontFace Load(string path)
+    internal FontFace Load(string path)
     {
         if (!faces.TryGetValue(path, out FontFace? face))
             faces[path] = face = new FontFace(path, App.Current.Assets.Read(path));

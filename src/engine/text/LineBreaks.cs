@@ -22,6 +22,10 @@ internal static class LineBreaks
             return false;
         if (IsSpace(before) || (before == '-' && char.IsLetter(after)))
             return true;
+
+        // A text that marks its own phrases knows better than the guesses below.
+        if (text.Contains(ZeroWidthSpace))
+            return false;
         if (IsThai(before) && IsThai(after))
             return StartsThaiSyllable(before, after);
 
@@ -30,7 +34,7 @@ internal static class LineBreaks
     }
 
     // Finding Thai words takes a dictionary. These vowels always open or close a syllable, which is close enough for
-    // short texts; a translation can offer more breaks with zero-width spaces.
+    // short texts.
     private static bool StartsThaiSyllable(char before, char after) =>
         after is >= 'เ' and <= 'ไ' || (before is 'ะ' or 'ำ' or 'ๆ' && after is >= 'ก' and <= 'ฮ');
 

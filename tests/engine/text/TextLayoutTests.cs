@@ -10,7 +10,9 @@ public sealed class TextLayoutTests
     [InlineData("a\n\nb", "a||b")]
     [InlineData("「あそぶ」。ニャー50", "「あ|そ|ぶ」。|ニャー|50")]
     [InlineData("한국어 한국어", "한국어|한국어")]
-    [InlineData("แตะค้างไว้เพื่อ\u200Bซ่อน", "แตะ|ค้าง|ไว้|เพื่อ|ซ่อน")]
+    [InlineData("แตะค้างไว้เพื่อซ่อน", "แตะ|ค้าง|ไว้|เพื่อซ่อน")]
+    [InlineData("แตะค้างไว้\u200Bเพื่อซ่อน", "แตะค้างไว้|เพื่อซ่อน")]
+    [InlineData("ニャー\u200Bあそぶ", "ニャー|あそぶ")]
     public void Lines_break_only_where_the_script_allows(string text, string expected)
     {
         using var ui = new UiBench();

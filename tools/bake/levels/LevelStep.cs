@@ -27,7 +27,7 @@ public sealed class LevelStep : IBakeStep
                 level.Path,
                 level.Text,
                 isCover: sprite => Holds($"art/{sprite}.svg", "data-cover="),
-                isText: key => Holds("texts/en.csv", $"\n{key},"));
+                isText: key => Holds(TextStep.English, $"\n{key},"));
         }
         catch (LevelException error)
         {

@@ -3,6 +3,9 @@ namespace Quorrel.Playtest;
 /// <summary>The home screen, the display of a level, and the windows that end one.</summary>
 internal static class HomeScenes
 {
+    /// <summary>A cat that never hides is caught inside this level's tip zone.</summary>
+    private const int LevelWithEarlyTip = 8;
+
     [GalleryScene("home-first-level")]
     private static void FirstLevel(Gallery gallery)
     {
@@ -31,6 +34,14 @@ internal static class HomeScenes
         driver.Tap("ContinuePopup.closeBtn");
         driver.UntilWindow(ScreenIds.LosePopup);
         gallery.Shot("lose", 0.2);
+    }
+
+    [GalleryScene("home-tip")]
+    private static void Tip(Gallery gallery)
+    {
+        Driver driver = gallery.Driver.LaunchAtLevel(LevelWithEarlyTip);
+        driver.GetCaught();
+        gallery.Shot("revive-with-tip", 3.5);
     }
 
     [GalleryScene("home-modes")]

@@ -12,7 +12,7 @@ public static class SkinDetailTemplate
         RectNode card = view.PopupCard(880, 1100);
         card.Rays(0, 170, 620);
         Pager pager = card.Pages(0, -10, PageWidth, PageHeight);
-        card.Ribbon("").Localized("still_locked");
+        card.Ribbon("").Localized("how_to_unlock");
         card.Add(new PagerArrows
         {
             Pager = pager,

@@ -19,10 +19,11 @@ internal static class AdDebuggerTemplate
             RectNode row = page.card.Well(0, 430 - index * RowPitch, 760, 148);
             row.Disc(lamp, -306, 0, 76);
             row.Text(name, -60, 0, 48, 370).Aligned(TextAlignment.Left);
-            row.Text(AdTexts.Get(key), 240, 0, 42, 220).Aligned(TextAlignment.Right).Colored(Palette.Mauve);
+            row.Text("", 240, 0, 42, 220).Aligned(TextAlignment.Right).Colored(Palette.Mauve).Localized(key);
         }
 
-        page.continueBtn = page.card.Button("Continue", Paint.Green, 0, -490, 600, 188, AdTexts.Get("ad_continue"));
+        page.continueBtn = page.card.Button("Continue", Paint.Green, 0, -490, 600, 188, "");
+        page.continueBtn.Label.Localized("continue");
         return page;
     }
 }

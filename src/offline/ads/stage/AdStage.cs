@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Quorrel.Offline;
@@ -9,13 +10,13 @@ public sealed partial class AdStage : IDisposable
     private const int CardOrder = 1;
 
     private readonly LaunchOptions launch;
-    private readonly AdTexts texts;
+    private readonly Func<CultureInfo> gameLanguage;
     private readonly List<(RectNode View, Box Area)> views = [];
     private App? app;
 
-    internal AdStage(LaunchOptions launch, AdTexts texts)
+    internal AdStage(LaunchOptions launch, Func<CultureInfo> gameLanguage)
     {
-        (this.launch, this.texts) = (launch, texts);
+        (this.launch, this.gameLanguage) = (launch, gameLanguage);
         Courier = new Courier(Options);
     }
 
@@ -24,7 +25,7 @@ public sealed partial class AdStage : IDisposable
     {
         Assets = launch.Assets,
         Scenes = [new Scene("Ads", () => new Node("Ads"))],
-        Services = [texts],
+        Resources = Languages(),
         LogSinks = launch.LogSinks,
     });
 
@@ -79,7 +80,11 @@ public sealed partial class AdStage : IDisposable
     {
         BringUpNext();
         if (!IsEmpty)
+        {
+            FollowGameLanguage();
             App.Step();
+        }
+
         TakeDownIfClosed();
     }
 
@@ -90,4 +95,17 @@ public sealed partial class AdStage : IDisposable
     }
 
     internal void ReleaseInput() => app?.Input.ReleaseAll();
+
+    private Dictionary<string, Func<object>> Languages()
+    {
+        Dictionary<string, Func<object>> resources = [];
+        LanguageData.AddResources(resources, launch.Assets);
+        return resources;
+    }
+
+    private void FollowGameLanguage()
+    {
+        using AppScope scope = App.Enter();
+        Localization.Current.localCultureInfo = gameLanguage();
+    }
 }
