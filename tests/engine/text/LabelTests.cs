@@ -51,7 +51,7 @@ public sealed class LabelTests
     public void A_label_is_drawn_anew_when_it_changes()
     {
         using var ui = new UiBench();
-        Label label = ui.Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = "文", FontSize = 120 });
+        Label label = ui.Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = "版", FontSize = 120 });
         Action[] changes =
         [
             () => Fonts.Language = "zh-CN",

@@ -47,7 +47,7 @@ public sealed class TextLayoutTests
         foreach (string language in (string[])["ja", "zh-CN", "zh-TW"])
         {
             Fonts.Language = language;
-            faces.Add(Fonts.Current.FaceFor(new System.Text.Rune('文')));
+            faces.Add(Fonts.Current.FaceFor(new System.Text.Rune('版')));
         }
 
         Assert.Equal(3, faces.Count);

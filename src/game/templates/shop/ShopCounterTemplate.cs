@@ -28,7 +28,7 @@ public static class ShopCounterTemplate
 
         RectNode prize = stall.Rect("Prize", 0, 300).Hidden().PoppingIn();
         prize.Glow(0, 0, 860);
-        RectNode card = prize.Card(0, -24, 500, 500);
+        RectNode card = prize.Card(0, -24, 660, 500);
         card.Rays(0, -20, 420);
         window.rewardImg = card.SkinPicture(0, -24, 340);
         card.Ribbon("").Localized("unlocked");
