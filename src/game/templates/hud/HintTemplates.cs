@@ -10,11 +10,11 @@ public static class HintTemplates
     {
         RectNode card = parent.Plate("ui/card", 0, -652, 980, 224).Rect;
         card.Hand(-420, 80).Rect.Scaled(0.56f);
-        card.Text("", 66, 58, 56, 750).Localized("hint_cover");
+        card.Text("", 66, 52, 56, 750).Localized("hint_cover");
         card.Add(new PlayModeHint { hold = Instruction("hint_hold"), tap = Instruction("hint_tap") });
         return card.Add(new CanvasGroup { Alpha = 0 });
 
-        Node Instruction(string key) => card.Text("", 66, -18, 44, 750).Colored(Palette.Mauve).Localized(key).Node;
+        Node Instruction(string key) => card.Text("", 66, -22, 44, 750).Colored(Palette.Mauve).Localized(key).Node;
     }
 
     /// <summary>A hand that presses, while the tutorial holds the game still.</summary>
