@@ -50,6 +50,24 @@ public sealed class OnboardingTests : ScreenTest
         AssertOverForGood();
     }
 
+    [Theory]
+    [InlineData("adventureMode")]
+    [InlineData("endlessGoBtn")]
+    public void A_tap_that_comes_before_the_hand_leaves_no_darkness_behind(string button)
+    {
+        Driver.LaunchAtLevel(3, 1601);
+        FollowHandTo("vezidivUreMode");
+        Driver.JoinTeam(1);
+        Driver.DismissExplanation();
+        FollowHandTo("endlessGoBtn");
+        Driver.Autoplay(scans: 1);
+        Driver.EndEndlessRun();
+
+        Driver.Tap($"HomePanel.{button}");
+        Driver.Wait(1);
+        Assert.False(Hand.IsActive);
+    }
+
     [Fact]
     public void A_segment_can_hold_the_teams_back_until_the_second_session()
     {

@@ -19,16 +19,28 @@ public sealed partial class LeaderBoardTutorial
         _awaited = (button, pointing);
         ResumePointing();
         button.Clicked += OnTapped;
-        yield return Wait.Until(() => _awaited is null);
+
+        // A quick finger can start a run first, and the darkness must not stay around a button that has gone.
+        while (_awaited is not null)
+        {
+            bool wasShown = button.IsRunning;
+            yield return Wait.Until(() => _awaited is null || button.IsRunning != wasShown);
+            ResumePointing();
+        }
 
         void OnTapped()
         {
             button.Clicked -= OnTapped;
             _awaited = null;
-            _handTween?.Kill();
-            handController.Hide();
-            uiHighlighter.Enable(false);
+            StopPointing();
         }
+    }
+
+    private void StopPointing()
+    {
+        _handTween?.Kill();
+        handController.Hide();
+        uiHighlighter.Enable(false);
     }
 
     /// <summary>Also needed after a level load, which kills the hand's tween with all others.</summary>
@@ -36,6 +48,12 @@ public sealed partial class LeaderBoardTutorial
     {
         if (_awaited is not var (button, pointing))
             return;
+
+        if (!button.IsRunning)
+        {
+            StopPointing();
+            return;
+        }
 
         _handTween?.Kill();
         uiHighlighter.HightlightUI(button.Rect);

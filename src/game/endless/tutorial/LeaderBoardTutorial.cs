@@ -104,7 +104,8 @@ public sealed partial class LeaderBoardTutorial : Component
         yield return Wait.Until(() => GameStates.Instance.GameState == GameState.Pause);
         yield return Wait.Seconds(HomecomingDelay);
         yield return Wait.Until(() => !IsChoosingTeam);
-        yield return Wait.For(AwaitTap(classic, AtClassicSwitch));
+        if (World.IsEndless)
+            yield return Wait.For(AwaitTap(classic, AtClassicSwitch));
     }
 
     private sealed class TutorialState
