@@ -111,6 +111,17 @@ public sealed class RewardChainTests : ScreenTest
         Assert.Equal((0, 300), (Profile.RewardBonusPercent, Profile.IdCatSkin));
     }
 
+    [Fact]
+    public void The_daily_window_waits_for_a_run_that_was_started_before_it()
+    {
+        Driver.LaunchAtLevel(8).Quit();
+        Driver.SetPref(GameManager.Fixed.IS_FIRST_PLAY, false).Launch().GetCaught();
+        Assert.False(UIFrame.Instance.IsScreenRegistered(ScreenIds.DailyPopup));
+
+        Driver.UntilWindow(ScreenIds.DailyPopup);
+        Assert.Equal(GameState.Pause, GameStates.Instance.GameState);
+    }
+
     private List<string> WinAndFollow(string button)
     {
         Driver.WinLevel();

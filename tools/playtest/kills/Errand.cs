@@ -38,6 +38,7 @@ internal sealed record Errand(string Name, double Seconds, Vector2 Door, params 
             driver.Autoplay();
         }
 
-        return [shopping, shopping, spinning, new Errand("playing", 40, go, revive, Locate("CompletePopup.claimBtn"), go)];
+        var playing = new Errand("playing", 45, go, revive, Locate("CompletePopup.claimBtn"), go);
+        return [shopping, shopping, spinning, playing, playing];
     }
 }

@@ -38,18 +38,26 @@ public sealed partial class GameManager
         if (IdLoginReward >= dayLogins.Count)
             return false;
 
-        DataSkin gift = dayLogins[IdLoginReward];
         DailyTime = Today;
-        this.StartDelayMethod(delay, () =>
-        {
-            // The window shows the way to the gift, so it opens before the index moves on.
-            UIFrame.Instance.OpenWindow(ScreenIds.DailyPopup);
-
-            // Not only when equal: a game that was closed during the delay has counted the day without giving.
-            if (LoginTimes >= gift.condition)
-                GrantNextLoginGift();
-        });
+        StartRoutine(PresentDailyGift(dayLogins[IdLoginReward], delay));
         return true;
+    }
+
+    private IEnumerator<Wait> PresentDailyGift(DataSkin gift, float delay)
+    {
+        bool followsWin = Scenes.Find<GameStates>() is { GameState: GameState.Win };
+        yield return Wait.Seconds(delay);
+
+        // The window ends in a level load, so a run that was started during the delay is played out first.
+        if (!followsWin && Scenes.Find<GameStates>() is { GameState: not GameState.Pause } run)
+            yield return Wait.Until(() => run.GameState == GameState.Pause);
+
+        // The window shows the way to the gift, so it opens before the index moves on.
+        UIFrame.Instance.OpenWindow(ScreenIds.DailyPopup);
+
+        // Not only when equal: a game that was closed during the delay has counted the day without giving.
+        if (LoginTimes >= gift.condition)
+            GrantNextLoginGift();
     }
 
     private void GrantNextLoginGift() => Grant(dayLogins[IdLoginReward++]);
