@@ -31,7 +31,7 @@ public sealed class BakeryTests : IDisposable
     [InlineData("sounds/a.sound", $"{Beep}track beep step=1\n  C4 - . |", 4, "bar line")]
     [InlineData("sounds/a.sound", $"{Beep}loop 1\ntrack beep\n  C4 C4 C4", 4, "longer than the loop")]
     [InlineData("sounds/a.sound", $"{Beep}pattern p\n  @p\ntrack beep\n  @p", 3, "plays itself")]
-    public void A_broken_asset_is_reported_with_its_file_and_line(string path, string text, int line, string reason)
+    public void ABrokenAssetIsReportedWithItsFileAndLine(string path, string text, int line, string reason)
     {
         var fault = Assert.Single(Bake(path, text).Faults);
 
@@ -40,7 +40,7 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
-    public void A_sheet_gives_sprites_that_share_its_definitions()
+    public void ASheetGivesSpritesThatShareItsDefinitions()
     {
         var files = Bake("art/cats/tabby.svg", Sheet("#f00")).Pak.Files;
 
@@ -55,7 +55,7 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
-    public void Changing_a_shared_definition_redraws_only_the_sprites_that_use_it()
+    public void ChangingASharedDefinitionRedrawsOnlyTheSpritesThatUseIt()
     {
         Bake("art/a.svg", Sheet("#f00"));
         int cached = cache.GetFiles().Length;
@@ -69,7 +69,7 @@ public sealed class BakeryTests : IDisposable
     [Theory]
     [InlineData(0, SKAlphaType.Opaque)]
     [InlineData(8, SKAlphaType.Premul)]
-    public void A_tile_of_odd_size_is_solid_to_its_last_pixel_at_half_size(int clearRows, SKAlphaType alpha)
+    public void ATileOfOddSizeIsSolidToItsLastPixelAtHalfSize(int clearRows, SKAlphaType alpha)
     {
         string tile = $"{Svg}viewBox='0 0 333 77'><rect y='{clearRows}' width='333' height='77' fill='#f00'/></svg>";
 
@@ -80,7 +80,7 @@ public sealed class BakeryTests : IDisposable
     }
 
     [Fact]
-    public void Notes_sound_at_their_pitch_and_on_their_beat()
+    public void NotesSoundAtTheirPitchAndOnTheirBeat()
     {
         var files = Bake("sounds/a.sound", $"{Beep}tempo 120\ntrack beep step=1\n  A4 - . Bb5 -").Pak.Files;
         float[] samples = Recording.Read(files["sounds/a.wav"]).Channels[0];

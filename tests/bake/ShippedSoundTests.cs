@@ -14,7 +14,7 @@ public sealed class ShippedSoundTests
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void An_effect_is_audible_has_headroom_and_starts_and_ends_in_silence(string clip)
+    public void AnEffectIsAudibleHasHeadroomAndStartsAndEndsInSilence(string clip)
     {
         var sound = Load(clip);
 
@@ -25,7 +25,7 @@ public sealed class ShippedSoundTests
 
     [Theory]
     [MemberData(nameof(Loops))]
-    public void A_loop_has_headroom_and_comes_round_without_a_click_or_a_gap(string clip)
+    public void ALoopHasHeadroomAndComesRoundWithoutAClickOrAGap(string clip)
     {
         var sound = Load(clip);
 
@@ -47,7 +47,7 @@ public sealed class ShippedSoundTests
     [InlineData("NothingDetect", "ShibaSad")]
     [InlineData("Start", "Click")]
     [InlineData("Scan", "SitDown")]
-    public void Sounds_that_start_together_do_not_clip_over_the_music(string first, string second)
+    public void SoundsThatStartTogetherDoNotClipOverTheMusic(string first, string second)
     {
         static float[] AsPlayed(string clip)
         {

@@ -1,6 +1,5 @@
 using System.Text;
 using Quorrel.Bake;
-using Quorrel.Playtest;
 
 namespace Quorrel.Tests.Bake;
 

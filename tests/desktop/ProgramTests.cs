@@ -17,7 +17,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--settings mine.json", "{", 1, "mine.json")]
     [InlineData("--settings mine.json", """{"Colour": 1}""", 1, "Colour is not known")]
     [InlineData("--settings mine.json", """{"ScramblerKey": ""}""", 1, "ScramblerKey")]
-    public void It_answers_in_one_line(string flags, string settings, int exitCode, string expected)
+    public void ItAnswersInOneLine(string flags, string settings, int exitCode, string expected)
     {
         File.WriteAllText(Path.Join(folder.FullName, "mine.json"), settings);
         (int code, string line) = Run(flags);
@@ -26,7 +26,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_display_it_says_so() =>
+    public void WithoutADisplayItSaysSo() =>
         Assert.Equal((1, "quorrel: There is no display to open a window on."), Run("--data saves"));
 
     private (int ExitCode, string Line) Run(string flags)

@@ -8,7 +8,7 @@ public sealed class WindowTests
     [Theory]
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(540, 1200, 0, 120, 540, 960)]
-    public void The_picture_is_centred_at_nine_to_sixteen(
+    public void ThePictureIsCentredAtNineToSixteen(
         int width, int height, int left, int top, int fitWidth, int fitHeight)
     {
         var box = Letterbox.Fit(width, height);
@@ -20,7 +20,7 @@ public sealed class WindowTests
     [InlineData(59.94)]
     [InlineData(60)]
     [InlineData(60.05)]
-    public void On_a_display_near_60_Hz_every_refresh_gets_exactly_one_frame(double hertz)
+    public void OnADisplayNear60HzEveryRefreshGetsExactlyOneFrame(double hertz)
     {
         var pacer = new FramePacer { IsLockedToDisplay = true };
         var jitter = new Random(1);
@@ -42,7 +42,7 @@ public sealed class WindowTests
     [InlineData(75, 600)]
     [InlineData(25, 600)]
     [InlineData(5, 50 * FramePacer.MaxCatchUp)]
-    public void The_game_keeps_real_speed_unless_that_takes_too_much_catching_up(int hertz, int framesInTenSeconds)
+    public void TheGameKeepsRealSpeedUnlessThatTakesTooMuchCatchingUp(int hertz, int framesInTenSeconds)
     {
         var pacer = new FramePacer();
         int frames = Enumerable.Range(1, 10 * hertz).Sum(i => pacer.FramesDue(TimeSpan.FromSeconds((double)i / hertz)));
@@ -57,6 +57,6 @@ public sealed class WindowTests
     [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]
     [InlineData("", SystemLanguage.English)]
     [InlineData("sw-KE", SystemLanguage.Unknown)]
-    public void The_system_culture_gives_the_language(string culture, SystemLanguage language) =>
+    public void TheSystemCultureGivesTheLanguage(string culture, SystemLanguage language) =>
         Assert.Equal(language, DesktopDevice.LanguageOf(culture));
 }

@@ -1,25 +1,20 @@
 using Quorrel.Offline;
-using Quorrel.Playtest;
 
 namespace Quorrel.Tests.Endless;
 
-public sealed class LocalLeaderboardTests : IDisposable
+public sealed class LocalLeaderboardTests : DriverTest
 {
-    private readonly Driver driver = new();
-
     private static RestAPIController Client => GameManager.Instance.RestAPI;
 
-    public void Dispose() => driver.Dispose();
-
     [Fact]
-    public void Totals_outlast_a_kill_and_win_the_season_after_seven_days()
+    public void TotalsOutlastAKillAndWinTheSeasonAfterSevenDays()
     {
-        driver.Launch();
+        Driver.Launch();
         Client.StartRoutine(Client.CheckUserId());
-        driver.Wait(2);
+        Driver.Wait(2);
         Client.UpdateScore(12);
         Client.UpdateScore(30);
-        driver.Kill();
+        Driver.Kill();
 
         Assert.Equal((1, "42 0", false, 1), StandingAfter(days: 6));
         Assert.Equal((2, "0 0", true, 6), StandingAfter(days: 2));
@@ -28,9 +23,9 @@ public sealed class LocalLeaderboardTests : IDisposable
     }
 
     [Fact]
-    public async Task A_form_without_the_access_code_is_refused()
+    public async Task AFormWithoutTheAccessCodeIsRefused()
     {
-        driver.Launch();
+        Driver.Launch();
         HttpResponse answer = await Http.PostForm(
             LocalLeaderboard.Address + "/users", ("type", "NEW_USER"), ("password", "guess1"));
         Assert.Equal(401, answer.Status);
@@ -38,9 +33,9 @@ public sealed class LocalLeaderboardTests : IDisposable
 
     private (int Season, string Totals, bool HasWon, int DaysLeft) StandingAfter(int days)
     {
-        driver.Quit();
-        driver.MoveClock(TimeSpan.FromDays(days));
-        driver.Launch();
+        Driver.Quit();
+        Driver.MoveClock(TimeSpan.FromDays(days));
+        Driver.Launch();
         Client.StartRoutine(Client.CheckUserId());
         Client.StartRoutine(Client.GetLeaderBoard());
         Client.StartRoutine(Client.GetRemainingTimeTillSeasonEnd());

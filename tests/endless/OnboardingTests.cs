@@ -17,7 +17,7 @@ public sealed class OnboardingTests : ScreenTest
     [InlineData(1502)]
     [InlineData(1503)]
     [InlineData(1504)]
-    public void The_hand_leads_into_an_endless_run_once(int segment)
+    public void TheHandLeadsIntoAnEndlessRunOnce(int segment)
     {
         Driver.LaunchAtLevel(3, segment);
         FollowHandTo("endlessMode");
@@ -32,7 +32,7 @@ public sealed class OnboardingTests : ScreenTest
     [InlineData(1602, 9)]
     [InlineData(1603, 3)]
     [InlineData(1605, 3)]
-    public void The_hand_leads_into_a_team_and_after_the_first_run_back_to_the_levels(int segment, int unlockLevel)
+    public void TheHandLeadsIntoATeamAndAfterTheFirstRunBackToTheLevels(int segment, int unlockLevel)
     {
         Driver.LaunchAtLevel(unlockLevel - 1, segment).Wait(0.5);
         Assert.False(LeaderBoardTutorial.IsTutRunning);
@@ -53,7 +53,7 @@ public sealed class OnboardingTests : ScreenTest
     [Theory]
     [InlineData("adventureMode")]
     [InlineData("endlessGoBtn")]
-    public void A_tap_that_comes_before_the_hand_leaves_no_darkness_behind(string button)
+    public void ATapThatComesBeforeTheHandLeavesNoDarknessBehind(string button)
     {
         Driver.LaunchAtLevel(3, 1601);
         FollowHandTo("vezidivUreMode");
@@ -69,7 +69,7 @@ public sealed class OnboardingTests : ScreenTest
     }
 
     [Fact]
-    public void A_segment_can_hold_the_teams_back_until_the_second_session()
+    public void ASegmentCanHoldTheTeamsBackUntilTheSecondSession()
     {
         Driver.SetPref(GameManager.Fixed.ENDLESS_SEGMENT, 1603).Launch().LoadLevel(Profile.Level = 3).Wait(0.5);
         Assert.False(LeaderBoardTutorial.IsTutRunning);
@@ -80,7 +80,7 @@ public sealed class OnboardingTests : ScreenTest
     }
 
     [Fact]
-    public void A_level_load_starts_no_second_onboarding_and_leaves_the_hand_moving()
+    public void ALevelLoadStartsNoSecondOnboardingAndLeavesTheHandMoving()
     {
         Driver.LaunchAtLevel(3, 1501);
         FollowHandTo("endlessMode");
@@ -93,7 +93,7 @@ public sealed class OnboardingTests : ScreenTest
     }
 
     [Fact]
-    public void A_window_that_opens_during_the_onboarding_can_be_answered()
+    public void AWindowThatOpensDuringTheOnboardingCanBeAnswered()
     {
         Driver.LaunchAtLevel(3, 1601);
         Open(ScreenIds.SettingPopup);
@@ -105,7 +105,7 @@ public sealed class OnboardingTests : ScreenTest
     [InlineData(HandSide.Left, 4, -1)]
     [InlineData(HandSide.Left, -4, -1)]
     [InlineData(HandSide.Right, -4, 1)]
-    public void A_curve_bulges_to_the_side_of_the_hand_upwards_and_downwards(HandSide side, float toY, float expectedX)
+    public void ACurveBulgesToTheSideOfTheHandUpwardsAndDownwards(HandSide side, float toY, float expectedX)
     {
         HandController hand = Driver.Launch().Get<HandController>("LeaderBoardTutorial.handController");
         hand.SetHandSide(side);

@@ -1,5 +1,4 @@
 using System.Net;
-using Quorrel.Playtest;
 
 namespace Quorrel.Tests.Endless;
 

@@ -10,7 +10,7 @@ public sealed class SeasonTests : ScreenTest
         Profile.CatSkinState.Count(state => state is SkinItemType.Unlock or SkinItemType.Selected);
 
     [Fact]
-    public void A_new_player_joins_scores_wins_the_season_and_chooses_again()
+    public void ANewPlayerJoinsScoresWinsTheSeasonAndChoosesAgain()
     {
         Driver.LaunchAtLevel(3, 1601).Tap("HomePanel.vezidivUreMode");
         Driver.UntilPicker();
@@ -38,7 +38,7 @@ public sealed class SeasonTests : ScreenTest
     }
 
     [Fact]
-    public void A_loser_gets_the_plain_chest_which_only_a_tap_on_it_opens()
+    public void ALoserGetsThePlainChestWhichOnlyATapOnItOpens()
     {
         Driver.LaunchInTeam(1).ReturnNextSeason();
         Assert.Equal(("GOOD LUCK\nNEXT SEASON", 150), (Popup.message.Text, Profile.Gold));
@@ -51,7 +51,7 @@ public sealed class SeasonTests : ScreenTest
     }
 
     [Fact]
-    public void A_winner_who_owns_every_cat_is_shown_none()
+    public void AWinnerWhoOwnsEveryCatIsShownNone()
     {
         Driver.LaunchInTeam(1).UploadScore(5);
         foreach (DataSkin cat in Profile.CatSkins.Datas.Skip(1))
@@ -62,7 +62,7 @@ public sealed class SeasonTests : ScreenTest
     }
 
     [Fact]
-    public void Each_season_pays_once_however_often_its_window_is_shown()
+    public void EachSeasonPaysOnceHoweverOftenItsWindowIsShown()
     {
         Driver.LaunchInTeam(1).UploadScore(5);
         Driver.ReturnNextSeason();
@@ -88,7 +88,7 @@ public sealed class SeasonTests : ScreenTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_player_who_quit_before_choosing_again_is_asked_once_at_the_next_visit(bool hasPassedOnboarding)
+    public void APlayerWhoQuitBeforeChoosingAgainIsAskedOnceAtTheNextVisit(bool hasPassedOnboarding)
     {
         Driver.LaunchInTeam(1).ReturnNextSeason();
         Driver.Quit();

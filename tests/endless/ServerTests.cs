@@ -1,31 +1,28 @@
-using Quorrel.Playtest;
-
 namespace Quorrel.Tests.Endless;
 
 /// <summary>The client against a real server. The segment has no teams, so no screen asks meanwhile.</summary>
-public sealed class ServerTests : IDisposable
+public sealed class ServerTests : DriverTest
 {
     private const string Form = "application/x-www-form-urlencoded";
     private const string AccessCode = "Ab12Cd";
 
     private readonly ScriptedServer server = new();
-    private readonly Driver driver = new();
 
     public ServerTests() =>
-        driver.Settings = driver.Settings with { LeaderboardUrl = server.Url, AccessCode = AccessCode };
+        Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url, AccessCode = AccessCode };
 
     private static RestAPIController Client => GameManager.Instance.RestAPI;
 
-    public void Dispose()
+    public override void Dispose()
     {
-        driver.Dispose();
+        base.Dispose();
         server.Dispose();
     }
 
     [Fact]
-    public void The_seven_requests_are_sent_as_the_server_expects_them()
+    public void TheSevenRequestsAreSentAsTheServerExpectsThem()
     {
-        driver.Launch();
+        Driver.Launch();
         Assert.True(Client.UpdateScore(3).IsCompleted);
         Client.StartRoutine(Client.CheckUserId());
         AskEverything();
@@ -53,10 +50,10 @@ public sealed class ServerTests : IDisposable
     [InlineData("<html>password=Ab12Cd</html>")]
     [InlineData("""{"error":"busy"}""")]
     [InlineData("""{"id":"x","team":"team_1","winningSeasons":"[one]","data":[{"totalPoints":-1}]}""")]
-    public void A_failing_server_changes_nothing(string failure)
+    public void AFailingServerChangesNothing(string failure)
     {
-        driver.ExpectsErrors = true;
-        driver.Launch();
+        Driver.ExpectsErrors = true;
+        Driver.Launch();
         Ask(Client.CheckUserId());
         AskEverything();
         (string known, DateTime seasonEnd) = (Knowledge(), Client.EndSeasonTime);
@@ -68,15 +65,15 @@ public sealed class ServerTests : IDisposable
         Prefs.Delete(EndlessKeys.USER_ID);
         Ask(Client.CheckUserId());
         Assert.False(Prefs.Has(EndlessKeys.USER_ID));
-        Assert.All(driver.Log.Errors, error => Assert.StartsWith("Failed\n", error, StringComparison.Ordinal));
+        Assert.All(Driver.Log.Errors, error => Assert.StartsWith("Failed\n", error, StringComparison.Ordinal));
         Assert.DoesNotContain(
-            AccessCode, string.Concat([.. driver.Log.Infos, .. driver.Log.Warnings, .. driver.Log.Errors]));
+            AccessCode, string.Concat([.. Driver.Log.Infos, .. Driver.Log.Warnings, .. Driver.Log.Errors]));
     }
 
     [Fact]
-    public void No_season_is_stored_before_a_board_and_a_later_one_ends_it_once()
+    public void NoSeasonIsStoredBeforeABoardAndALaterOneEndsItOnce()
     {
-        driver.SetPref(EndlessKeys.THEME_CHOSEN, 1).SetPref(EndlessKeys.USER_ID, "u1").Launch();
+        Driver.SetPref(EndlessKeys.THEME_CHOSEN, 1).SetPref(EndlessKeys.USER_ID, "u1").Launch();
         Ask(Client.GetRemainingTimeTillSeasonEnd());
         Assert.False(Prefs.Has(EndlessKeys.CURRENT_SEASON));
 
@@ -93,10 +90,10 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public void Versions_are_compared_as_numbers_up_to_the_first_difference()
+    public void VersionsAreComparedAsNumbersUpToTheFirstDifference()
     {
-        driver.Adjust = options => options with { Version = "1.9.5" };
-        driver.Launch();
+        Driver.Adjust = options => options with { Version = "1.9.5" };
+        Driver.Launch();
         (string, bool)[] cases = [("1.10.0", true), ("1.9.5", false), ("2.0", true), ("1.8.9", false)];
         foreach ((string newest, bool isNewer) in cases)
         {
@@ -143,9 +140,9 @@ public sealed class ServerTests : IDisposable
         () =>
         {
             if (server.Hangs)
-                driver.Wait(1);
+                Driver.Wait(1);
             else
-                driver.Playing.Step();
+                Driver.Playing.Step();
             return isDone();
         },
         TimeSpan.FromSeconds(30)));

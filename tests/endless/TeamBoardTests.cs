@@ -15,13 +15,13 @@ public sealed class TeamBoardTests : ScreenTest
     [InlineData(1_234_567, "1.2M")]
     [InlineData(999_999_999, "1000.0M")]
     [InlineData(2_500_000_000, "2.5B")]
-    public void Large_totals_are_shortened(ulong total, string expected) =>
+    public void LargeTotalsAreShortened(ulong total, string expected) =>
         Assert.Equal(expected, LeaderBoardController.GetNumberToText(total));
 
     [Theory]
     [InlineData(1, "x 40 | x 0")]
     [InlineData(2, "x 0 | x 40")]
-    public void A_lead_after_a_tie_crowns_the_chosen_cat_also_after_a_restart(int team, string totals)
+    public void ALeadAfterATieCrownsTheChosenCatAlsoAfterARestart(int team, string totals)
     {
         Driver.LaunchInTeam(team);
         Assert.False(Board.crown.IsActive || Board.aura.IsActive);
@@ -44,7 +44,7 @@ public sealed class TeamBoardTests : ScreenTest
     }
 
     [Fact]
-    public void The_clock_counts_down_and_stops_at_zero_while_the_server_is_out_of_reach()
+    public void TheClockCountsDownAndStopsAtZeroWhileTheServerIsOutOfReach()
     {
         var outage = new Outage(Driver);
         Driver.LaunchInTeam(1).UploadScore(12);
@@ -61,7 +61,7 @@ public sealed class TeamBoardTests : ScreenTest
     }
 
     [Fact]
-    public void The_board_takes_the_place_of_the_coins_only_at_home_in_the_team_mode()
+    public void TheBoardTakesThePlaceOfTheCoinsOnlyAtHomeInTheTeamMode()
     {
         Driver.LaunchInTeam(1);
         Assert.Equal((true, false), (Board.holder.IsActive, Board.goldHolder.IsActive));

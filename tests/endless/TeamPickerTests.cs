@@ -14,7 +14,7 @@ public sealed class TeamPickerTests : ScreenTest
     [InlineData(300, 360, "fill 1 0, scale 1.25, offers True False")]
     [InlineData(800, 740, "fill 0 1, scale 0.75, offers False True")]
     [InlineData(1000, 20, "fill 0 1, scale 0.75, offers False True")]
-    public void A_swipe_of_any_length_settles_on_one_team(float fromX, float toX, string expected)
+    public void ASwipeOfAnyLengthSettlesOnOneTeam(float fromX, float toX, string expected)
     {
         OpenPicker();
         Assert.Equal("fill 0.5 0.5, scale 1, offers False False", Look);
@@ -24,7 +24,7 @@ public sealed class TeamPickerTests : ScreenTest
     }
 
     [Fact]
-    public void A_tap_while_a_team_is_coming_forward_is_ignored()
+    public void ATapWhileATeamIsComingForwardIsIgnored()
     {
         OpenPicker();
         Driver.Tap(200, 700);
@@ -34,7 +34,7 @@ public sealed class TeamPickerTests : ScreenTest
     }
 
     [Fact]
-    public void A_team_can_be_joined_while_the_server_fails()
+    public void ATeamCanBeJoinedWhileTheServerFails()
     {
         _ = new Outage(Driver) { IsOn = true };
         Driver.ExpectsErrors = true;
@@ -47,7 +47,7 @@ public sealed class TeamPickerTests : ScreenTest
     }
 
     [Fact]
-    public void The_first_choice_holds_while_the_server_hangs_and_the_picker_closes_all_the_same()
+    public void TheFirstChoiceHoldsWhileTheServerHangsAndThePickerClosesAllTheSame()
     {
         using var server = new ScriptedServer { Hangs = true };
         Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url };

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quorrel.Tests.Foundation;
 
-public sealed class DateTests : BareGame
+public sealed class DateTests : FoundationTest
 {
     private static readonly DateTime Evening = new(2030, 3, 25, 22, 20, 30);
 

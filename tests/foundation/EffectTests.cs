@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Foundation;
 
-public sealed class EffectTests : BareGame
+public sealed class EffectTests : FoundationTest
 {
     public EffectTests() => Driver.Start();
 

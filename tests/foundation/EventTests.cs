@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Foundation;
 
-public sealed class EventTests : BareGame
+public sealed class EventTests : FoundationTest
 {
     private readonly Host host = new();
     private string heard = "";

@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Foundation;
 
-public sealed class LocalizationTests : BareGame
+public sealed class LocalizationTests : FoundationTest
 {
     public LocalizationTests()
     {

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Quorrel.Tests.Foundation;
 
-public sealed class SaveFileTests : BareGame
+public sealed class SaveFileTests : FoundationTest
 {
     private const string Name = "Cat Skin State";
 

@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Foundation;
 
-public sealed class SingletonTests : BareGame
+public sealed class SingletonTests : FoundationTest
 {
     public SingletonTests()
     {

@@ -1,7 +1,7 @@
 namespace Quorrel.Tests.Foundation;
 
 /// <summary>Each clip is one steady level, so an output sample is the sum of what is playing and how loud.</summary>
-public sealed class SoundTests : BareGame, IAudioOutput
+public sealed class SoundTests : FoundationTest, IAudioOutput
 {
     private const int SamplesPerFrame = 2 * Mixer.SampleRate / Time.FramesPerSecond;
     private const float Tolerance = 0.006f;

@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Foundation;
 
-public sealed class TransitionTests : BareGame
+public sealed class TransitionTests : FoundationTest
 {
     private static readonly Dictionary<string, Func<Node, ATransitionComponent>> Kinds = new()
     {

@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Foundation;
 
-public sealed class WindowFrameTests : BareGame
+public sealed class WindowFrameTests : FoundationTest
 {
     private const string First = "UI/First", Second = "UI/Second", Queued = "UI/Queued", Popup = "UI/Popup";
     private const string Panel = "UI/Panel";

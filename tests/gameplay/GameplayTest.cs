@@ -1,22 +1,12 @@
-using Quorrel.Playtest;
-
 namespace Quorrel.Tests.Gameplay;
 
 /// <summary>Plays the real game on a level that the test writes, in the place of the first one.</summary>
-public abstract class GameplayTest : IDisposable
+public abstract class GameplayTest : DriverTest
 {
     private string level = "";
 
-    protected Driver Driver { get; } = new() { Files = new MemoryFileSystem() };
-
     protected static CharacterController Cat => CharacterController.Instance;
     protected static GameState State => GameStates.Instance.GameState;
-
-    public void Dispose()
-    {
-        Driver.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <param name="lines">The lines of a level file, with semicolons between them.</param>
     protected void Play(string lines, bool tapMode = false)

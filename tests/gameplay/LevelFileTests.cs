@@ -1,5 +1,3 @@
-using Quorrel.Playtest;
-
 namespace Quorrel.Tests.Gameplay;
 
 public sealed class LevelFileTests

@@ -1,9 +1,7 @@
-using Quorrel.Playtest;
-
 namespace Quorrel.Tests.Gameplay;
 
 /// <summary>What the levels must offer as a whole. That each is fair is proved by <c>playtest levels</c>.</summary>
-public sealed class ShippedLevelTests : IDisposable
+public sealed class ShippedLevelTests : DriverTest
 {
     /// <summary>These belong to the loading screen and to windows.</summary>
     private static readonly Type[] OutsideLevels =
@@ -12,11 +10,7 @@ public sealed class ShippedLevelTests : IDisposable
         typeof(MixAndMatchShibaGraphic), typeof(MixAndMatchSkinsShibaButton),
     ];
 
-    private readonly Driver driver = new() { Files = new MemoryFileSystem() };
-
     private static int LevelCount => LevelTemplate.Count(Driver.Assets);
-
-    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void EveryComponentAndEveryKindOfZoneIsMetInSomeLevel()
@@ -51,7 +45,7 @@ public sealed class ShippedLevelTests : IDisposable
     [Fact]
     public void ANewPlayerGetsPastTheLastLevelAndFindsEveryGiftWithoutAVideo()
     {
-        var career = new Career(driver.Launch());
+        var career = new Career(Driver.Launch());
         for (int level = 1; level <= LevelCount + 2; level++)
             career.PlayLevel();
 
@@ -65,10 +59,10 @@ public sealed class ShippedLevelTests : IDisposable
 
     private IEnumerable<int> EachLevel()
     {
-        driver.Launch();
+        Driver.Launch();
         for (int level = 1; level <= LevelCount; level++)
         {
-            driver.LoadLevel(level);
+            Driver.LoadLevel(level);
             yield return level;
         }
     }

@@ -1,4 +1,3 @@
-using Quorrel.Playtest;
 using SkiaSharp;
 
 namespace Quorrel.Tests.Playtest;
@@ -6,7 +5,7 @@ namespace Quorrel.Tests.Playtest;
 public sealed class FixtureTests
 {
     [Fact]
-    public void One_seed_gives_the_same_frames_whatever_runs_beside_it()
+    public void OneSeedGivesTheSameFramesWhateverRunsBesideIt()
     {
         using Driver alone = Start(seed: 1);
         alone.Wait(1.5);
@@ -22,7 +21,7 @@ public sealed class FixtureTests
     }
 
     [Fact]
-    public void Two_launches_share_nothing()
+    public void TwoLaunchesShareNothing()
     {
         using Driver first = Start(seed: 1), second = Start(seed: 1);
         first.Tap("EngineFixture.button");
@@ -39,7 +38,7 @@ public sealed class FixtureTests
     }
 
     [Fact]
-    public void The_caption_has_all_its_glyphs_and_the_box_casts_a_shadow()
+    public void TheCaptionHasAllItsGlyphsAndTheBoxCastsAShadow()
     {
         using Driver driver = Start(seed: 1);
         driver.Wait(0.5);

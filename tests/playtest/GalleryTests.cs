@@ -1,13 +1,11 @@
-using Quorrel.Playtest;
-
 namespace Quorrel.Tests.Playtest;
 
-public sealed class GalleryTests
+public sealed class GalleryTests : DriverTest
 {
     [Fact]
-    public void Labels_that_a_player_could_not_read_are_faults()
+    public void LabelsThatAPlayerCouldNotReadAreFaults()
     {
-        using Driver driver = new Driver().Launch();
+        Driver.Launch();
         RectNode canvas = UIFrame.Instance.MainCanvas.Rect;
         Label[] labels =
         [
@@ -16,7 +14,7 @@ public sealed class GalleryTests
             canvas.Text("\u16A0", 0, 0),
             canvas.Text(new string('W', 200), 0, 0),
         ];
-        driver.Frame();
+        Driver.Frame();
 
         Assert.Equal([null, "has no translation", "lacks a glyph", "overflows"], labels.Select(Gallery.FindFault));
     }

@@ -1,8 +1,6 @@
-using Quorrel.Playtest;
-
 namespace Quorrel.Tests.Playtest;
 
-public sealed class MonkeyTests : IDisposable
+public sealed class MonkeyTests : DriverTest
 {
     private static readonly Dictionary<string, (Action<Driver> Break, string Verdict)> Breakages = new()
     {
@@ -16,19 +14,15 @@ public sealed class MonkeyTests : IDisposable
         ["a run without an end"] = (driver => InRun(driver, CharacterController.Instance.catCollider.DestroyComponent), "no way to a new run"),
     };
 
-    private readonly Driver driver = new() { Files = new MemoryFileSystem() };
-
     public static TheoryData<string> BreakageNames => [.. Breakages.Keys];
-
-    public void Dispose() => driver.Dispose();
 
     [Theory]
     [MemberData(nameof(BreakageNames))]
-    public void It_notices_a_broken_game(string name)
+    public void ItNoticesABrokenGame(string name)
     {
-        var monkey = new Monkey(driver, seed: 1);
-        driver.LaunchAtLevel(2);
-        Breakages[name].Break(driver);
+        var monkey = new Monkey(Driver, seed: 1);
+        Driver.LaunchAtLevel(2);
+        Breakages[name].Break(Driver);
 
         string message = Assert.Throws<PlaytestException>(monkey.PlayToNewRun).Message;
         Assert.Contains(Breakages[name].Verdict, message.Split('\n')[0]);
@@ -36,7 +30,7 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
-    public void One_seed_gives_one_tour_that_gets_around()
+    public void OneSeedGivesOneTourThatGetsAround()
     {
         string tour = Tour("3");
 
@@ -46,9 +40,9 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
-    public void The_soak_names_what_leaks()
+    public void TheSoakNamesWhatLeaks()
     {
-        driver.LaunchAtLevel(2);
+        Driver.LaunchAtLevel(2);
         GameController.Instance.RegisterListener(EventID.LoadLevel, () =>
         {
             GameController host = GameController.Instance;
@@ -60,7 +54,7 @@ public sealed class MonkeyTests : IDisposable
             }
         });
 
-        List<string> grown = new Soak(driver, seed: 1).Run(TimeSpan.Zero, TimeSpan.FromMinutes(4));
+        List<string> grown = new Soak(Driver, seed: 1).Run(TimeSpan.Zero, TimeSpan.FromMinutes(4));
 
         Assert.Superset(new HashSet<string> { "objects", "routines", "listeners" }, grown.ToHashSet());
     }

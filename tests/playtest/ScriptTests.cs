@@ -1,17 +1,13 @@
-using Quorrel.Playtest;
-
 namespace Quorrel.Tests.Playtest;
 
-public sealed class ScriptTests : IDisposable
+public sealed class ScriptTests : DriverTest
 {
-    private readonly Driver driver = new() { Output = new StringWriter() };
-
-    public void Dispose() => driver.Dispose();
+    public ScriptTests() => Driver.Output = new StringWriter();
 
     [Fact]
-    public void A_script_touches_types_and_looks()
+    public void AScriptTouchesTypesAndLooks()
     {
-        driver.Start(Form.Build).Run("""
+        Driver.Start(Form.Build).Run("""
             # The cover is in the way for the first second.
             tap Form.buttons[1]
             expect value Form.clicks = 1
@@ -29,13 +25,13 @@ public sealed class ScriptTests : IDisposable
             back 0.5
             expect value Form.backFrames = 30
             """);
-        Assert.Equal("1", driver.Output.ToString()!.Trim());
+        Assert.Equal("1", Driver.Output.ToString()!.Trim());
     }
 
     [Fact]
-    public void A_script_sets_up_the_device()
+    public void AScriptSetsUpTheDevice()
     {
-        driver.Run("""
+        Driver.Run("""
             pref "Level" 7
             pref "Volume" 0.1
             pref "Sound" true
@@ -54,7 +50,7 @@ public sealed class ScriptTests : IDisposable
             setting "AccessCode" "abc123"
             setting "DesktopPlatform" false
             """);
-        driver.Start(Form.Build);
+        Driver.Start(Form.Build);
         Assert.Equal("2020-03-01T00:01:00", $"{Device.Now:s}");
         Assert.Equal((SystemLanguage.Thai, false), (Device.Language, Device.IsReachable));
         Assert.True(App.Current.Service<GameSettings>() is { AccessCode: "abc123", DesktopPlatform: false });
@@ -73,22 +69,22 @@ public sealed class ScriptTests : IDisposable
     [InlineData("shot ../out", "not a plain file name")]
     [InlineData("wait 1 2", "one value too many")]
     [InlineData("dance", "no command dance")]
-    public void A_failure_names_its_line(string line, string complaint)
+    public void AFailureNamesItsLine(string line, string complaint)
     {
-        driver.Start(Form.Build);
-        string message = Assert.Throws<PlaytestException>(() => driver.Run($"wait 0.1\n\n{line}")).Message;
+        Driver.Start(Form.Build);
+        string message = Assert.Throws<PlaytestException>(() => Driver.Run($"wait 0.1\n\n{line}")).Message;
         Assert.StartsWith("line 3: ", message);
         Assert.Contains(complaint, message);
     }
 
     [Fact]
-    public void A_script_that_asks_for_errors_may_have_them() =>
-        driver.Start(Form.Build).Run("tap Form.buttons[2]\nexpect errors = 1");
+    public void AScriptThatAsksForErrorsMayHaveThem() =>
+        Driver.Start(Form.Build).Run("tap Form.buttons[2]\nexpect errors = 1");
 
     [Theory]
     [InlineData("print running", 0, "false")]
     [InlineData("\nexpect running = true", 1, "FAILED line 2: expected running = true, but it is false")]
-    public void The_tool_ends_on_its_verdict(string script, int exitCode, string lastLine)
+    public void TheToolEndsOnItsVerdict(string script, int exitCode, string lastLine)
     {
         var output = new StringWriter();
         Assert.Equal(exitCode, Cli.Run(["-"], new StringReader(script), output));

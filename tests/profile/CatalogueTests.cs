@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Profile;
 
-public sealed class CatalogueTests : ProfileGame
+public sealed class CatalogueTests : ProfileTest
 {
     public CatalogueTests() => Driver.Start();
 

@@ -1,9 +1,7 @@
-using Quorrel.Playtest;
-
 namespace Quorrel.Tests.Profile;
 
 /// <summary>The whole game must start, whatever has happened to its files.</summary>
-public sealed class DamagedSaveTests : IDisposable
+public sealed class DamagedSaveTests : DriverTest
 {
     private static readonly Dictionary<string, Func<GameManager, object>> Contents = new()
     {
@@ -24,20 +22,14 @@ public sealed class DamagedSaveTests : IDisposable
         ["noise"] = bytes => new Random(7).GetItems<byte>([0, 9, 34, 123, 200, 255], bytes.Length),
     };
 
-    private readonly Driver driver = new() { Files = new MemoryFileSystem() };
-
     public static Combinations Cases => new(Contents.Keys, Damages.Keys);
-
-    private static GameManager Profile => GameManager.Instance;
-
-    public void Dispose() => driver.Dispose();
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void OneDamagedFileIsRestoredAndOneThatIsLostWithItsCopyTakesNoOtherAlong(
         string file, string damage)
     {
-        driver.Launch();
+        Driver.Launch();
         (Profile.Level, Profile.Gold, Profile.LuckySpinSkinIds) = (2, 77, [0, 1, 0, 0, 0, 0, 0, 0]);
         Profile.AddIdLockSkin(302);
         foreach (int id in new[] { 307, 101, 206, 5 })
@@ -70,10 +62,10 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("theme_chosen", 3)]
     public void AStoredValueThatPointsAtNothingStillGivesALevelAndTheDefaultSkins(string key, int value)
     {
-        driver.Start().Until(() => Prefs.Has("Level"));
-        driver.Quit();
-        driver.SetPref("Random Level", 999).SetPref(key, value);
-        driver.Launch().Wait(2);
+        Driver.Start().Until(() => Prefs.Has("Level"));
+        Driver.Quit();
+        Driver.SetPref("Random Level", 999).SetPref(key, value);
+        Driver.Launch().Wait(2);
         GameController.Instance.LoadLevel(isReplay: true);
 
         Assert.InRange(GameController.Instance.Levelid, 1, Profile.Levels.LevelDatas.Length);
@@ -92,9 +84,9 @@ public sealed class DamagedSaveTests : IDisposable
     private void Relaunch(Func<byte[], byte[]> damage, params string[] files)
     {
         string folder = DataFiles.Path;
-        driver.Quit();
+        Driver.Quit();
         foreach (string path in files.Select(file => Path.Join(folder, file)))
-            driver.Files.Write(path, damage(driver.Files.Read(path)));
-        driver.Launch();
+            Driver.Files.Write(path, damage(Driver.Files.Read(path)));
+        Driver.Launch();
     }
 }

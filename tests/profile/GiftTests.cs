@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Profile;
 
-public sealed class GiftTests : ProfileGame
+public sealed class GiftTests : ProfileTest
 {
     [Fact]
     public void WearingASkinTakesOffTheLastOneButDecorationsArePlacedSideBySide()

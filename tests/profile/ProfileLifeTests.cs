@@ -2,7 +2,7 @@ using Quorrel.Offline;
 
 namespace Quorrel.Tests.Profile;
 
-public sealed class ProfileLifeTests : ProfileGame
+public sealed class ProfileLifeTests : ProfileTest
 {
     [Fact]
     public void PlayTimeCountsFromTheLaunchAndNotWhileSuspended()

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Quorrel.Tests.Profile;
 
-public sealed class ProfileLoadTests : ProfileGame
+public sealed class ProfileLoadTests : ProfileTest
 {
     [Fact]
     public void AFirstLaunchWritesExactlyTheNewProfile()

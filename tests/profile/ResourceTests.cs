@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Profile;
 
-public sealed class ResourceTests : ProfileGame
+public sealed class ResourceTests : ProfileTest
 {
     [Theory]
     [InlineData("Resources:Gold:50", TypeResources.Resources, 0, 50)]

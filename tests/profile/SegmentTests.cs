@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Profile;
 
-public sealed class SegmentTests : ProfileGame
+public sealed class SegmentTests : ProfileTest
 {
     private const string Endless = "EndlessIngameTutorial EndlessUnlockLevel=3 ForceTutorial HasEndless";
     private const string Teams = "BackTutorial OnlineLeaderBoard UniqueReward UniqueTheme";

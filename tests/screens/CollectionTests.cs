@@ -9,7 +9,7 @@ public sealed class CollectionTests : ScreenTest
     private static Skeleton Cat => CharacterController.Instance.Node.GetInChildren<Skeleton>()!;
 
     [Fact]
-    public void Tapped_skins_are_worn_in_play_after_a_restart()
+    public void TappedSkinsAreWornInPlayAfterARestart()
     {
         Driver.LaunchOwning(level: 5, gold: 0, 321, 104, 207);
         foreach (int id in (int[])[321, 104, 207])
@@ -31,7 +31,7 @@ public sealed class CollectionTests : ScreenTest
     [InlineData(AdOutcome.Reward, SkinItemType.Selected, "Owned: 2/26")]
     [InlineData(AdOutcome.Skip, SkinItemType.Lock, "Owned: 1/26")]
     [InlineData(AdOutcome.Fail, SkinItemType.Lock, "Owned: 1/26")]
-    public void A_granted_cat_is_taken_only_by_watching_its_video(AdOutcome video, SkinItemType state, string total)
+    public void AGrantedCatIsTakenOnlyByWatchingItsVideo(AdOutcome video, SkinItemType state, string total)
     {
         Driver.Services.Ads = video;
         Driver.LaunchAtLevel(4).TapSkin(301);
@@ -48,7 +48,7 @@ public sealed class CollectionTests : ScreenTest
     [InlineData(314, "3/7 days", "Login 7 Days", "3/7")]
     [InlineData(303, "Gift", "Gift on Road", null)]
     [InlineData(325, "Spin", "Open on Lucky Spin", null)]
-    public void A_locked_cat_opens_on_its_own_plate(int id, string onCell, string onPlate, string? progress)
+    public void ALockedCatOpensOnItsOwnPlate(int id, string onCell, string onPlate, string? progress)
     {
         Driver.LaunchAtLevel(5).Quit();
         Driver.SetPref(GameManager.Fixed.LOGIN_TIMES, 3).Launch().TapSkin(id);
@@ -62,7 +62,7 @@ public sealed class CollectionTests : ScreenTest
     }
 
     [Fact]
-    public void A_plate_that_was_used_for_another_skin_gets_its_shop_button_back()
+    public void APlateThatWasUsedForAnotherSkinGetsItsShopButtonBack()
     {
         // The second locked hat is the gift box's, and the second locked cat is not.
         Driver.LaunchAtLevel(5).TapSkin(303);
@@ -76,7 +76,7 @@ public sealed class CollectionTests : ScreenTest
     }
 
     [Fact]
-    public void Holding_back_closes_the_inventory_once_and_leaves_the_camera_at_rest()
+    public void HoldingBackClosesTheInventoryOnceAndLeavesTheCameraAtRest()
     {
         Driver.LaunchAtLevel(5).TapSkin(303);
         Driver.Run("""
@@ -99,7 +99,7 @@ public sealed class CollectionTests : ScreenTest
     [InlineData(2001, 21, "InventoryPopup.close", "close_inventory")]
     [InlineData(2001, 15, "InventoryPopup.close", null)]
     [InlineData(2000, 21, "InventoryPopup.close", null)]
-    public void Interstitials_wait_for_twenty_seconds(int segment, int seconds, string tap, string? button)
+    public void InterstitialsWaitForTwentySeconds(int segment, int seconds, string tap, string? button)
     {
         Driver.LaunchAtLevel(5, segment).OpenInventory(tab: 1);
         Driver.Wait(seconds);

@@ -8,7 +8,7 @@ public sealed class GiftBoxTests : ScreenTest
     private static int Taken => Prefs.GetInt(GameManager.Fixed.GIFT_RECEIVED_NUM);
 
     [Fact]
-    public void Three_gifts_come_when_they_are_due_and_the_open_window_gives_each()
+    public void ThreeGiftsComeWhenTheyAreDueAndTheOpenWindowGivesEach()
     {
         Driver.LaunchAtLevel(4).Tap(Door);
         Driver.Tap(Take);
@@ -39,7 +39,7 @@ public sealed class GiftBoxTests : ScreenTest
     }
 
     [Fact]
-    public void A_gift_taken_after_midnight_is_followed_at_once_by_the_new_days_first()
+    public void AGiftTakenAfterMidnightIsFollowedAtOnceByTheNewDaysFirst()
     {
         Driver.LaunchAtLevel(4).Tap(Door);
         Pass(TimeSpan.FromHours(16));
@@ -50,7 +50,7 @@ public sealed class GiftBoxTests : ScreenTest
     }
 
     [Fact]
-    public void After_the_last_skin_the_box_gives_coins_by_the_price_table()
+    public void AfterTheLastSkinTheBoxGivesCoinsByThePriceTable()
     {
         Driver.LaunchAtLevel(4);
         int last = Profile.giftBoxGifts.Count - 1;

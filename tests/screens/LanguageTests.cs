@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Text;
-using Quorrel.Playtest;
 
 namespace Quorrel.Tests.Screens;
 
 /// <summary>The shipped texts and fonts, in every language of the settings window.</summary>
-public sealed class LanguageTests
+public sealed class LanguageTests : ScreenTest
 {
     public static TheoryData<SystemLanguage> Languages => [.. SettingPopup.Languages];
 
@@ -13,7 +12,7 @@ public sealed class LanguageTests
     [MemberData(nameof(Languages))]
     public void EveryCharacterIsInTheAlphabetFontOrInTheLanguagesOwn(SystemLanguage language)
     {
-        using Driver driver = LaunchIn(language);
+        LaunchIn(language);
         string ownFont = language switch
         {
             SystemLanguage.Thai => "noto-sans-thai",
@@ -37,9 +36,9 @@ public sealed class LanguageTests
     [MemberData(nameof(Languages))]
     public void EveryTipFitsTheReviveWindowAtNearlyFullSize(SystemLanguage language)
     {
-        using Driver driver = LaunchIn(language);
+        LaunchIn(language);
         UIFrame.Instance.OpenWindow(ScreenIds.ContinuePopup);
-        driver.UntilWindow(ScreenIds.ContinuePopup);
+        Driver.UntilWindow(ScreenIds.ContinuePopup);
         ContinuePopup window = Scenes.Find<ContinuePopup>()!;
 
         Assert.All(Texts().Where(text => text.Key.StartsWith("tip_", StringComparison.Ordinal)), tip =>
@@ -54,21 +53,25 @@ public sealed class LanguageTests
     [Fact]
     public void ABannerThatIsAlreadyUpFollowsTheLanguage()
     {
-        using Driver driver = new Driver().LaunchAtLevel(4);
-        driver.Until(() => AdsManager.Instance.IsShowAds);
+        Driver.LaunchAtLevel(4);
+        Driver.Until(() => AdsManager.Instance.IsShowAds);
         AdsManager.Instance.DisplayBanner("home");
-        driver.Until(() => driver.Playing.Ads.ViewAreas.Any());
-        driver.Wait(0.1);
+        Driver.Until(() => Driver.Playing.Ads.ViewAreas.Any());
+        Driver.Wait(0.1);
 
         Localization.Current.localCultureInfo = new CultureInfo("zh-TW");
         string expected = Localization.Text("ad_placeholder");
-        driver.Wait(0.1);
+        Driver.Wait(0.1);
 
-        using AppScope scope = driver.Playing.Ads.App.Enter();
+        using AppScope scope = Driver.Playing.Ads.App.Enter();
         Assert.Equal((expected, "zh-TW"), (Scenes.Find<Label>()!.Text, Fonts.Language));
     }
 
-    private static Driver LaunchIn(SystemLanguage language) => new Driver { Device = { Language = language } }.Launch();
+    private void LaunchIn(SystemLanguage language)
+    {
+        Driver.Device.Language = language;
+        Driver.Launch();
+    }
 
     private static StringStringDictionary Texts() =>
         new LocalizeProvider(Localization.Current).Load(UtilityGame.Category)!.data;

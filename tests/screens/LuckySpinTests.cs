@@ -14,7 +14,7 @@ public sealed class LuckySpinTests : ScreenTest
     [InlineData(0.25f, 2)]
     [InlineData(0.5f, 3)]
     [InlineData(1, 3)]
-    public void Slots_are_drawn_by_weight(float draw, int slot)
+    public void SlotsAreDrawnByWeight(float draw, int slot)
     {
         DataLuckySpin[] rows =
             [new() { slot = 1, rate = 1 }, new() { slot = 2, rate = 1 }, new() { slot = 3, rate = 2 }];
@@ -22,7 +22,7 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
-    public void The_pointer_stops_on_the_prize_that_is_paid_and_the_track_gives_each_decoration_once()
+    public void ThePointerStopsOnThePrizeThatIsPaidAndTheTrackGivesEachDecorationOnce()
     {
         OpenWheel();
         var met = new HashSet<RewardItem>();
@@ -53,7 +53,7 @@ public sealed class LuckySpinTests : ScreenTest
     [InlineData("back", 6)]
     [InlineData("level load", 1)]
     [InlineData("quit", 1)]
-    public void A_spin_that_is_cut_short_pays_once_and_the_wheel_works_again(string interruption, double seconds)
+    public void ASpinThatIsCutShortPaysOnceAndTheWheelWorksAgain(string interruption, double seconds)
     {
         OpenWheel();
         int coins = Profile.Gold;
@@ -82,7 +82,7 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
-    public void A_video_that_pays_after_the_window_has_closed_still_gives_its_spin()
+    public void AVideoThatPaysAfterTheWindowHasClosedStillGivesItsSpin()
     {
         OpenWheel();
         Driver.Tap(VideoSpin);
@@ -92,7 +92,7 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
-    public void The_free_spin_is_due_after_eight_hours_whichever_way_the_clock_goes()
+    public void TheFreeSpinIsDueAfterEightHoursWhicheverWayTheClockGoes()
     {
         OpenWheel();
         SpinBy(FreeSpin);
@@ -116,7 +116,7 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
-    public void Five_videos_a_day_give_a_spin_and_a_skipped_one_costs_none()
+    public void FiveVideosADayGiveASpinAndASkippedOneCostsNone()
     {
         OpenWheel();
         Driver.Run("ads skip\ntap LuckySpin.videoSpin\nwait 10\nads reward");
@@ -136,7 +136,7 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
-    public void The_lean_test_value_shows_and_pays_a_tenth()
+    public void TheLeanTestValueShowsAndPaysATenth()
     {
         Driver.LaunchAtLevel(4).EnterDebugSegment(GameManager.LeanTestSegment);
         Driver.Tap("HomePanel.luckySpinBtn");

@@ -6,7 +6,7 @@ public sealed class MinigameTests : ScreenTest
     private const string Continue = "Minigame.continueBtn";
 
     [Fact]
-    public void Switched_off_it_passes_straight_on_to_the_level()
+    public void SwitchedOffItPassesStraightOnToTheLevel()
     {
         Driver.LaunchAtLevel(4);
         UIFrame.Instance.OpenWindow(ScreenIds.Minigame);
@@ -19,7 +19,7 @@ public sealed class MinigameTests : ScreenTest
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void Three_hits_pay_the_three_rewards_of_the_box(int skinsLeft)
+    public void ThreeHitsPayTheThreeRewardsOfTheBox(int skinsLeft)
     {
         Driver.LaunchAtLevel(4);
         DataSkin[] skins = [.. Profile.roadGifts.Take(skinsLeft)];

@@ -5,7 +5,7 @@ public sealed class PlayGroundTests : ScreenTest
     private List<CatPlayGround> Spots => Driver.Get<PlayGround>("PlayGround").catPlayGrounds;
 
     [Fact]
-    public void A_decoration_is_placed_at_once_and_for_good()
+    public void ADecorationIsPlacedAtOnceAndForGood()
     {
         Driver.LaunchOwning(level: 5, gold: 0, 2).Run("""
             tap HomePanel.shopBtn
@@ -28,7 +28,7 @@ public sealed class PlayGroundTests : ScreenTest
     [Theory]
     [InlineData(new[] { 313, 314 }, 3)]
     [InlineData(new[] { 302, 303, 304, 305, 313, 314, 325 }, 5)]
-    public void Owned_cats_take_a_spot_each_but_not_on_missing_decorations(int[] owned, int shown)
+    public void OwnedCatsTakeASpotEachButNotOnMissingDecorations(int[] owned, int shown)
     {
         Driver.LaunchOwning(level: 5, gold: 0, owned).Tap("HomePanel.shopBtn");
 
@@ -41,7 +41,7 @@ public sealed class PlayGroundTests : ScreenTest
     }
 
     [Fact]
-    public void One_hold_of_back_leaves_the_wheel_for_the_room_which_stays_guarded()
+    public void OneHoldOfBackLeavesTheWheelForTheRoomWhichStaysGuarded()
     {
         Driver.LaunchAtLevel(5).Run("""
             tap HomePanel.shopBtn
@@ -54,7 +54,7 @@ public sealed class PlayGroundTests : ScreenTest
     }
 
     [Fact]
-    public void One_hold_of_back_closes_the_plate_and_the_next_one_the_room()
+    public void OneHoldOfBackClosesThePlateAndTheNextOneTheRoom()
     {
         Driver.LaunchAtLevel(5).Run("""
             tap HomePanel.shopBtn

@@ -6,7 +6,7 @@ public sealed class PromptTests : ScreenTest
     [InlineData(true, "true", null)]
     [InlineData(false, "false", null)]
     [InlineData(false, "true", ScreenIds.NoInternet)]
-    public void Only_a_phone_that_must_be_online_is_stopped(bool isDesktop, string required, string? window)
+    public void OnlyAPhoneThatMustBeOnlineIsStopped(bool isDesktop, string required, string? window)
     {
         Driver.Settings = Driver.Settings with { DesktopPlatform = isDesktop };
         Driver.Run($"""
@@ -21,7 +21,7 @@ public sealed class PromptTests : ScreenTest
     }
 
     [Fact]
-    public void The_no_internet_window_stops_time_at_every_opening_and_never_piles_up()
+    public void TheNoInternetWindowStopsTimeAtEveryOpeningAndNeverPilesUp()
     {
         Driver.Run("""
             setting "DesktopPlatform" false
@@ -45,7 +45,7 @@ public sealed class PromptTests : ScreenTest
     }
 
     [Fact]
-    public void The_update_notice_opens_the_store_once_for_each_tap()
+    public void TheUpdateNoticeOpensTheStoreOnceForEachTap()
     {
         Driver.Launch();
         for (int taps = 1; taps <= 2; taps++)
@@ -58,7 +58,7 @@ public sealed class PromptTests : ScreenTest
     }
 
     [Fact]
-    public void Coming_back_offline_while_the_cover_is_up_does_not_keep_it_there()
+    public void ComingBackOfflineWhileTheCoverIsUpDoesNotKeepItThere()
     {
         Driver.Settings = Driver.Settings with { DesktopPlatform = false };
         Driver.Device.IsReachable = false;

@@ -8,7 +8,7 @@ public sealed class RewardChainTests : ScreenTest
     private DataSkin OnShow => Driver.Get<DataSkin>("RewardedPopup._dataSkin");
 
     [Fact]
-    public void A_new_player_meets_every_door_and_gift_on_the_way_to_level_eight()
+    public void ANewPlayerMeetsEveryDoorAndGiftOnTheWayToLevelEight()
     {
         var story = new List<string>();
         string[] doors = ["inventoryBtn", "shopBtn", "luckySpinBtn", "giftBoxUI"];
@@ -31,7 +31,7 @@ public sealed class RewardChainTests : ScreenTest
     [InlineData(2, Wear, "level gift, road gift")]
     [InlineData(2, Decline, "level gift, road gift")]
     [InlineData(7, Decline, "daily, login gift, level gift, road gift")]
-    public void Gifts_of_one_level_follow_each_other_to_the_next_level(int level, string button, string story)
+    public void GiftsOfOneLevelFollowEachOtherToTheNextLevel(int level, string button, string story)
     {
         Driver.LaunchAtLevel(level);
         Profile.IsRoadRewarded = true;
@@ -45,7 +45,7 @@ public sealed class RewardChainTests : ScreenTest
     }
 
     [Fact]
-    public void A_skipped_video_leaves_the_choice_and_a_double_tap_moves_on_once()
+    public void ASkippedVideoLeavesTheChoiceAndADoubleTapMovesOnOnce()
     {
         Driver.LaunchAtLevel(2).WinLevel();
         Driver.Run($"ads skip\ntap CompletePopup.claimBtn\ntap {Wear}\nwait 10");
@@ -61,7 +61,7 @@ public sealed class RewardChainTests : ScreenTest
     }
 
     [Fact]
-    public void Login_days_are_counted_when_due_and_end_in_their_gifts()
+    public void LoginDaysAreCountedWhenDueAndEndInTheirGifts()
     {
         Driver.LaunchAtLevel(5);
         WinAndFollow(Decline);
@@ -86,7 +86,7 @@ public sealed class RewardChainTests : ScreenTest
     }
 
     [Fact]
-    public void The_daily_window_keeps_its_gift_when_it_comes_back_from_under_another()
+    public void TheDailyWindowKeepsItsGiftWhenItComesBackFromUnderAnother()
     {
         Driver.LaunchAtLevel(5).WinLevel();
         Driver.Tap("CompletePopup.claimBtn");
@@ -100,7 +100,7 @@ public sealed class RewardChainTests : ScreenTest
     }
 
     [Fact]
-    public void The_percent_bar_opens_the_reward_window_when_it_is_full_and_no_skin_comes_of_it()
+    public void ThePercentBarOpensTheRewardWindowWhenItIsFullAndNoSkinComesOfIt()
     {
         Driver.LaunchAtLevel(2);
         Profile.RewardBonusPercent = 80;

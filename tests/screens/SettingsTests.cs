@@ -9,7 +9,7 @@ public sealed class SettingsTests : ScreenTest
     [InlineData("ChineseTraditional", "German")]
     [InlineData("Italian", "Spanish")]
     [InlineData("Klingon", "Spanish")]
-    public void The_language_button_steps_through_the_cycle(string stored, string next)
+    public void TheLanguageButtonStepsThroughTheCycle(string stored, string next)
     {
         Driver.LaunchAtLevel(2);
         Prefs.SetString(UtilityGame.LanguageSetting, stored);
@@ -21,7 +21,7 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
-    public void Volume_and_vibration_stay_after_a_restart()
+    public void VolumeAndVibrationStayAfterARestart()
     {
         Driver.LaunchAtLevel(2).Run("""
             tap HomePanel.settingBtn
@@ -39,7 +39,7 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
-    public void One_long_hold_of_the_back_key_closes_the_window_once_and_does_not_quit()
+    public void OneLongHoldOfTheBackKeyClosesTheWindowOnceAndDoesNotQuit()
     {
         Driver.LaunchAtLevel(2).Run("""
             tap HomePanel.settingBtn
@@ -54,7 +54,7 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
-    public void The_guard_lasts_while_the_window_is_open_and_a_moment_longer_however_it_closes()
+    public void TheGuardLastsWhileTheWindowIsOpenAndAMomentLongerHoweverItCloses()
     {
         Driver.LaunchAtLevel(2).OpenDebugWindow();
         Driver.Back(0.5);
@@ -74,7 +74,7 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
-    public void The_debug_actions_wait_for_the_exact_code()
+    public void TheDebugActionsWaitForTheExactCode()
     {
         Driver.LaunchAtLevel(2).OpenDebugWindow();
         CheatPopup window = Driver.Get<CheatPopup>("CheatPopup");
@@ -104,7 +104,7 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
-    public void A_window_that_is_closed_with_all_the_others_takes_no_more_taps()
+    public void AWindowThatIsClosedWithAllTheOthersTakesNoMoreTaps()
     {
         Driver.LaunchAtLevel(2).OpenDebugWindow();
         Driver.Tap("CheatPopup.closeBtn");

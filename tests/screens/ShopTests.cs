@@ -9,7 +9,7 @@ public sealed class ShopTests : ScreenTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Coins_that_just_suffice_buy_one_skin(bool inShop)
+    public void CoinsThatJustSufficeBuyOneSkin(bool inShop)
     {
         Enter(inShop, gold: 180);
         int before = SkinsLeft;
@@ -29,7 +29,7 @@ public sealed class ShopTests : ScreenTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Tapping_through_refreshes_pays_once_for_each_skin_until_none_is_left(bool inShop)
+    public void TappingThroughRefreshesPaysOnceForEachSkinUntilNoneIsLeft(bool inShop)
     {
         Enter(inShop, gold: 10_000);
         int skins = SkinsLeft;
@@ -47,7 +47,7 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
-    public void Coins_that_are_gone_by_the_handover_buy_nothing()
+    public void CoinsThatAreGoneByTheHandoverBuyNothing()
     {
         Enter(inShop: false, gold: 180);
         int before = SkinsLeft;
@@ -59,7 +59,7 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
-    public void Leaving_before_the_handover_costs_nothing_and_the_next_visit_works()
+    public void LeavingBeforeTheHandoverCostsNothingAndTheNextVisitWorks()
     {
         Enter(inShop: false, gold: 180);
         Driver.Run($"""
@@ -74,7 +74,7 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
-    public void Past_the_price_table_its_last_price_holds()
+    public void PastThePriceTableItsLastPriceHolds()
     {
         Driver.LaunchAtLevel(5).Quit();
         Driver.SetPref(GameManager.Fixed.PURCHASE_TIME, 99).Launch().OpenInventory();
@@ -83,7 +83,7 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
-    public void The_countdown_runs_in_the_open_shop_and_brings_the_free_coins_back()
+    public void TheCountdownRunsInTheOpenShopAndBringsTheFreeCoinsBack()
     {
         Enter(inShop: true, gold: 0);
         Driver.Run("""
@@ -101,7 +101,7 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
-    public void The_home_button_puts_the_cat_the_camera_and_the_back_key_back()
+    public void TheHomeButtonPutsTheCatTheCameraAndTheBackKeyBack()
     {
         Driver.LaunchAtLevel(5);
         var atHome = Stage();

@@ -127,6 +127,7 @@ public sealed class AnalyticsTests : ServiceTest
     [Fact]
     public void TheFileHoldsOneTypedObjectToALineAndStaysWithinItsBounds()
     {
+        Driver.Files = DiskFileSystem.Instance;
         Launch();
         for (int i = 0; i < 40; i++)
             Analytics.LogEvent("filler", new Parameter("text", new string('x', 100_000)));

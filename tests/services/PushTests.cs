@@ -9,6 +9,7 @@ public sealed class PushTests : ServiceTest
     [Fact]
     public void AMessageFromAnotherThreadIsLoggedAndTheTokenNeverIs()
     {
+        Driver.Files = DiskFileSystem.Instance;
         Launch();
         LocalPush service = App.Current.Service<LocalPush>();
         var sender = new Thread(() => service.Deliver(new PushMessage

@@ -1,24 +1,15 @@
 using Quorrel.Offline;
-using Quorrel.Playtest;
 
 namespace Quorrel.Tests.Services;
 
 /// <summary>The real game at its home screen, with the outside services in the test's hands.</summary>
-public abstract class ServiceTest : IDisposable
+public abstract class ServiceTest : DriverTest
 {
     private int eventsSeen;
 
     protected static AdsManager Ads => AdsManager.Instance;
 
-    protected Driver Driver { get; } = new();
-
     protected StandInOptions Services => Driver.Services;
-
-    public void Dispose()
-    {
-        Driver.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Launches in the segment without extra ads, and lets the start-up settle.</summary>
     protected void Launch()

@@ -1,46 +1,41 @@
-using Quorrel.Playtest;
-
 namespace Quorrel.Tests.Engine;
 
-public sealed class MixerTests : IAudioOutput, IDisposable
+public sealed class MixerTests : DriverTest, IAudioOutput
 {
     private const int SamplesPerFrame = 2 * Mixer.SampleRate / Time.FramesPerSecond;
 
     // Half a second at a steady half of full scale, so that every output sample shows the gain.
     private static readonly AudioClip Level = new("Level", [.. Enumerable.Repeat<short>(16384, Mixer.SampleRate / 2)]);
 
-    private readonly Driver driver = new();
     private readonly AudioSource source = new() { Clip = Level };
     private Mixer? mixer;
 
     void IAudioOutput.Connect(Mixer mixer) => this.mixer = mixer;
 
-    public void Dispose() => driver.Dispose();
-
     [Theory]
     [InlineData(false, 1, 30)]
     [InlineData(true, 1, 30)]
     [InlineData(false, 2, 15)]
-    public void A_clip_ends_by_the_frames_with_or_without_a_device(bool isHeard, float pitch, int frames)
+    public void AClipEndsByTheFramesWithOrWithoutADevice(bool isHeard, float pitch, int frames)
     {
         Start(isHeard);
         Time.Scale = 0;
         source.Pitch = pitch;
         source.Play();
-        driver.Frames(5);
+        Driver.Frames(5);
         source.Pause();
-        driver.Frames(100);
+        Driver.Frames(100);
         Assert.False(source.IsPlaying);
 
         source.UnPause();
-        driver.Frames(frames - 6);
+        Driver.Frames(frames - 6);
         Assert.True(source.IsPlaying);
-        driver.Frame();
+        Driver.Frame();
         Assert.False(source.IsPlaying);
     }
 
     [Fact]
-    public void Volume_changes_stops_and_the_loop_seam_make_no_click()
+    public void VolumeChangesStopsAndTheLoopSeamMakeNoClick()
     {
         Start();
         source.Loop = true;
@@ -59,7 +54,7 @@ public sealed class MixerTests : IAudioOutput, IDisposable
     }
 
     [Fact]
-    public void One_shots_add_up_and_a_crowd_of_them_neither_clips_nor_evicts_the_music()
+    public void OneShotsAddUpAndACrowdOfThemNeitherClipsNorEvictsTheMusic()
     {
         Start();
         (source.Loop, source.StereoPan) = (true, 1);
@@ -74,19 +69,19 @@ public sealed class MixerTests : IAudioOutput, IDisposable
     }
 
     [Fact]
-    public void A_suspended_game_is_silent_and_goes_on_where_it_was()
+    public void ASuspendedGameIsSilentAndGoesOnWhereItWas()
     {
         Start();
         source.Play();
         Listen(2);
-        driver.Suspend();
+        Driver.Suspend();
         Assert.Equal(0, Listen(100)[SamplesPerFrame..].Max());
-        driver.Resume();
+        Driver.Resume();
         Assert.Equal(0.5f, Listen(20)[^1]);
     }
 
     [Fact]
-    public void Named_clips_come_from_the_assets_and_a_missing_one_is_logged()
+    public void NamedClipsComeFromTheAssetsAndAMissingOneIsLogged()
     {
         Start();
         source.PlayOneShot(AudioClip.Named("Click"));
@@ -94,13 +89,13 @@ public sealed class MixerTests : IAudioOutput, IDisposable
         Assert.Same(AudioClip.Named("Click"), AudioClip.Named("Click"));
 
         source.PlayOneShot(AudioClip.Named("Nowhere"));
-        Assert.Contains("Nowhere", Assert.Single(driver.Log.Errors));
+        Assert.Contains("Nowhere", Assert.Single(Driver.Log.Errors));
     }
 
     private void Start(bool isHeard = true)
     {
-        driver.Audio = isHeard ? this : null;
-        driver.Start(() =>
+        Driver.Audio = isHeard ? this : null;
+        Driver.Start(() =>
         {
             var scene = new Node("Scene");
             scene.Child("Speaker").Add(source);
@@ -113,7 +108,7 @@ public sealed class MixerTests : IAudioOutput, IDisposable
         var samples = new float[frames * SamplesPerFrame];
         for (int i = 0; i < frames; i++)
         {
-            driver.Frame();
+            Driver.Frame();
             mixer!.Read(samples.AsSpan(i * SamplesPerFrame, SamplesPerFrame));
         }
 

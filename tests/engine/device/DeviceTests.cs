@@ -1,32 +1,27 @@
 using System.Net;
-using Quorrel.Playtest;
 
 namespace Quorrel.Tests.Engine;
 
-public sealed class DeviceTests : IDisposable
+public sealed class DeviceTests : DriverTest
 {
     private const string Address = "http://localhost/score";
 
-    private readonly Driver driver = new();
-
-    public void Dispose() => driver.Dispose();
-
     [Fact]
-    public void Only_web_and_store_addresses_are_opened()
+    public void OnlyWebAndStoreAddressesAreOpened()
     {
         Start();
         foreach (string url in new[] { "file:///bin/sh", "/bin/sh", "--help", "https://localhost/a", "market://details?id=a.b" })
             Device.OpenUrl(url);
-        Assert.Equal(["https", "market"], driver.Device.Opened.Select(address => address.Scheme));
+        Assert.Equal(["https", "market"], Driver.Device.Opened.Select(address => address.Scheme));
     }
 
     [Fact]
-    public void The_identifier_outlasts_a_kill_and_differs_between_installations()
+    public void TheIdentifierOutlastsAKillAndDiffersBetweenInstallations()
     {
         Start();
         string id = Device.UniqueId;
-        driver.Kill();
-        driver.Start();
+        Driver.Kill();
+        Driver.Start();
         Assert.Equal(id, Device.UniqueId);
 
         using Driver other = new Driver().Start(() => new Node("Empty"));
@@ -34,7 +29,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_form_is_posted_in_order_and_a_stand_in_answers_at_once()
+    public async Task AFormIsPostedInOrderAndAStandInAnswersAtOnce()
     {
         Start((request, _) => Task.FromResult(new HttpResponseMessage { Content = request.Content }));
         Task<HttpResponse> posting = Http.PostForm(Address, ("z", "a&b=c"), ("a", "é"));
@@ -51,7 +46,7 @@ public sealed class DeviceTests : IDisposable
     [InlineData("huge", 0)]
     [InlineData("offline", 0)]
     [InlineData("address", 0)]
-    public async Task A_failure_is_a_response(string failure, int status)
+    public async Task AFailureIsAResponse(string failure, int status)
     {
         Start((_, _) => Task.FromResult(failure switch
         {
@@ -60,32 +55,32 @@ public sealed class DeviceTests : IDisposable
             "huge" => new HttpResponseMessage { Content = new ByteArrayContent(new byte[WebSession.MaxBodyBytes + 1]) },
             _ => new HttpResponseMessage(),
         }));
-        driver.Device.IsReachable = failure != "offline";
+        Driver.Device.IsReachable = failure != "offline";
 
         HttpResponse response = await Http.Get(failure == "address" ? "/score" : Address);
         Assert.Equal((false, status), (response.IsSuccess, response.Status));
     }
 
     [Fact]
-    public async Task A_silent_server_is_given_ten_seconds()
+    public async Task ASilentServerIsGivenTenSeconds()
     {
         Start((_, cancel) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancel));
         Task<HttpResponse> request = Http.Get(Address);
-        driver.Wait(9.9);
+        Driver.Wait(9.9);
         Assert.False(request.IsCompleted);
-        driver.Wait(0.2);
+        Driver.Wait(0.2);
         Assert.Equal("Request timed out", (await request.WaitAsync(TimeSpan.FromMinutes(1))).Error);
     }
 
     private void Start(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>>? answer = null)
     {
-        driver.Adjust = options => options with
+        Driver.Adjust = options => options with
         {
             Scenes = [new Scene("Empty", () => new Node("Empty"))],
             Initialisers = [],
             CreateHttpHandler = () => new Server(answer!),
         };
-        driver.Start();
+        Driver.Start();
     }
 
     private sealed class Server(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>> answer)

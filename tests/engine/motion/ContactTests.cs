@@ -6,8 +6,8 @@ public sealed class ContactTests : EngineTest
 
     public ContactTests()
     {
-        Place(new Collider { IsBody = true, Size = new(0.5f) });
-        zone = Place(new Collider { IsTrigger = true, Size = new(0.5f) }, new Probe("", Calls)).At(0.8f, 0);
+        NewNode(new Collider { IsBody = true, Size = new(0.5f) });
+        zone = NewNode(new Collider { IsTrigger = true, Size = new(0.5f) }, new Probe("", Calls)).At(0.8f, 0);
         Driver.Frame();
         Calls.Clear();
     }

@@ -10,9 +10,9 @@ public sealed class LightTests : EngineTest
     /// <summary>The light looks down from y 4, so cover at y 2 throws a shadow twice its width at y 0.</summary>
     public LightTests()
     {
-        Place(light).At(0, 4).Turned(180);
-        Place(cover).At(0, 2);
-        target = Place(listener);
+        NewNode(light).At(0, 4).Turned(180);
+        NewNode(cover).At(0, 2);
+        target = NewNode(listener);
         target.Child("Body").Add(new Collider { Size = new(0.5f, 0.01f) });
         light.Entered += (node, _) => Calls.Add($"saw {node}");
         light.Exited += (node, _) => Calls.Add($"lost {node}");

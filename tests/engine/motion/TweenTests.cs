@@ -8,7 +8,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(Loop.Incremental, 12.5f, 20)]
     public void EachKindOfLoopTakesItsOwnWay(Loop kind, float inSecondLoop, float atEnd)
     {
-        Node node = Place();
+        Node node = NewNode();
         node.TweenMoveX(10, 1).Eased(Ease.Linear).Delayed(0.5f).Looping(kind, 2).OnComplete(Note("complete"));
         Driver.Wait(1.75);
         Assert.Equal(inSecondLoop, node.X, 0.01f);
@@ -21,7 +21,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void ASequenceKeepsItsOrderAndEachStepStartsWhereTheLastEnded()
     {
-        Node node = Place();
+        Node node = NewNode();
         Sequence sequence = new Sequence()
             .Append(node.TweenMoveX(4, 1))
             .Join(node.TweenMoveY(2, 0.5f))
@@ -53,7 +53,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void OnlyUnscaledTweensRunInAPauseAndNoneOutlivesItsTarget()
     {
-        Node scaled = Place(), unscaled = Place();
+        Node scaled = NewNode(), unscaled = NewNode();
         Tween orphan = scaled.TweenMoveX(1, 0.5f).OnComplete(Note("complete"));
         unscaled.TweenMoveX(1, 0.5f).Unscaled();
         Time.Scale = 0;
@@ -70,7 +70,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void ATurnTakesTheShortWayAndASpinTheLongOne()
     {
-        Node turned = Place().Turned(350), spun = Place();
+        Node turned = NewNode().Turned(350), spun = NewNode();
         turned.TweenTurn(10, 1).Eased(Ease.Linear);
         spun.TweenSpin(-720, 1).Eased(Ease.Linear);
         Driver.Wait(0.25);
@@ -81,7 +81,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void APathPassesThroughItsPointsAndAShakeComesHome()
     {
-        Node flier = Place(), shaken = Place().At(1, 1);
+        Node flier = NewNode(), shaken = NewNode().At(1, 1);
         flier.TweenPath([new(1, 2), new(2, 0)], 1).Eased(Ease.Linear);
         Tween shake = shaken.TweenShake(1, 1, 10, 90);
         Driver.Wait(0.5);
@@ -94,7 +94,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void ARigFiresItsEventOnceALoopAtItsOwnSpeed()
     {
-        Skeleton cat = Place().Add(new Skeleton(Rig.Named("cat")) { Speed = 0.5f }).Play("Run", loop: true);
+        Skeleton cat = Place(new Skeleton(Rig.Named("cat")) { Speed = 0.5f }).Play("Run", loop: true);
         cat.EventFired += Calls.Add;
         Driver.Wait(3 * cat.Rig.Animation("Run").Duration / cat.Speed);
         Expect("Step", "Step", "Step");

@@ -39,8 +39,8 @@ public sealed class LifeCycleTests : EngineTest
     public void AFaultInOneUpdateIsLoggedAndTheOthersRun()
     {
         Driver.ExpectsErrors = true;
-        Place(new Probe("", []) { WhenUpdated = () => throw new InvalidOperationException() });
-        Place(new Probe("", []) { WhenUpdated = Note("updated") });
+        NewNode(new Probe("", []) { WhenUpdated = () => throw new InvalidOperationException() });
+        NewNode(new Probe("", []) { WhenUpdated = Note("updated") });
         Driver.Frame();
         Expect("updated");
         Assert.NotNull(Driver.Log.Errors.Single());
@@ -49,7 +49,7 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void ASceneLoadSparesOnlyWhatIsKept()
     {
-        Node kept = Place(), lost = Place();
+        Node kept = NewNode(), lost = NewNode();
         kept.KeepAcrossLoads();
         Task load = Scenes.LoadAsync(0);
         Assert.True(lost.IsAlive);
@@ -71,7 +71,7 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void ARoutineBeginsAtOnceAndOnlyGameTimeStandsStillInAPause()
     {
-        Probe host = Place().Add(new Probe("", []));
+        Probe host = Place(new Probe("", []));
         Time.Scale = 0;
         host.StartRoutine(Steps());
         Expect("begun");
@@ -104,7 +104,7 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void ARoutineDiesWhenItsHostIsHiddenEvenForAMoment()
     {
-        Probe host = Place().Add(new Probe("", []));
+        Probe host = Place(new Probe("", []));
         host.StartRoutine(Later());
         host.Node.SetActive(false);
         host.Node.SetActive(true);

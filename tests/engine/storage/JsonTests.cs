@@ -5,7 +5,7 @@ namespace Quorrel.Tests.Engine;
 public sealed class JsonTests
 {
     [Fact]
-    public void Records_are_written_compactly_by_field_name_and_read_back()
+    public void RecordsAreWrittenCompactlyByFieldNameAndReadBack()
     {
         var board = new Board { Days = [DayOfWeek.Friday], teams = [new Team { name = "é\"", points = ulong.MaxValue }] };
         const string Text = """{"Days":[5],"teams":[{"name":"é\"","points":18446744073709551615}],"share":0.1}""";
@@ -15,7 +15,7 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void Reading_takes_enumeration_names_keeps_defaults_and_skips_the_unknown()
+    public void ReadingTakesEnumerationNamesKeepsDefaultsAndSkipsTheUnknown()
     {
         var board = Json.Read<Board>("""{"Days": ["Monday", 2], "teams": null, "other": {}}""");
         Assert.Equal([DayOfWeek.Monday, DayOfWeek.Tuesday], board.Days);
@@ -29,7 +29,7 @@ public sealed class JsonTests
     [InlineData("""{"share": "half"}""", "$.share")]
     [InlineData("[]", "$")]
     [InlineData("null", "$")]
-    public void A_misfit_is_named(string text, string place) =>
+    public void AMisfitIsNamed(string text, string place) =>
         Assert.StartsWith(place + " ", Assert.Throws<JsonException>(() => Json.Read<Board>(text)).Message);
 
     private struct Team

@@ -1,16 +1,17 @@
 using System.Text;
-using Quorrel.Playtest;
 
 namespace Quorrel.Tests.Engine;
 
-public sealed class SavingTests
+public sealed class SavingTests : DriverTest
 {
+    public SavingTests() => Driver.Files = DiskFileSystem.Instance;
+
     private static Node Empty() => new("Empty");
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_save_cut_off_at_any_operation_leaves_the_whole_old_or_the_whole_new_state(bool beginsDamaged)
+    public void ASaveCutOffAtAnyOperationLeavesTheWholeOldOrTheWholeNewState(bool beginsDamaged)
     {
         HashSet<(int, int)> outcomes = [];
         for (int changes = 0; ; changes++)
@@ -42,9 +43,9 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void Preferences_keep_their_kinds_across_launches()
+    public void PreferencesKeepTheirKindsAcrossLaunches()
     {
-        using Driver driver = new Driver().Start(Empty);
+        Driver.Start(Empty);
         Prefs.SetInt("int", int.MinValue);
         Prefs.SetFloat("float", 0.1f);
         Prefs.SetFloat("broken", float.NaN);
@@ -52,9 +53,9 @@ public sealed class SavingTests
         Prefs.SetString("text", "\"แมว\"\0\n");
         Prefs.SetInt("deleted", 1);
         Prefs.Delete("deleted");
-        driver.Quit();
+        Driver.Quit();
 
-        driver.Start();
+        Driver.Start();
         Assert.Equal(
             (int.MinValue, 0.1f, true, "\"แมว\"\0\n", false),
             (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetBool("bool"), Prefs.GetString("text"), Prefs.Has("deleted")));
@@ -65,55 +66,55 @@ public sealed class SavingTests
     [InlineData("wait 0.1", "missing")]
     [InlineData("wait 1", "7")]
     [InlineData("suspend", "7")]
-    public void A_kill_loses_only_the_last_moment(string meanwhile, string expected)
+    public void AKillLosesOnlyTheLastMoment(string meanwhile, string expected)
     {
-        using Driver driver = new Driver().Start(Empty);
+        Driver.Start(Empty);
         Time.Scale = 0;
         Prefs.SetInt("Level", 7);
-        driver.Run($"{meanwhile}\nkill\nexpect pref \"Level\" = {expected}");
+        Driver.Run($"{meanwhile}\nkill\nexpect pref \"Level\" = {expected}");
     }
 
     [Theory]
     [InlineData("")]
     [InlineData("{\"Level\": ")]
     [InlineData("[1, 2]")]
-    public void A_damaged_file_is_kept_and_its_last_good_copy_is_used(string damage)
+    public void ADamagedFileIsKeptAndItsLastGoodCopyIsUsed(string damage)
     {
-        using Driver driver = new Driver().SetPref("Level", 7);
-        string path = Path.Join(driver.DataPath, PreferenceStore.FileName);
+        Driver.SetPref("Level", 7);
+        string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
         File.WriteAllText(path, damage);
 
-        driver.Start(Empty);
+        Driver.Start(Empty);
         Assert.Equal(7, Prefs.GetInt("Level"));
         Assert.Equal(damage, File.ReadAllText(path + ".bad"));
-        Assert.Contains("damaged", Assert.Single(driver.Log.Warnings));
+        Assert.Contains("damaged", Assert.Single(Driver.Log.Warnings));
     }
 
     [Fact]
-    public void A_full_disk_is_logged_once_and_play_goes_on()
+    public void AFullDiskIsLoggedOnceAndPlayGoesOn()
     {
-        using var driver = new Driver { Files = new FailingFileSystem(new MemoryFileSystem(), 0) };
-        driver.Start(Empty);
+        Driver.Files = new FailingFileSystem(new MemoryFileSystem(), 0);
+        Driver.Start(Empty);
         DataFiles.WriteText("Cat Skin State", "a\0b");
         Prefs.SetInt("Level", 2);
-        driver.Wait(2);
+        Driver.Wait(2);
 
         Assert.Equal("a\0b", DataFiles.ReadText("Cat Skin State"));
-        Assert.Contains("Cannot save", Assert.Single(driver.Log.Warnings));
+        Assert.Contains("Cannot save", Assert.Single(Driver.Log.Warnings));
     }
 
     [Fact]
-    public void A_second_game_is_refused_until_the_first_has_ended()
+    public void ASecondGameIsRefusedUntilTheFirstHasEnded()
     {
-        using Driver first = new Driver().Start(Empty);
-        using var second = new Driver(first.DataPath);
+        Driver.Start(Empty);
+        using var second = new Driver(Driver.DataPath);
         Assert.Throws<DataFolderInUseException>(() => second.Start(Empty));
-        first.Kill();
+        Driver.Kill();
         Assert.True(second.Start(Empty).IsRunning);
     }
 
     [Fact]
-    public void Background_writes_can_be_read_at_once_and_end_on_the_newest()
+    public void BackgroundWritesCanBeReadAtOnceAndEndOnTheNewest()
     {
         var disk = new MemoryFileSystem();
         using (var folder = new DataFolder("saves", disk, writeInBackground: true))
@@ -131,7 +132,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void A_line_file_keeps_its_newest_lines_within_bounds()
+    public void ALineFileKeepsItsNewestLinesWithinBounds()
     {
         using var folder = new DataFolder("saves", new MemoryFileSystem());
         var file = new LineFile(folder, "log", limit: 100);

@@ -9,7 +9,7 @@ public sealed class LabelTests
     [Theory]
     [InlineData("Français Tiếng Việt Русский\nไทย 日本語 한국어 简体中文 繁體中文 •×…", false)]
     [InlineData("cat 🐈", true)]
-    public void Only_a_character_that_no_font_has_is_lacking(string text, bool expected)
+    public void OnlyACharacterThatNoFontHasIsLacking(string text, bool expected)
     {
         using var ui = new UiBench();
         Assert.Equal(expected, new Label { Text = text }.LacksGlyph);
@@ -20,7 +20,7 @@ public sealed class LabelTests
     [InlineData(360, false, true, false)]
     [InlineData(360, true, false, false)]
     [InlineData(100, false, true, true)]
-    public void A_label_reports_how_badly_it_fits(float width, bool wrap, bool isCramped, bool overflows)
+    public void ALabelReportsHowBadlyItFits(float width, bool wrap, bool isCramped, bool overflows)
     {
         using var ui = new UiBench();
         Label label = ui.Root.Rect("Label", 0, 0, width, 100).Add(new Label { Text = Sentence, Wrap = wrap });
@@ -32,7 +32,7 @@ public sealed class LabelTests
     [InlineData(Sentence, TextAlignment.Center, true, 170, 370)]
     [InlineData("M", TextAlignment.Left, false, 170, 197)]
     [InlineData("M", TextAlignment.Right, false, 343, 370)]
-    public void The_ink_lands_in_the_rectangle(string text, TextAlignment alignment, bool inWorld, int left, int right)
+    public void TheInkLandsInTheRectangle(string text, TextAlignment alignment, bool inWorld, int left, int right)
     {
         using var ui = new UiBench();
         Node node = inWorld ? new Node("Sign") : ui.Root.Rect("Label", 0, 0, 400, 100);
@@ -48,7 +48,7 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void A_label_is_drawn_anew_when_it_changes()
+    public void ALabelIsDrawnAnewWhenItChanges()
     {
         using var ui = new UiBench();
         Label label = ui.Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = "版", FontSize = 120 });
@@ -73,7 +73,7 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void Fading_and_scaling_in_allocate_nothing()
+    public void FadingAndScalingInAllocateNothing()
     {
         using var ui = new UiBench();
         Label label = ui.Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = Sentence, OutlineWidth = 6 });

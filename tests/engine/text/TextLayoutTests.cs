@@ -13,7 +13,7 @@ public sealed class TextLayoutTests
     [InlineData("แตะค้างไว้เพื่อซ่อน", "แตะ|ค้าง|ไว้|เพื่อซ่อน")]
     [InlineData("แตะค้างไว้\u200Bเพื่อซ่อน", "แตะค้างไว้|เพื่อซ่อน")]
     [InlineData("ニャー\u200Bあそぶ", "ニャー|あそぶ")]
-    public void Lines_break_only_where_the_script_allows(string text, string expected)
+    public void LinesBreakOnlyWhereTheScriptAllows(string text, string expected)
     {
         using var ui = new UiBench();
         var shaped = new ShapedText();
@@ -29,7 +29,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void Tags_nest_and_broken_ones_stay_text()
+    public void TagsNestAndBrokenOnesStayText()
     {
         var styles = new List<TextStyle>();
 
@@ -40,7 +40,7 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void Each_East_Asian_language_draws_shared_characters_from_its_own_face()
+    public void EachEastAsianLanguageDrawsSharedCharactersFromItsOwnFace()
     {
         using var ui = new UiBench();
         var faces = new HashSet<FontFace>();

@@ -5,7 +5,7 @@ namespace Quorrel.Tests.Engine;
 public sealed class ControlTests
 {
     [Fact]
-    public void A_touch_goes_to_the_topmost_thing_that_takes_it()
+    public void ATouchGoesToTheTopmostThingThatTakesIt()
     {
         using var ui = new UiBench();
         RectNode below = Solid(ui.Root, 0, 0, 400, 400);
@@ -41,7 +41,7 @@ public sealed class ControlTests
     [InlineData("is disabled", 0)]
     [InlineData("is covered", 0)]
     [InlineData("loses focus", 0)]
-    public void A_button_is_clicked_only_by_a_touch_that_ends_on_it(string meanwhile, int expectedClicks)
+    public void AButtonIsClickedOnlyByATouchThatEndsOnIt(string meanwhile, int expectedClicks)
     {
         using var ui = new UiBench();
         Button button = ui.Root.Rect("Button").Add(new Button());
@@ -65,7 +65,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void A_slider_follows_the_touch_to_its_ends_and_no_further()
+    public void ASliderFollowsTheTouchToItsEndsAndNoFurther()
     {
         using var ui = new UiBench();
         RectNode rail = Solid(ui.Root, 100, 0, 400, 60);
@@ -81,7 +81,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void A_field_takes_typing_from_a_tap_on_it_until_a_tap_elsewhere()
+    public void AFieldTakesTypingFromATapOnItUntilATapElsewhere()
     {
         using var ui = new UiBench();
         TextField code = Field(100, isMasked: true), level = Field(-100, isMasked: false);

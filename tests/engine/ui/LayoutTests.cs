@@ -3,7 +3,7 @@ namespace Quorrel.Tests.Engine;
 public sealed class LayoutTests
 {
     [Fact]
-    public void Anchored_rectangles_follow_their_parent_when_it_is_resized()
+    public void AnchoredRectanglesFollowTheirParentWhenItIsResized()
     {
         var parent = new RectNode("Parent") { SizeDelta = new Vector2(400, 200) };
         RectNode inset = parent.Rect("Inset").Stretched(10);
@@ -20,7 +20,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_row_closes_up_around_its_text_and_squeezes_only_the_text()
+    public void ARowClosesUpAroundItsTextAndSqueezesOnlyTheText()
     {
         using var ui = new UiBench();
         RowLayout row = ui.Root.Rect("Row", 0, 0, 400, 100).Add(new RowLayout { Spacing = 10 });
@@ -49,7 +49,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void A_grid_skips_hidden_cells_and_grows_by_whole_rows()
+    public void AGridSkipsHiddenCellsAndGrowsByWholeRows()
     {
         using var ui = new UiBench();
         RectNode grid = ui.Root.Rect("Grid", 0, 0, 500);

@@ -3,7 +3,7 @@ namespace Quorrel.Tests.Engine;
 public sealed class ScrollingTests
 {
     [Fact]
-    public void A_drag_scrolls_instead_of_clicking_and_coasts_to_a_stop()
+    public void ADragScrollsInsteadOfClickingAndCoastsToAStop()
     {
         using var ui = new UiBench();
         ScrollView list = List(ui);
@@ -27,7 +27,7 @@ public sealed class ScrollingTests
     }
 
     [Fact]
-    public void Content_pulled_past_its_end_resists_and_springs_back()
+    public void ContentPulledPastItsEndResistsAndSpringsBack()
     {
         using var ui = new UiBench();
         ScrollView list = List(ui);
@@ -42,7 +42,7 @@ public sealed class ScrollingTests
     }
 
     [Fact]
-    public void The_wheel_scrolls_unless_the_view_is_locked()
+    public void TheWheelScrollsUnlessTheViewIsLocked()
     {
         using var ui = new UiBench();
         ScrollView list = List(ui);
@@ -58,7 +58,7 @@ public sealed class ScrollingTests
     }
 
     [Fact]
-    public void Letting_go_is_reported_even_when_the_content_stands_still()
+    public void LettingGoIsReportedEvenWhenTheContentStandsStill()
     {
         using var ui = new UiBench();
         ScrollView list = List(ui);
@@ -80,7 +80,7 @@ public sealed class ScrollingTests
     [InlineData(1, 250, 60, 0)]
     [InlineData(0, -500, 2, 1)]
     [InlineData(2, -300, 5, 2)]
-    public void A_far_or_fast_swipe_turns_one_page(int from, float distance, int frames, int expected)
+    public void AFarOrFastSwipeTurnsOnePage(int from, float distance, int frames, int expected)
     {
         using var ui = new UiBench();
         Pager pager = Book(ui);
@@ -97,7 +97,7 @@ public sealed class ScrollingTests
     }
 
     [Fact]
-    public void A_pager_keeps_to_the_pages_that_exist()
+    public void APagerKeepsToThePagesThatExist()
     {
         using var ui = new UiBench();
         Pager pager = Book(ui);

@@ -3,18 +3,14 @@ using Quorrel.Tests.Foundation;
 namespace Quorrel.Tests.Profile;
 
 /// <summary>The base of tests of the real profile and its tables, with empty windows in place of the game's.</summary>
-public abstract class ProfileGame : BareGame
+public abstract class ProfileTest : FoundationTest
 {
-    protected ProfileGame()
+    protected ProfileTest()
     {
         string[] opened = [ScreenIds.RewardedPopup, ScreenIds.DailyPopup, ScreenIds.ForceUpdatePopup];
         foreach (string window in opened)
             Offer(window, ProbeWindow.Template());
     }
-
-    protected static GameManager Profile => GameManager.Instance;
-
-    protected static string? Window => UIFrame.Instance.CurrentWindow?.ScreenId;
 
     protected static SkinItemType StateOf(DataSkin skin) => Profile.StatesOf(skin.skinType)[SkinIds.Entry(skin.skinId)];
 
