@@ -11,7 +11,7 @@ public sealed class MonkeyTests : DriverTest
         ["a transparent window"] = (driver => OpenSettings(driver).GetOrAdd<CanvasGroup>().Alpha = 0, "nothing to tap"),
         ["a window that cannot be left"] = (UnwireSettings, "no way to a new run"),
         ["a stopped clock in a run"] = (driver => InRun(driver, () => Time.Scale = 0), "nothing under way"),
-        ["a run without an end"] = (driver => InRun(driver, CharacterController.Instance.catCollider.DestroyComponent), "no way to a new run"),
+        ["a run without an end"] = (driver => InRun(driver, MakeTheCatAGhost), "no way to a new run"),
     };
 
     public static TheoryData<string> BreakageNames => [.. Breakages.Keys];
@@ -36,7 +36,7 @@ public sealed class MonkeyTests : DriverTest
 
         Assert.Equal(tour, Tour("3"));
         Assert.NotEqual(tour, Tour("4"));
-        Assert.Contains(ScreenIds.CompletePopup, tour.Split('\n').Single(line => line.StartsWith("visited", StringComparison.Ordinal)));
+        Assert.Matches($"\nvisited: .*{ScreenIds.CompletePopup}", tour);
     }
 
     [Fact]
@@ -62,7 +62,8 @@ public sealed class MonkeyTests : DriverTest
     private static string Tour(string seed)
     {
         var output = new StringWriter();
-        Assert.True(Cli.Run(["monkey", seed, "15000", "--segment", "1601", "--level", "6"], TextReader.Null, output) == 0, $"{output}");
+        string[] arguments = ["monkey", seed, "25000", "--segment", "1601", "--level", "6"];
+        Assert.True(Cli.Run(arguments, TextReader.Null, output) == 0, output.ToString());
         return output.ToString();
     }
 
@@ -75,6 +76,8 @@ public sealed class MonkeyTests : DriverTest
 
     private static void UnwireSettings(Driver driver) =>
         OpenSettings(driver).GetAllInChildren<Button>().ForEach(button => button.RemoveAllListeners());
+
+    private static void MakeTheCatAGhost() => CharacterController.Instance.catCollider.DestroyComponent();
 
     private static void InRun(Driver driver, Action act)
     {

@@ -1,6 +1,6 @@
 namespace Quorrel.Playtest;
 
-/// <summary>Something to do in the real window without seeing it: one tap on the home screen, then others in a loop.</summary>
+/// <summary>Something to do in a window without seeing it: one tap on the home screen, then others in a loop.</summary>
 /// <param name="Seconds">The kill comes at any time within so many.</param>
 internal sealed record Errand(string Name, double Seconds, Vector2 Door, params Vector2[] Taps)
 {
@@ -21,11 +21,12 @@ internal sealed record Errand(string Name, double Seconds, Vector2 Door, params 
             return driver.PlaceOf(driver.FindNode(path)!);
         }
 
-        var shopping = new Errand(
-            "shopping", 6, Tap("HomePanel.inventoryBtn"), Locate("InventoryPopup.randomBtn"), Locate("InventoryPopup.rewardVideoBtn"));
+        var shopping = new Errand("shopping", 6, Tap("HomePanel.inventoryBtn"),
+            Locate("InventoryPopup.randomBtn"), Locate("InventoryPopup.rewardVideoBtn"));
         driver.Tap("InventoryPopup.close");
 
-        var spinning = new Errand("spinning", 9, Tap("HomePanel.luckySpinBtn"), Locate("LuckySpin.spinBtn"), Locate("LuckySpin.videoSpin"));
+        var spinning = new Errand("spinning", 9, Tap("HomePanel.luckySpinBtn"),
+            Locate("LuckySpin.spinBtn"), Locate("LuckySpin.videoSpin"));
         driver.Tap("LuckySpin.closeBtn");
 
         // Without ads a revive is free, so even a blind player reaches the finish.

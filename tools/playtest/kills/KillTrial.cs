@@ -58,8 +58,8 @@ internal sealed class KillTrial : IDisposable
             LostTime("coins", [.. game.Records(BasePropertyNames.COIN)], before.Coins, save.Coins, killedAt),
             LostTime("level", [.. game.Records(BasePropertyNames.LEVEL)], before.Level + 1, save.Level + 1, killedAt),
         }.Max();
-        return (Invariant($"{errand.Name,-8}  {after.TotalSeconds,5:0.0}  {save.Level - before.Level,6}  {save.Coins - before.Coins,5}  ")
-            + Invariant($"{save.Skins - before.Skins,5}  {lost.TotalSeconds,4:0.00}"), lost);
+        string gains = $"{save.Level - before.Level,6}  {save.Coins - before.Coins,5}  {save.Skins - before.Skins,5}";
+        return (Invariant($"{errand.Name,-8}  {after.TotalSeconds,5:0.0}  {gains}  {lost.TotalSeconds,4:0.00}"), lost);
     }
 
     /// <summary>Starts the game once more, as no further errand will.</summary>
@@ -74,7 +74,8 @@ internal sealed class KillTrial : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     /// <summary>How long before the kill the oldest change was made that the save does not have.</summary>
-    private static TimeSpan LostTime(string name, List<(DateTime Time, double? Value)> changes, int first, int saved, DateTime killedAt)
+    private static TimeSpan LostTime(
+        string name, List<(DateTime Time, double? Value)> changes, int first, int saved, DateTime killedAt)
     {
         int kept = changes.FindLastIndex(change => change.Value == saved);
         if (kept < 0 && saved != first)
@@ -83,7 +84,7 @@ internal sealed class KillTrial : IDisposable
         TimeSpan lost = kept + 1 < changes.Count ? killedAt - changes[kept + 1].Time : TimeSpan.Zero;
         return lost <= MostThatMayBeLost
             ? lost
-            : throw new PlaytestException(Invariant($"a change of the {name} {lost.TotalSeconds:0.00} s before the kill was lost"));
+            : throw new PlaytestException(Invariant($"the saved {name} lost the last {lost.TotalSeconds:0.00} s"));
     }
 
     /// <summary>Until the next tap is due; false if the time is up first.</summary>

@@ -25,7 +25,8 @@ internal static class KillsCommand
             foreach (int kill in kills)
             {
                 Errand errand = errands[random.Next(errands.Length)];
-                (string row, TimeSpan lost) = trial.Interrupt(errand, TimeSpan.FromSeconds(errand.Seconds * random.NextDouble()));
+                TimeSpan after = TimeSpan.FromSeconds(errand.Seconds * random.NextDouble());
+                (string row, TimeSpan lost) = trial.Interrupt(errand, after);
                 invocation.Output.WriteLine($"{kill,4}  {row}");
                 losses.Add(lost);
             }
@@ -33,7 +34,9 @@ internal static class KillsCommand
             trial.CheckLastStart();
         }
 
-        invocation.Output.WriteLine(Invariant(
-            $"{count} kills, no file damaged; {losses.Count(lost => lost > TimeSpan.Zero)} lost a change, at most {losses.DefaultIfEmpty().Max().TotalSeconds:0.00} s old"));
+        int withLoss = losses.Count(lost => lost > TimeSpan.Zero);
+        double worst = losses.DefaultIfEmpty().Max().TotalSeconds;
+        invocation.Output.WriteLine(
+            Invariant($"{count} kills, no file damaged; {withLoss} lost a change, at most {worst:0.00} s old"));
     }
 }

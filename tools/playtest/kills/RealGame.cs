@@ -13,7 +13,7 @@ internal sealed class RealGame : IDisposable
     private readonly Task<string> complaints;
     private readonly string analyticsPath;
     private string window = "";
-    private Vector2 pixelsPerCanvasPixel;
+    private float scale;
 
     public RealGame(string dataPath, string settingsFile)
     {
@@ -38,14 +38,14 @@ internal sealed class RealGame : IDisposable
         }
 
         window = Xdotool("search", "--onlyvisible", "--name", "^Quorrel$");
-        string width = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Single(line => line is ['W', 'I', 'D', ..]);
-        pixelsPerCanvasPixel = new Vector2((float)Token.NumberIn(width.Split('=')[1])!.Value / Screen.Size.X);
+        string[] geometry = Xdotool("getwindowgeometry", "--shell", window).Split('\n', '=');
+        scale = (float)Token.NumberIn(geometry[geometry.IndexOf("WIDTH") + 1])!.Value / Screen.Size.X;
     }
 
     public void Tap(Vector2 place)
     {
-        Vector2 pixel = place * pixelsPerCanvasPixel;
-        Xdotool("mousemove", "--window", window, ((int)pixel.X).ToText(), ((int)pixel.Y).ToText(), "click", "--delay", "0", "1");
+        (int x, int y) = ((int)(place.X * scale), (int)(place.Y * scale));
+        Xdotool("mousemove", "--window", window, x.ToText(), y.ToText(), "click", "--delay", "0", "1");
     }
 
     /// <summary>Sends SIGKILL, and tells when.</summary>
@@ -59,13 +59,14 @@ internal sealed class RealGame : IDisposable
         return killedAt;
     }
 
-    /// <summary>When it told its analytics of this event or user property in this launch, and the property's value.</summary>
+    /// <summary>Each time that this launch reported the event or user property, and the property's value.</summary>
     public IEnumerable<(DateTime Time, double? Value)> Records(string name)
     {
         if (!File.Exists(analyticsPath))
             yield break;
 
-        using var reader = new StreamReader(File.Open(analyticsPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using FileStream file = File.Open(analyticsPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var reader = new StreamReader(file);
         foreach (JsonElement record in reader.ReadToEnd().Split('\n')[..^1].Select(line => JsonElement.Parse(line)))
         {
             if (record.GetProperty("name").GetString() != name)

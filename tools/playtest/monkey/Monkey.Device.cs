@@ -30,7 +30,11 @@ public sealed partial class Monkey
 
         driver.Seed = random.Next();
         driver.Device.Language = Any(Enum.GetValues<SystemLanguage>());
-        driver.Settings = driver.Settings with { DesktopPlatform = StaysInOneLaunch || OneIn(2), PlaceholderAds = !OneIn(8) };
+        driver.Settings = driver.Settings with
+        {
+            DesktopPlatform = StaysInOneLaunch || OneIn(2),
+            PlaceholderAds = !OneIn(8),
+        };
         foreach ((string key, string[] values) in RemoteChoices)
             driver.Services.RemoteValues[key] = Any(values);
         int testValue = Any(1402, 1403, 1404, 1999);

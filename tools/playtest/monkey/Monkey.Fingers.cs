@@ -27,7 +27,7 @@ public sealed partial class Monkey
             TapInTurn([.. Enumerable.Repeat(control, Any(2, 2, 3, 6))]);
     }
 
-    /// <summary>The second is aimed at while the first still shows, and so lands in whatever the first sets off.</summary>
+    /// <summary>Both are aimed at first, so the second tap lands in whatever the first sets off.</summary>
     private void TapTwoControls()
     {
         if (AnyLiveControl() is { } first)
@@ -36,7 +36,8 @@ public sealed partial class Monkey
 
     private void TapInTurn(List<Control> controls)
     {
-        foreach ((string name, Vector2 place) in controls.ConvertAll(control => (Tour.NameOf(control), PlaceOf(control))))
+        List<(string, Vector2)> aims = controls.ConvertAll(control => (Tour.NameOf(control), PlaceOf(control)));
+        foreach ((string name, Vector2 place) in aims)
         {
             Note($"tap {name} in haste");
             Touch(place);
@@ -44,7 +45,7 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>Taps one place as fast as can be, so that a tap falls in the very frame in which a timer ends.</summary>
+    /// <summary>So fast that a tap falls in the very frame in which a timer ends.</summary>
     private void Drum()
     {
         if (AnyLiveControl() is not { } control)
@@ -136,8 +137,9 @@ public sealed partial class Monkey
         if (control is not TextField field)
             return;
 
-        string text = Any(driver.Settings.AccessCode, driver.Settings.AccessCode, "7", "48", "999", "1403", "1603", "-1", "ß猫");
-        Note($"type {text}");
+        bool knowsCode = OneIn(4);
+        string text = knowsCode ? driver.Settings.AccessCode : Any("7", "48", "999", "1403", "1603", "-1", "ß猫");
+        Note($"type {(knowsCode ? "the access code" : text)}");
         Input?.Type(new string('\b', field.Text.Length) + text);
     }
 

@@ -3,10 +3,13 @@ namespace Quorrel.Playtest;
 // The monkey's sensible moments.
 public sealed partial class Monkey
 {
-    /// <summary>Enough to sit out a level and all that follows it, or to try every control of the fullest screen.</summary>
+    /// <summary>Enough to sit out a level and all that follows it, or to try every button of a screen.</summary>
     private const int SecondsToNewRun = 240;
 
     private const int FramesBetweenTries = 20;
+
+    /// <summary>How many tries a start button gets before the buttons around it have their turn.</summary>
+    private const int StartButtonsLead = 3;
 
     /// <summary>Wins pay for everything else that there is to try.</summary>
     private void PlayWell()
@@ -36,7 +39,7 @@ public sealed partial class Monkey
         for (int runs = watchdog.Runs; watchdog.Runs == runs && driver.IsRunning;)
         {
             if (driver.FrameCount > deadline)
-                throw new PlaytestException($"stuck: no way to a new run in {SecondsToNewRun} s, at {watchdog.Situation}");
+                throw watchdog.Stuck($"no way to a new run in {SecondsToNewRun} s");
 
             if (watchdog.IsPlayerRunning)
             {
@@ -57,14 +60,16 @@ public sealed partial class Monkey
         Input?.Release();
         Button? exit = (watchdog.Window as NoInternetPopup)?.exitBtn;
         Button? next = driver.LiveControls().OfType<Button>().Where(button => button != exit)
-            .MinBy(button => tries.GetValueOrDefault(Tour.NameOf(button)) + random.NextDouble() - (StartsRun(button) ? 3 : 0));
+            .MinBy(button => TriesOf(button) + random.NextDouble() - (StartsRun(button) ? StartButtonsLead : 0));
         if (next is not null)
         {
-            tries[Tour.NameOf(next)] = tries.GetValueOrDefault(Tour.NameOf(next)) + 1;
+            tries[Tour.NameOf(next)] = TriesOf(next) + 1;
             Use(next);
         }
 
         driver.Frames(FramesBetweenTries);
+
+        int TriesOf(Button button) => tries.GetValueOrDefault(Tour.NameOf(button));
     }
 
     private static bool StartsRun(Button button) => button.Node.GetInParents<HomePanel>() is { } home

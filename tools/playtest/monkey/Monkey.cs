@@ -90,7 +90,8 @@ public sealed partial class Monkey
     private T Any<T>(params IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     /// <summary>Short spans are as likely as long ones by their order of magnitude, so races get their turn.</summary>
-    private int FramesUpTo(double seconds) => (int)Math.Pow(seconds * Time.FramesPerSecond + 1, random.NextDouble()) - 1;
+    private int FramesUpTo(double seconds) =>
+        (int)Math.Pow(seconds * Time.FramesPerSecond + 1, random.NextDouble()) - 1;
 
     private Action Choose((int Weight, Action Move)[] moves)
     {

@@ -16,7 +16,8 @@ internal static class MonkeyCommand
         if (level is not null)
         {
             driver.Launch().Quit();
-            driver.SetPref(GameManager.Fixed.LEVEL, level.Value).SetPref(GameManager.Fixed.GOLD, level.Value * CoinsPerLevel);
+            driver.SetPref(GameManager.Fixed.LEVEL, level.Value);
+            driver.SetPref(GameManager.Fixed.GOLD, level.Value * CoinsPerLevel);
         }
 
         return driver;

@@ -27,8 +27,11 @@ public sealed class Tour
     internal static IEnumerable<string> Screens =>
         typeof(ScreenIds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(id => (string)id.GetValue(null)!);
 
-    public static string NameOf(Control control) =>
-        $"{control.Node.GetInParents<IUIScreenController>()?.ScreenId ?? control.Node.Parent?.Name}: {control.Node.Name}";
+    public static string NameOf(Control control)
+    {
+        Node node = control.Node;
+        return $"{node.GetInParents<IUIScreenController>()?.ScreenId ?? node.Parent?.Name}: {node.Name}";
+    }
 
     public int TapsOn(string name) => taps.GetValueOrDefault(name);
 

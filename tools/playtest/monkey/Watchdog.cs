@@ -7,7 +7,7 @@ public sealed class Watchdog
     private const int FramesBetweenLooks = 10;
     private const int FramesBetweenRuns = 90 * Time.FramesPerSecond;
 
-    /// <summary>The one error that a sound game logs: the leaderboard's, while the monkey has the network off.</summary>
+    /// <summary>The one error that a sound game logs: the leaderboard's, while the network is off.</summary>
     private const string PostWithoutNetwork = "Failed\nNo connection";
 
     private static readonly SkinType[] SkinTypes = Enum.GetValues<SkinType>();
@@ -34,7 +34,7 @@ public sealed class Watchdog
 
     public bool IsNewRunOverdue => driver.FrameCount - lastRunAt > FramesBetweenRuns;
 
-    /// <summary>The game scene is there. Before that, asking for one of its singletons would make a stray one.</summary>
+    /// <summary>Until the game scene is there, asking for one of its singletons would make a stray one.</summary>
     public bool IsLoaded => driver.IsRunning && loadedGame == driver.Game;
 
     public IWindowController? Window => IsLoaded ? UIFrame.Instance.CurrentWindow : null;
@@ -44,9 +44,12 @@ public sealed class Watchdog
 
     public string Situation => !driver.IsRunning ? "not running"
         : !IsLoaded ? "loading"
-        : $"{GameManager.Instance.GameMode} {GameStates.Instance.GameState} {Window?.ScreenId}{(driver.IsAdUp ? " ad" : "")}";
+        : $"{GameManager.Instance.GameMode} {GameStates.Instance.GameState} {Window?.ScreenId}"
+            + (driver.IsAdUp ? " ad" : "");
 
     private static bool IsWorldMoving => Time.Scale > 0 && World.Speed != 0;
+
+    public PlaytestException Stuck(string how) => new($"stuck: {how}, at {Situation}");
 
     private void Look()
     {
@@ -93,13 +96,14 @@ public sealed class Watchdog
         bool isPlayerAway = driver.Game.IsSuspended && !driver.IsAdUp;
         idleFrames = HasWayOn() ? 0 : idleFrames + (isPlayerAway ? 0 : FramesBetweenLooks);
         if (idleFrames >= StuckSeconds * Time.FramesPerSecond)
-            throw new PlaytestException($"stuck: nothing to tap and nothing under way for {StuckSeconds} s, at {Situation}");
+            throw Stuck($"nothing to tap and nothing under way for {StuckSeconds} s");
     }
 
-    /// <summary>A run may wait for the player, who is hiding or being taught to; it may not stand still by itself.</summary>
+    /// <summary>A run may wait for a player who hides or is told to, but not stand still by itself.</summary>
     private bool HasWayOn() => IsPlayerRunning
         ? IsWorldMoving
             || GameStates.Instance.GameState == GameState.Tutorial
             || (Time.Scale > 0 && CharacterController.Instance.TouchDown)
-        : (Window is LuckySpin { IsSpinRotate: true } && Time.Scale > 0) || driver.LiveControls().OfType<Button>().Any();
+        : (Window is LuckySpin { IsSpinRotate: true } && Time.Scale > 0)
+            || driver.LiveControls().OfType<Button>().Any();
 }

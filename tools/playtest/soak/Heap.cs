@@ -29,6 +29,10 @@ internal sealed class Heap
     /// <summary>Reflection and threads lead to all the rest of the process.</summary>
     private static bool IsOutside(object value) => value is MemberInfo or Assembly or Module or Thread or Driver;
 
+    /// <summary>Tweens and routines have figures of their own.</summary>
+    private static bool IsFleeting(Type type) =>
+        type.IsAssignableTo(typeof(Tween)) || type.IsDefined(typeof(CompilerGeneratedAttribute));
+
     private void Reach(object? value)
     {
         if (value is not null && !IsOutside(value) && (value is ValueType || seen.Add(value)))
@@ -58,14 +62,21 @@ internal sealed class Heap
     {
         Reach(value);
         Type owner = field.DeclaringType!;
-        if (value is not Delegate callback || owner.IsAssignableTo(typeof(Tween)) || owner.IsDefined(typeof(CompilerGeneratedAttribute)))
+        if (value is not Delegate callback || IsFleeting(owner))
             return;
 
         string name = $"{owner.Name}.{field.Name}";
         Listeners[name] = Listeners.GetValueOrDefault(name) + callback.GetInvocationList().Length;
     }
 
-    private FieldInfo[] FieldsOf(Type? type) => type is null ? []
-        : fields.GetValueOrDefault(type)
-            ?? (fields[type] = [.. type.GetFields(OwnFields).Where(field => MayHoldReferences(field.FieldType)), .. FieldsOf(type.BaseType)]);
+    private FieldInfo[] FieldsOf(Type? type)
+    {
+        if (type is null)
+            return [];
+        if (fields.TryGetValue(type, out FieldInfo[]? known))
+            return known;
+
+        IEnumerable<FieldInfo> own = type.GetFields(OwnFields).Where(field => MayHoldReferences(field.FieldType));
+        return fields[type] = [.. own, .. FieldsOf(type.BaseType)];
+    }
 }

@@ -4,7 +4,7 @@ namespace Quorrel.Playtest;
 public sealed class Soak(Driver driver, int seed)
 {
     /// <summary>The first and the last of so many equal stretches are compared.</summary>
-    public const int Stretches = 4;
+    private const int Stretches = 4;
 
     private const int ReadingsPerStretch = 8;
     private const int Kibibyte = 1024;
@@ -39,7 +39,10 @@ public sealed class Soak(Driver driver, int seed)
             driver.Output.WriteLine($"{minute,6}{string.Concat(floors[^1].Select(value => $"{value,14}"))}");
         }
 
-        return [.. Figures.Where((figure, i) => floors[^1][i] > floors[0][i] * (1 + Drift) + figure.Slack).Select(figure => figure.Name)];
+        return Figures
+            .Where((figure, i) => floors[^1][i] > floors[0][i] * (1 + Drift) + figure.Slack)
+            .Select(figure => figure.Name)
+            .ToList();
     }
 
     private static long FramesIn(TimeSpan span) => (long)(span.TotalSeconds * Time.FramesPerSecond);

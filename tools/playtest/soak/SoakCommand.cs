@@ -21,7 +21,8 @@ internal static class SoakCommand
         if (grown.Count == 0)
             return;
 
-        foreach ((string field, int count) in new Heap(driver.Playing).Listeners.OrderByDescending(pair => pair.Value).Take(8))
+        Dictionary<string, int> listeners = new Heap(driver.Playing).Listeners;
+        foreach ((string field, int count) in listeners.OrderByDescending(pair => pair.Value).Take(8))
             invocation.Output.WriteLine($"{count,6} listeners in {field}");
         throw new PlaytestException($"these keep growing: {string.Join(", ", grown)}");
     }

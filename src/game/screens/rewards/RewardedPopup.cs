@@ -58,7 +58,7 @@ public sealed class RewardedPopup : AWindowController
 
     public void NextLevel()
     {
-        // The buttons still take taps while a level load fades the window out.
+        // A video can pay after a tap has closed the window.
         if (UIFrame.Instance.CurrentWindow != this)
             return;
 
