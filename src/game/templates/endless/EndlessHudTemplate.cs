@@ -3,7 +3,7 @@ namespace Quorrel.Templates;
 /// <summary>The score, the best score and the pause button of an endless run, and the strip of a team run.</summary>
 public static class EndlessHudTemplate
 {
-    private const float StripY = -1622;
+    private const float StripY = -846;
     private const float StripWidth = 860;
     private const float PadWidth = 90;
     private const int PadCount = 11;
@@ -23,12 +23,13 @@ public static class EndlessHudTemplate
         RectNode board = hud.HighScoreBar.Rect("Board", -hud.HighScoreBar.AnchoredPosition.X, 0).Hidden();
         RectNode crown = board.Icon("crown", 0, 0, 92).Rect.Turned(-8).Hidden();
         crown.Add(new OverTheCat { Offset = new Vector2(0.26f, 1.38f) });
-        Label score = board.Pill(0, 0, 300, 124).Title("0", 0, 2, 92, 200);
+        RectNode scoreRow = board.Pill(0, 0, 340, 124).Row(0, 2, 320, 110, spacing: 0);
+        RectNode fish = scoreRow.Picture("props/fish/tier1", 0, 0, 130, 72).Rect.Hidden();
+        Label score = scoreRow.Rect("Figure", 0, 0, 170, 110).Title("0", 0, 0, 92, 160);
         Label highScore = board.Counter("crown", 365, -108);
 
-        RectNode team = board.Rect("Team").Hidden();
-        team.Picture("props/fish/tier1", -170, 0).Rect.Turned(18);
-        RectNode track = team.Plate("ui/bar_track", 0, StripY, StripWidth, 104).Rect;
+        RectNode track = root.Plate("ui/bar_track", 0, StripY, StripWidth, 104).Rect.Hidden();
+        fish.Add(new WhileShown { Changed = track.SetShown });
         RectNode lane = track.Rect("Lane", 0, 0, StripWidth - 70, 84).With(new ClipRect());
         RectNode icons = track.Rect("Icons", -150, 6 - IconY);
         return root.Add(new EndlessModeScore
@@ -37,7 +38,7 @@ public static class EndlessHudTemplate
             highScoreDisplay = best.Title("0", 0, 0, 84).Colored(Palette.Yellow),
             board = board,
             highScoreHolder = highScore.Node.Parent!,
-            scoreIcon = team,
+            scoreIcon = fish,
             currentScoreText = score,
             highScoreText = highScore,
             crownOnCat = crown,

@@ -17,7 +17,7 @@ public static class EndlessWindowTemplates
         RectNode root = new RectNode("LeaderBoardContinuePopup").Stretched();
         ReviveOffer offer = ReviveOffer.Build(root, declineY: -590, headroom: PeekHeight);
         Image head = offer.Face.Rect.Rect("Colour").Add(new Image { Sprite = offer.Face.Sprite, Fill = Fill.Radial });
-        head.Node.Add(new FillFollower { Leader = offer.Timer.time, Follower = head });
+        head.Rect.Following(() => head.FillAmount = offer.Timer.time.FillAmount);
         root.Add(new ContinuePopUpThemeApplier
         {
             catHead = head,

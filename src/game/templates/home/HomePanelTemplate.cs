@@ -22,8 +22,8 @@ public static class HomePanelTemplate
         return root.AsPanel(new HomePanel
         {
             settingBtn = root.Door("Settings", "gear", -Side, 776 + BannerOffset.Height),
-            goBtn = Pivoted(Go(root, "UI_button_Go"), 0.5f, 0),
-            endlessGoBtn = TeamGo(root),
+            goBtn = Pivoted(Go(root, "UI_button_Go"), 0.86f, 0),
+            endlessGoBtn = Pivoted(TeamGo(root), 0.86f, 0.65f),
             inventoryBtn = inventory,
             shopBtn = playground,
             luckySpinBtn = wheel,
@@ -31,7 +31,7 @@ public static class HomePanelTemplate
             endlessMode = ModeSwitch(root, "UI_button_EndlessMode", "infinity", "mode_endless", SwitchSide),
             classicMode = ModeSwitch(root, "UI_button_ClassicMode", "flag", "mode_classic", -SwitchSide),
             vezidivUreMode = teams,
-            adventureMode = Pivoted(levels, 0.3f, 0.9f),
+            adventureMode = Pivoted(levels, 0.52f, 0.9f),
             inventoryNoti = Badge(inventory),
             shopNoti = Badge(playground),
             luckySpinNoti = Badge(wheel),
@@ -57,7 +57,7 @@ public static class HomePanelTemplate
         return go;
     }
 
-    /// <summary>The onboarding's hand aims at a fixed offset from the pivot, and should land on the button.</summary>
+    /// <summary>The onboarding's hand aims at a fixed offset from the pivot, and must not hide the word.</summary>
     private static Button Pivoted(Button button, float x, float y)
     {
         var pivot = new Vector2(x, y);

@@ -20,7 +20,7 @@ public static class HintTemplates
     /// <summary>A hand that presses, while the tutorial holds the game still.</summary>
     public static void Prompt(RectNode canvas)
     {
-        RectNode prompt = canvas.Rect("Tutorial", 0, -690);
+        RectNode prompt = canvas.Rect("Tutorial", 0, -636);
         RectNode piece = prompt.Rect("Piece").PoppingIn();
         RectNode plate = piece.Plate("ui/card", 0, 0, 640, 230).Rect;
         Label word = plate.Title("", -80, 18, 124, 400).Colored(Palette.Yellow);

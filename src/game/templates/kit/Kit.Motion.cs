@@ -31,6 +31,9 @@ public static partial class Kit
         public RectNode Rocking(float degrees = 5, float seconds = 1.8f) =>
             rect.Swaying(angle => rect.LocalRotation = angle, -degrees, degrees, seconds);
 
+        /// <summary>Runs an action at the end of every frame in which the rectangle is shown.</summary>
+        public RectNode Following(Action follow) => rect.With(new Follower { Follow = follow });
+
         /// <summary>Takes any value there and back again for as long as the rectangle is shown.</summary>
         public RectNode Swaying(Action<float> set, float from, float to, float seconds) => rect.Playing(
             new Clip("Sway", seconds, loops: true)

@@ -17,8 +17,7 @@ public static class TeamPickerTemplate
     {
         RectNode root = parent.Rect("Team Picker").Stretched().Hidden();
         Image homeRoom = Background(root, Fill.FromLeft), wildRoom = Background(root, Fill.FromRight);
-        RectNode seam = root.Picture("teams/pictures/seam", 0, 0).Rect;
-        seam.Add(new FillEdge { Filled = homeRoom });
+        Seam(root, homeRoom);
 
         root.Ribbon("", 0, 600, 1000).Localized("choose_team");
         RectNode hint = root.Plate("ui/card", 0, 404, 860, 132).Rect;
@@ -28,8 +27,8 @@ public static class TeamPickerTemplate
 
         RectNode view = root.Rect("Swipe").Stretched();
         RectNode stage = view.Rect("Stage", 0, 0, StageWidth, Screen.Height);
-        (Button homeCat, Label homeName) = Side(stage, -1);
-        (Button wildCat, Label wildName) = Side(stage, 1);
+        (Button homeCat, Label homeName) = Side(stage, -1, homeRoom);
+        (Button wildCat, Label wildName) = Side(stage, 1, wildRoom);
 
         return root.Add(new TeamSelector
         {
@@ -48,6 +47,15 @@ public static class TeamPickerTemplate
     private static Image Background(RectNode root, Fill fill) =>
         root.Rect("Background").Stretched().With(new UIScreenScaler { refRect = root }).Add(new Image { Fill = fill });
 
+    /// <summary>Rides on the edge between the two rooms, while there is one.</summary>
+    private static void Seam(RectNode root, Image leftRoom)
+    {
+        RectNode seam = root.Picture("teams/pictures/seam", 0, 0).Rect;
+        root.Following(() => seam
+            .At((leftRoom.FillAmount - 0.5f) * Screen.Width, 0)
+            .SetShown(leftRoom.FillAmount is > 0 and < 1));
+    }
+
     private static void Arrow(RectNode hint, string icon, int side)
     {
         RectNode arrow = hint.Icon(icon, 0, 0, 64).Rect;
@@ -55,7 +63,7 @@ public static class TeamPickerTemplate
     }
 
     /// <summary>All of a side answers a tap, not only its cat.</summary>
-    private static (Button Cat, Label Name) Side(RectNode stage, int side)
+    private static (Button Cat, Label Name) Side(RectNode stage, int side, Image room)
     {
         RectNode half = stage.Rect("Side", side * SideX, CatY).With(new Button());
         half.Rect("Reach", side * (StageWidth / 4 - SideX), -CatY, StageWidth / 2, Screen.Height)
@@ -63,7 +71,12 @@ public static class TeamPickerTemplate
 
         Image cat = half.Picture(null, 0, 0, 420, 520);
         cat.TakesTouches = true;
-        Label name = cat.Rect.Title("", 0, 322, 72, 420);
+
+        // A cat that falls behind peeps in from the screen's edge, which would cut its name, so that fades first.
+        RectNode plate = cat.Rect.Rect("Name", 0, 322);
+        CanvasGroup opacity = plate.Add(new CanvasGroup());
+        plate.Following(() => opacity.Alpha = Math.Clamp(5 * room.FillAmount - 1.5f, 0, 1));
+        Label name = plate.Title("", 0, 0, 72, 420);
         return (cat.Node.Add(new Button()), name);
     }
 
@@ -71,7 +84,7 @@ public static class TeamPickerTemplate
     {
         Button join = root.Button("Join", Paint.Green, 0, -786, 524, 200, "");
         join.Label.Localized("join_team");
-        Image hand = join.Rect.Rect("Hint", -30, 130).Hand(0, 0);
+        Image hand = join.Rect.Rect("Hint", -96, 100).Hand(0, 0);
         hand.Rect.Turned(-70).Scaled(0.8f).Add(new HandMove { render = hand });
         join.Rect.PoppingIn().Hidden();
         return join;
