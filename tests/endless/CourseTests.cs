@@ -111,6 +111,17 @@ public sealed class CourseTests : DriverTest
     }
 
     [Fact]
+    public void ASpeedUpThatBeginsInAPuddleOutlastsIt()
+    {
+        Driver.LaunchEndless();
+        StartWithOnly(TrickyPattern.SlowZoneAndMilk, scansSoFar: 19, pace: 4.5f);
+        Assert.Equal(GameState.Playing, Driver.Autoplay(1));
+        Driver.Until(() => World.Speed > 4.5f, 2);
+        Driver.Wait(0.3);
+        Assert.Equal(6.75f, World.Speed);
+    }
+
+    [Fact]
     public void AFishBagPaysOnceAndComesOutOfThePoolWhole()
     {
         Driver.LaunchEndless(1601).StartEndlessRun();

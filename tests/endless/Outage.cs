@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Quorrel.Tests.Endless;
 
-/// <summary>Makes the local leaderboard answer 500 on demand. It answers at once, so frames cannot outrun it.</summary>
+/// <summary>Makes the local leaderboard fail on demand, with no socket that the frames could outrun.</summary>
 internal sealed class Outage
 {
     public Outage(Driver driver) => driver.Adjust = options => options with
@@ -12,11 +12,19 @@ internal sealed class Outage
 
     public bool IsOn { get; set; }
 
+    /// <summary>Requests get no answer at all, instead of status 500.</summary>
+    public bool Hangs { get; init; }
+
+    private async Task<HttpResponseMessage> Fail(CancellationToken token)
+    {
+        if (Hangs)
+            await Task.Delay(Timeout.Infinite, token).ConfigureAwait(false);
+        return new HttpResponseMessage(HttpStatusCode.InternalServerError);
+    }
+
     private sealed class Handler(Outage outage, HttpMessageHandler server) : DelegatingHandler(server)
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
-            outage.IsOn
-                ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.InternalServerError))
-                : base.SendAsync(request, token);
+            outage.IsOn ? outage.Fail(token) : base.SendAsync(request, token);
     }
 }

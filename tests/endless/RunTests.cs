@@ -14,9 +14,9 @@ public sealed class RunTests : DriverTest
     [InlineData(1602, "hint fish bag")]
     [InlineData(1603, "hint fish bag")]
     [InlineData(1605, "hint fish")]
-    public void ASegmentPlaysThroughARunAReviveAndTheEnd(int segment, string features)
+    public void ASegmentPlaysThroughItsOnboardingARunAReviveAndTheEnd(int segment, string features)
     {
-        Driver.LaunchEndless(segment, hasRunBefore: false).StartEndlessRun();
+        OnboardIntoRun(segment);
         int gold = GameManager.Instance.Gold;
         Assert.Equal(GameState.Playing, Driver.Autoplay(11));
         Assert.Equal(4.5f, CharacterController.Instance.CurrentSpeed, 0.01f);
@@ -40,7 +40,27 @@ public sealed class RunTests : DriverTest
         ulong teamTotal = GameManager.Instance.RestAPI.GetUserTeamTotalPoint();
         Assert.Equal(World.HasOnlineLeaderBoard ? (ulong)Score : 0, teamTotal);
 
+        // This tap comes before the hand can point there, which must end the onboarding too.
+        if (World.HasOnlineLeaderBoard)
+            Driver.Tap("HomePanel.adventureMode");
+        Driver.Until(() => !LeaderBoardTutorial.IsTutRunning, 1);
+
         static bool HasBuilt<T>() where T : Component => Scenes.FindAll<T>(includeInactive: true) is not [];
+    }
+
+    [Fact]
+    public void TheHintIsGivenOnceAlsoToAPlayerWhoQuitRightAfterTheOnboarding()
+    {
+        OnboardIntoRun(1502);
+        Driver.Quit();
+        Driver.Launch().SwitchToEndless();
+        for (int run = 0; run < 2; run++)
+        {
+            Driver.StartEndlessRun().Autoplay(1);
+            Driver.EndEndlessRun();
+        }
+
+        Assert.Equal(1, Driver.EventCount("endless_tut_start"));
     }
 
     [Fact]
@@ -136,8 +156,7 @@ public sealed class RunTests : DriverTest
     [Fact]
     public void AServerThatHangsCanBeSkippedAfterFourSeconds()
     {
-        using var server = new ScriptedServer { Hangs = true };
-        Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url };
+        _ = new Outage(Driver) { IsOn = true, Hangs = true };
         Driver.SetPref(EndlessKeys.USER_ID, "u1").LaunchEndless(1601).ExpectsErrors = true;
         EndRunWith(12);
         Driver.Wait(3);
@@ -178,6 +197,20 @@ public sealed class RunTests : DriverTest
         Driver.Until(() => GameStates.Instance.GameState == GameState.Lose);
         Driver.Tap(pause.X, pause.Y);
         Assert.Equal(("", 1), (Driver.CurrentWindow, Time.Scale));
+    }
+
+    private void OnboardIntoRun(int segment)
+    {
+        Driver.LaunchAtLevel(9, segment).Wait(0.5);
+        Assert.True(LeaderBoardTutorial.IsTutRunning);
+        Driver.SwitchToEndless();
+        if (World.HasOnlineLeaderBoard)
+        {
+            Driver.JoinTeam(ThemeData.HomeCatId);
+            Driver.DismissExplanation();
+        }
+
+        Driver.StartEndlessRun().Frames(2);
     }
 
     private void EndRunWith(int score)

@@ -8,18 +8,11 @@ namespace Quorrel.Tests.Endless;
 /// <summary>A leaderboard server on loopback that answers as it is told, and keeps what it was sent.</summary>
 internal sealed class ScriptedServer : IDisposable
 {
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener = Listen();
 
     public ScriptedServer()
     {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            Url = $"http://{probe.LocalEndpoint}";
-        }
-
-        listener.Prefixes.Add(Url + "/");
-        listener.Start();
+        Url = listener.Prefixes.Single().TrimEnd('/');
         _ = Task.Run(Serve);
     }
 
@@ -47,6 +40,27 @@ internal sealed class ScriptedServer : IDisposable
         """;
 
     public void Dispose() => listener.Close();
+
+    /// <summary>A port that was free a moment ago may have been taken by another test since.</summary>
+    private static HttpListener Listen(int triesLeft = 5)
+    {
+        var listener = new HttpListener();
+        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+        {
+            probe.Start();
+            listener.Prefixes.Add($"http://{probe.LocalEndpoint}/");
+        }
+
+        try
+        {
+            listener.Start();
+            return listener;
+        }
+        catch (HttpListenerException) when (triesLeft > 1)
+        {
+            return Listen(triesLeft - 1);
+        }
+    }
 
     private async Task Serve()
     {

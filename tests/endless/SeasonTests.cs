@@ -85,6 +85,23 @@ public sealed class SeasonTests : ScreenTest
         Assert.Equal((1000, cats + 1), (Profile.Gold, CatsOwned));
     }
 
+    [Fact]
+    public void ALoginGiftOverTheSeasonsEndCostsNeitherTheChestNorTheNewChoice()
+    {
+        Driver.LaunchInTeam(1).Quit();
+        Driver.SetPref(GameManager.Fixed.IS_FIRST_PLAY, false).ReturnNextSeason();
+        Driver.UntilWindow(ScreenIds.DailyPopup);
+        Driver.Until(() => Window == ScreenIds.RewardedPopup);
+        Driver.Tap("RewardedPopup.noThankBtn");
+
+        Driver.UntilWindow(ScreenIds.SeasonEndPopup);
+        Assert.Equal(["NORMAL CHEST", "COIN"], TapThrough());
+        Driver.JoinTeam(2);
+        Driver.DismissExplanation();
+        Driver.LoadLevel(Profile.Level).Wait(1);
+        Assert.Equal((null, 150), (Window, Profile.Gold));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -135,15 +135,11 @@ public sealed class ServerTests : DriverTest
         Await(() => !asking.IsRunning);
     }
 
-    /// <summary>The device's clock stands still while a real answer is on its way, lest the request time out.</summary>
-    private void Await(Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            if (server.Hangs)
-                Driver.Wait(1);
-            else
-                Driver.Playing.Step();
-            return isDone();
-        },
-        TimeSpan.FromSeconds(30)));
+    /// <summary>The device's clock moves only while the server hangs, so that only then a request times out.</summary>
+    private void Await(Func<bool> isDone) => Driver.UntilInRealTime(() =>
+    {
+        if (server.Hangs)
+            Driver.Wait(1);
+        return isDone();
+    });
 }

@@ -49,16 +49,18 @@ public sealed class TeamPickerTests : ScreenTest
     [Fact]
     public void TheFirstChoiceHoldsWhileTheServerHangsAndThePickerClosesAllTheSame()
     {
-        using var server = new ScriptedServer { Hangs = true };
-        Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url };
+        _ = new Outage(Driver) { IsOn = true, Hangs = true };
         Driver.ExpectsErrors = true;
         OpenPicker();
         Driver.JoinTeam(2);
         Picker.OnChooseTeam(1);
         Assert.Equal(2, Prefs.GetInt(EndlessKeys.THEME_CHOSEN));
+        Driver.Wait(9);
+        Assert.True(Picker.IsRunning);
 
-        // The timed-out request ends on another thread, so this wait is in real time.
-        Assert.True(SpinWait.SpinUntil(() => Driver.TryUntil(() => !Picker.IsRunning, 1), TimeSpan.FromMinutes(1)));
+        // The request that has timed out ends on another thread.
+        Driver.Wait(2);
+        Driver.UntilInRealTime(() => !Picker.IsRunning);
     }
 
     private void OpenPicker()

@@ -11,7 +11,11 @@ public sealed partial class Driver
         SetPref(EndlessKeys.PASS_TUTORIAL, true).SetPref(EndlessKeys.INGAME_TUT, hasRunBefore);
         if (segment >= FirstTeamSegment)
             SetPref(EndlessKeys.THEME_CHOSEN, theme);
-        LaunchAtLevel(LevelWithEndless, segment);
+        return LaunchAtLevel(LevelWithEndless, segment).SwitchToEndless();
+    }
+
+    public Driver SwitchToEndless()
+    {
         Tap(World.HasOnlineLeaderBoard ? "HomePanel.vezidivUreMode" : "HomePanel.endlessMode");
         return this;
     }

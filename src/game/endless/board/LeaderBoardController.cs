@@ -21,9 +21,8 @@ public sealed partial class LeaderBoardController : Component
 
     public void OnModeSwitch()
     {
-        bool isEndless = GameManager.Instance.GameMode == GameMode.Endless;
-        goldHolder.SetShown(!isEndless);
-        EnableLeaderBoard(isEndless);
+        goldHolder.SetShown(!World.IsEndless);
+        EnableLeaderBoard(World.IsEndless);
     }
 
     public void EnableLeaderBoard(bool enable) => holder.SetShown(enable);
@@ -59,7 +58,7 @@ public sealed partial class LeaderBoardController : Component
 
     protected override void Start()
     {
-        if (!GameManager.Instance.Segment.OnlineLeaderBoard)
+        if (!World.HasOnlineLeaderBoard)
             return;
 
         this.RegisterListener(EventID.LeaderBoardUpdated, UpdateLeaderBoard);

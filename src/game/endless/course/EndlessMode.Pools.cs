@@ -65,7 +65,8 @@ public sealed partial class EndlessMode
         for (ObjectType tier = ObjectType.CoinTier1; tier <= ObjectType.CoinTier3; tier++)
         {
             _coinList[tier] = MasterOf(tier);
-            _fishList[tier] = MasterOf(ObjectType.FishTier1 + (tier - ObjectType.CoinTier1));
+            if (Segment.OnlineLeaderBoard)
+                _fishList[tier] = MasterOf(ObjectType.FishTier1 + (tier - ObjectType.CoinTier1));
         }
     }
 

@@ -1,4 +1,4 @@
-namespace Quorrel.Src.Scripts.GamePlay.Endless;
+namespace Quorrel.Endless;
 
 /// <summary>The arrangements that ask more of the player than one stop behind one prop.</summary>
 public enum TrickyPattern

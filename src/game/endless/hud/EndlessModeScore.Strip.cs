@@ -37,6 +37,7 @@ public sealed partial class EndlessModeScore
         _catIconImage.Sprite = GameManager.Instance.GetChosenThemeData().happyCatHead ?? _catIconImage.Sprite;
         scoreIcon.Show();
         highScoreHolder.Hide();
+        StartRoutine(FreezeScoreRow());
     }
 
     public void OnPassScan()
@@ -107,9 +108,20 @@ public sealed partial class EndlessModeScore
     private void RecycleFirstPad()
     {
         RectNode first = pads[0];
-        first.AnchoredPosition += new Vector2(pads.Sum(static pad => pad.Size.X), 0);
+        foreach (RectNode pad in pads)
+            first.AnchoredPosition += new Vector2(pad.Size.X, 0);
         Array.Copy(pads, 1, pads, 0, pads.Length - 1);
         pads[^1] = first;
+    }
+
+    private IEnumerator<Wait> FreezeScoreRow()
+    {
+        yield return Wait.EndOfFrame;
+
+        // The board is hidden at home, where its row does not lay itself out.
+        RowLayout row = scoreIcon.Parent!.Require<RowLayout>();
+        row.Refresh();
+        row.Enabled = false;
     }
 
     private IEnumerator<Wait> FindNextBag()

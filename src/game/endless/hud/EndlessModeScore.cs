@@ -78,7 +78,9 @@ public sealed partial class EndlessModeScore : Component
     {
         _hasOnlineLeaderBoard = World.HasOnlineLeaderBoard;
         _highScore = Prefs.GetInt(EndlessKeys.HIGH_SCORE);
-        _hasShowTut = Prefs.GetBool(EndlessKeys.PASS_TUTORIAL);
+
+        // The onboarding passes the first key before the first point, and the player may have quit in between.
+        _hasShowTut = Prefs.GetBool(EndlessKeys.PASS_TUTORIAL) && Prefs.GetBool(EndlessKeys.INGAME_TUT);
         pauseBtn.AddListener(OnPauseClicked);
         MeasureStrip();
 

@@ -80,6 +80,7 @@ public sealed partial class EndSeasonPopup : AWindowController
     {
         fullScreenButton.AddListener(OnTap);
         mainImage.Node.Require<Button>().AddListener(OnMainImageTap);
+        this.RegisterListener(EventID.LoadLevel, ReturnIfUnfinished);
     }
 
     protected override void OnPropertiesSet()
@@ -99,6 +100,13 @@ public sealed partial class EndSeasonPopup : AWindowController
         }
 
         ShowPopup();
+    }
+
+    /// <summary>A login gift ends in a level load, which closes every window and would skip the re-pick.</summary>
+    private void ReturnIfUnfinished()
+    {
+        if (_step <= _itemInfo.Count && !UIFrame.Instance.IsInHistory<EndSeasonPopup>())
+            UIFrame.Instance.OpenWindow(ScreenIds.SeasonEndPopup);
     }
 
     private int[] ValuesOf(RewardType type) =>

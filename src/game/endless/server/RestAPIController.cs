@@ -3,6 +3,7 @@ namespace Quorrel.Src.Scripts.GamePlay.Endless.LeaderBoard;
 /// <summary>The client of the leaderboard server. It keeps the last good answers and notices a season's end.</summary>
 public sealed partial class RestAPIController : Component
 {
+    private readonly WinnerData _winnerData = new();
     private UserData _userData = new();
     private LeaderBoard _leaderBoard = new();
     private bool _hasBoard;

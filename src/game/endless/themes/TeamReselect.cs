@@ -17,12 +17,8 @@ public sealed class TeamReselect : Component
     /// <summary>Catches a player whose choice a season's end deleted, and who quit before choosing again.</summary>
     public void OnModeSwitched()
     {
-        if (Profile.GameMode == GameMode.Endless
-            && Prefs.GetString(EndlessKeys.USER_ID) != ""
-            && Profile.GetChosenThemeData().themeId == 0)
-        {
+        if (World.IsEndless && Prefs.GetString(EndlessKeys.USER_ID) != "" && Profile.GetChosenThemeData().themeId == 0)
             OnNewSeason();
-        }
     }
 
     public void OnNewSeason() => StartRoutine(
@@ -30,7 +26,7 @@ public sealed class TeamReselect : Component
 
     protected override void Start()
     {
-        if (!Profile.Segment.OnlineLeaderBoard)
+        if (!World.HasOnlineLeaderBoard)
             return;
 
         this.RegisterListener(EventID.SwitchMode, OnModeSwitched);

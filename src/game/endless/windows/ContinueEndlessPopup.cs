@@ -6,6 +6,8 @@ public sealed class ContinueEndlessPopup : ReviveWindow
     /// <summary>Game time in which a video comes up and, once it is closed, pays.</summary>
     private const float RewardSeconds = 0.25f;
 
+    public int countLose;
+
     protected override string AdLocation => UtilityGame.ContinueEndless;
 
     /// <summary>The ring runs on here, but must not run out between a video and its reward.</summary>

@@ -18,6 +18,9 @@ public sealed class EndlessLosePopup : AWindowController
     public required Node aura;
     public required Button skipButton;
 
+    /// <summary>Holds for one showing only, since a new season can bring a new team.</summary>
+    private bool _setUp;
+
     private Tween? _tweener;
     private Tween? _countUp;
     private Routine? _result;
@@ -25,8 +28,14 @@ public sealed class EndlessLosePopup : AWindowController
     /// <summary>This run's upload, kept until the player moves on so that it is made only once.</summary>
     private Task? _updated;
 
-    public void SetUpTheme() =>
+    public void SetUpTheme()
+    {
+        if (_setUp)
+            return;
+
+        _setUp = true;
         nextBtn.Node.GetInChildren<Skeleton>()?.Wear(GameManager.Instance.GetChosenThemeData().SkinName);
+    }
 
     public void OnSkipClicked()
     {
@@ -64,6 +73,7 @@ public sealed class EndlessLosePopup : AWindowController
 
     protected override void OnDisable()
     {
+        _setUp = false;
         _tweener?.Kill();
         _countUp?.Kill();
     }

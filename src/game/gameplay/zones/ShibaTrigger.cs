@@ -80,7 +80,7 @@ public sealed class ShibaTrigger : Trigger, ISpeedSetter
 
         switch (_triggerType)
         {
-            case TriggerType.ChangeSpeed when speedChange <= startSpeed: Cat.RestoreSpeed(startSpeed); break;
+            case TriggerType.ChangeSpeed when speedChange <= startSpeed: EndSlowdown(); break;
             case TriggerType.Conveyor: Cat.IsConveyor = false; break;
             case TriggerType.None: onExit?.Invoke(); break;
         }
@@ -114,6 +114,9 @@ public sealed class ShibaTrigger : Trigger, ISpeedSetter
         else
             Cat.Boost(speedChange, timeChangeSpeed, speedAfter: startSpeed);
     }
+
+    /// <summary>An endless run may have reached its next speed-up while it was still in this zone.</summary>
+    private void EndSlowdown() => Cat.RestoreSpeed(World.IsEndless ? Cat.CurrentSpeed : startSpeed);
 
     private void ChangeSpeedOverTime()
     {
