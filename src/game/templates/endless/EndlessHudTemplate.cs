@@ -26,7 +26,7 @@ public static class EndlessHudTemplate
         RectNode scoreRow = board.Pill(0, 0, 340, 124).Row(0, 2, 320, 110, spacing: 0);
         RectNode fish = scoreRow.Picture("props/fish/tier1", 0, 0, 130, 72).Rect.Hidden();
         Label score = scoreRow.Rect("Figure", 0, 0, 170, 110).Title("0", 0, 0, 92, 160);
-        Label highScore = board.Counter("crown", 365, -108);
+        Label highScore = board.Counter("crown", -372, -134, width: 230);
 
         RectNode track = root.Plate("ui/bar_track", 0, StripY, StripWidth, 104).Rect.Hidden();
         fish.Add(new WhileShown { Changed = track.SetShown });
