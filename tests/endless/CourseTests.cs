@@ -122,6 +122,14 @@ public sealed class CourseTests : DriverTest
     }
 
     [Fact]
+    public void ATeamSegmentFromTheDebugWindowCanBeRunAtOnce()
+    {
+        Driver.LaunchAtLevel(4).EnterDebugSegment(1601);
+        Driver.LoadLevel(4).SwitchToEndless().StartEndlessRun().Autoplay(3);
+        Assert.NotEmpty(Scenes.FindAll<FishCoin>(includeInactive: true));
+    }
+
+    [Fact]
     public void AFishBagPaysOnceAndComesOutOfThePoolWhole()
     {
         Driver.LaunchEndless(1601).StartEndlessRun();

@@ -65,8 +65,9 @@ public sealed partial class EndlessMode
         for (ObjectType tier = ObjectType.CoinTier1; tier <= ObjectType.CoinTier3; tier++)
         {
             _coinList[tier] = MasterOf(tier);
-            if (Segment.OnlineLeaderBoard)
-                _fishList[tier] = MasterOf(ObjectType.FishTier1 + (tier - ObjectType.CoinTier1));
+
+            // In every segment, since the debug window can switch to the teams at any time.
+            _fishList[tier] = MasterOf(ObjectType.FishTier1 + (tier - ObjectType.CoinTier1));
         }
     }
 
