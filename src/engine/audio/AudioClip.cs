@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Engine;
 
 /// <summary>A sound that is read from the assets when it is first played.</summary>
@@ -7,7 +9,7 @@ public sealed class AudioClip
 
     /// <summary>A clip of 44100 Hz samples at hand, interleaved if there are two channels.</summary>
     public AudioClip(string name, short[] samples, int channels = 1)
-        : this(name, () => new Wave(samples, channels))
+        : this(name, () => new Wave(MemoryMarshal.AsBytes(samples.AsSpan()).ToArray(), channels))
     {
     }
 

@@ -3,16 +3,19 @@ using System.Runtime.InteropServices;
 namespace Quorrel.Engine;
 
 /// <summary>Samples of 16 bits at the mixer's rate, interleaved if there are two channels.</summary>
-internal sealed class Wave(short[] samples, int channels)
+internal sealed class Wave(ArraySegment<byte> samples, int channels)
 {
-    public static Wave Silence { get; } = new([], 1);
+    public static Wave Silence { get; } = new(ArraySegment<byte>.Empty, 1);
 
-    public int FrameCount { get; } = samples.Length / channels;
+    public int FrameCount { get; } = samples.Count / sizeof(short) / channels;
 
     /// <summary>Left and right, from -1 to 1.</summary>
     public Vector2 this[int frame] =>
-        new Vector2(samples[frame * channels], samples[frame * channels + channels - 1]) / 32768;
+        new Vector2(Samples[frame * channels], Samples[frame * channels + channels - 1]) / 32768;
 
+    private ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(samples.AsSpan());
+
+    /// <summary>The wave keeps the file, because a tune is too large to copy.</summary>
     public static Wave Parse(byte[] file)
     {
         if (!file.AsSpan().StartsWith("RIFF"u8))
@@ -29,7 +32,7 @@ internal sealed class Wave(short[] samples, int channels)
             if ("fmt "u8.SequenceEqual(chunk))
                 channels = ReadChannels(reader);
             else if ("data"u8.SequenceEqual(chunk) && channels > 0)
-                return new Wave(MemoryMarshal.Cast<byte, short>(file.AsSpan(start, size)).ToArray(), channels);
+                return new Wave(new ArraySegment<byte>(file, start, size), channels);
             next = start + size + size % 2;
         }
     }

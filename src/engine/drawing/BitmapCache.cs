@@ -2,21 +2,22 @@ using SkiaSharp;
 
 namespace Quorrel.Engine;
 
-/// <summary>Keeps sprites decoded at the size that they are drawn at, which is both sharp and quick to draw.</summary>
+/// <summary>Keeps sprites decoded at the size and in the tint that they are drawn in, which is sharp and quick.</summary>
 internal sealed class BitmapCache : IDisposable
 {
-    private const long BudgetBytes = 32 << 20;
+    private const int BudgetInScreens = 12;
 
-    private readonly Dictionary<(Sprite Sprite, float Scale), Bitmap> bitmaps = [];
+    private readonly Dictionary<Look, Bitmap> bitmaps = [];
     private long bytes;
     private long picture;
 
     /// <param name="scale">Bitmap pixels to a pixel of art; at most 1.</param>
-    public Bitmap Get(Sprite sprite, float scale)
+    public Bitmap Get(Sprite sprite, float scale, Color tint)
     {
-        if (!bitmaps.TryGetValue((sprite, scale), out Bitmap? bitmap))
+        var look = new Look(sprite, scale, tint.WithAlpha(1).ToSkia());
+        if (!bitmaps.TryGetValue(look, out Bitmap? bitmap))
         {
-            bitmaps[(sprite, scale)] = bitmap = new Bitmap(Decode(sprite, scale));
+            bitmaps[look] = bitmap = Decode(look);
             bytes += bitmap.Image.Info.BytesSize;
         }
 
@@ -25,9 +26,9 @@ internal sealed class BitmapCache : IDisposable
     }
 
     /// <summary>Over budget, the bitmap that has gone undrawn the longest is dropped. One a picture is soon enough.</summary>
-    public void EndPicture()
+    public void EndPicture(Vector2 screenSize)
     {
-        if (bytes > BudgetBytes)
+        if (bytes > BudgetInScreens * screenSize.X * screenSize.Y * sizeof(uint))
             DropOldest();
         picture++;
     }
@@ -39,21 +40,28 @@ internal sealed class BitmapCache : IDisposable
         bitmaps.Clear();
     }
 
-    private static SKImage Decode(Sprite sprite, float scale)
+    private static Bitmap Decode(Look look)
     {
-        using SKBitmap baked = sprite.Decode(scale);
-        SKSizeI size = sprite.PixelsAt(scale);
+        using SKBitmap baked = look.Sprite.Decode(look.Scale);
+        SKSizeI size = look.Sprite.PixelsAt(look.Scale);
         using SKBitmap? resized = size == baked.Info.Size
             ? null
             : baked.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        SKBitmap pixels = resized ?? baked;
-        pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
+        using SKBitmap? tinted = look.Tint == SKColors.White ? null : Tint(resized ?? baked, look.Tint);
+        return new Bitmap(tinted ?? resized ?? baked);
+    }
+
+    private static SKBitmap Tint(SKBitmap pixels, SKColor tint)
+    {
+        SKBitmap copy = pixels.Copy();
+        using var canvas = new SKCanvas(copy);
+        canvas.DrawColor(tint, SKBlendMode.Modulate);
+        return copy;
     }
 
     private void DropOldest()
     {
-        KeyValuePair<(Sprite, float), Bitmap> oldest = default;
+        KeyValuePair<Look, Bitmap> oldest = default;
         foreach (var entry in bitmaps)
         {
             if (entry.Value.LastDrawn < (oldest.Value?.LastDrawn ?? picture))
@@ -67,27 +75,5 @@ internal sealed class BitmapCache : IDisposable
         oldest.Value.Dispose();
     }
 
-    internal sealed class Bitmap(SKImage image) : IDisposable
-    {
-        private SKShader? sharpTiles;
-        private SKShader? smoothTiles;
-
-        public SKImage Image => image;
-
-        public long LastDrawn { get; set; }
-
-        public SKShader Tiles(bool isOnWholePixels) => isOnWholePixels
-            ? sharpTiles ??= Repeat(SKFilterMode.Nearest)
-            : smoothTiles ??= Repeat(SKFilterMode.Linear);
-
-        public void Dispose()
-        {
-            sharpTiles?.Dispose();
-            smoothTiles?.Dispose();
-            image.Dispose();
-        }
-
-        private SKShader Repeat(SKFilterMode filter) =>
-            image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(filter));
-    }
+    private readonly record struct Look(Sprite Sprite, float Scale, SKColor Tint);
 }

@@ -16,6 +16,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color left, Color right) =>
         new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
+    public static Color Lerp(Color from, Color to, float share) => new(
+        float.Lerp(from.R, to.R, share),
+        float.Lerp(from.G, to.G, share),
+        float.Lerp(from.B, to.B, share),
+        float.Lerp(from.A, to.A, share));
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     internal SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));

@@ -4,7 +4,7 @@ namespace Quorrel.Engine;
 
 public sealed partial class Painter
 {
-    /// <summary>Without GL, a picture of more device pixels than this is moved onto whole pixels, where it is a plain copy.</summary>
+    /// <summary>Without GL, a picture of more device pixels than this is worth moving onto whole pixels.</summary>
     private const int SnapArea = 200 * 200;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -25,15 +25,9 @@ public sealed partial class Painter
             return;
 
         if (sprite.Middle is { } middle)
-        {
             DrawSliced(sprite, middle, area, color);
-            return;
-        }
-
-        SKImage image = Fit(sprite, area, out Matrix3x2 imageToDevice).Image;
-        SnapIfWorthIt(ref imageToDevice, area);
-        SetMatrix(imageToDevice);
-        Canvas.DrawImage(image, 0, 0, Smooth, Tinted(color));
+        else
+            DrawStretched(sprite, area, color, maySnap: area.Width * area.Height * WindowScale * WindowScale > SnapArea);
     }
 
     /// <summary>Fills an area with copies of a sprite, slid left and down by <paramref name="offset"/> copies.</summary>
@@ -42,15 +36,22 @@ public sealed partial class Painter
         if (!Shows(area, color))
             return;
 
-        Vector2 slide = new Vector2(offset.X % 1, -offset.Y % 1) * sprite.Size;
-        var tile = SKRect.Create(area.Left - slide.X, area.Top - slide.Y, sprite.Size.X, sprite.Size.Y);
-        BitmapCache.Bitmap bitmap = Fit(sprite, tile, out Matrix3x2 imageToDevice);
-        SKShader tiles = bitmap.Tiles(SnapIfWorthIt(ref imageToDevice, area));
-        Vector2 density = SizeOf(bitmap.Image) / sprite.Size;
-        SetMatrix(imageToDevice);
-        Tinted(color).Shader = tiles;
-        Canvas.DrawRect(slide.X * density.X, slide.Y * density.Y, area.Width * density.X, area.Height * density.Y, paint);
-        paint.Shader = null;
+        Vector2 slide = new Vector2(Fraction(offset.X), Fraction(-offset.Y)) * sprite.Size;
+        PushClip(area);
+        for (float y = area.Top - slide.Y; y < area.Bottom; y += sprite.Size.Y)
+        {
+            for (float x = area.Left - slide.X; x < area.Right; x += sprite.Size.X)
+            {
+                // On whole pixels, tiles that slide would move in jerks.
+                var tile = SKRect.Create(x, y, sprite.Size.X, sprite.Size.Y);
+                if (CanSee(tile))
+                    DrawStretched(sprite, tile, color, maySnap: false);
+            }
+        }
+
+        PopClip();
+
+        static float Fraction(float value) => value - MathF.Floor(value);
     }
 
     /// <summary>Draws the share of a round sprite that a clock hand sweeps from twelve o'clock.</summary>
@@ -59,19 +60,31 @@ public sealed partial class Painter
         if (!Shows(area, color))
             return;
 
-        BitmapCache.Bitmap bitmap = Fit(sprite, area, out Matrix3x2 imageToDevice);
+        Bitmap bitmap = Fit(sprite, area, color, out Matrix3x2 imageToDevice);
         SetMatrix(imageToDevice);
-        Tinted(color).Shader = bitmap.Tiles(isOnWholePixels: false);
+        Brush(color).Shader = bitmap.Shader;
         paint.IsAntialias = true;
-        Canvas.DrawArc(SKRect.Create(bitmap.Image.Width, bitmap.Image.Height), -90, 360 * share, true, paint);
+        Canvas.DrawArc(SKRect.Create(bitmap.Size.X, bitmap.Size.Y), -90, 360 * share, true, paint);
         paint.IsAntialias = false;
         paint.Shader = null;
     }
 
-    private static Vector2 SizeOf(SKImage image) => new(image.Width, image.Height);
-
     private bool Shows(SKRect area, Color color) =>
         color.A * Opacity > 0 && area is { Width: > 0, Height: > 0 } && CanSee(area);
+
+    private void DrawStretched(Sprite sprite, SKRect area, Color color, bool maySnap)
+    {
+        SKImage image = Fit(sprite, area, color, out Matrix3x2 imageToDevice).Image;
+
+        // Without GL, a copy is ten times as quick as filtering. But in the world, things would slide against each other.
+        if (maySnap && isSoftware && isOnCanvas && IsNearlyUnscaled(imageToDevice))
+            imageToDevice = Matrix3x2.CreateTranslation(Vector2.Round(imageToDevice.Translation));
+        SetMatrix(imageToDevice);
+        Canvas.DrawImage(image, 0, 0, Smooth, Brush(color));
+
+        static bool IsNearlyUnscaled(in Matrix3x2 m) =>
+            m is { M12: 0, M21: 0, M11: > 0.997f and < 1.003f, M22: > 0.997f and < 1.003f };
+    }
 
     private void DrawSliced(Sprite sprite, SKRect middle, SKRect area, Color color)
     {
@@ -79,8 +92,8 @@ public sealed partial class Painter
         Vector2 borders = sprite.Size - new Vector2(middle.Width, middle.Height);
         float shrink = Math.Min(1, Math.Min(area.Width / borders.X, area.Height / borders.Y));
         var corner = SKRect.Create(area.Left, area.Top, sprite.Size.X * shrink, sprite.Size.Y * shrink);
-        SKImage image = Fit(sprite, corner, out Matrix3x2 imageToDevice).Image;
-        Vector2 density = SizeOf(image) / sprite.Size;
+        Bitmap bitmap = Fit(sprite, corner, color, out Matrix3x2 imageToDevice);
+        Vector2 density = bitmap.Size / sprite.Size;
         var stretchy = SKRectI.Round(new SKRect(
             middle.Left * density.X, middle.Top * density.Y, middle.Right * density.X, middle.Bottom * density.Y));
 
@@ -88,34 +101,24 @@ public sealed partial class Painter
         stretchy.Size = new SKSizeI(Math.Max(1, stretchy.Width), Math.Max(1, stretchy.Height));
         SetMatrix(imageToDevice);
         Canvas.DrawImageNinePatch(
-            image,
+            bitmap.Image,
             stretchy,
             SKRect.Create(area.Width * density.X / shrink, area.Height * density.Y / shrink),
             SKFilterMode.Linear,
-            Tinted(color));
+            Brush(color));
     }
 
     /// <summary>Picks the bitmap for this size: the window's scale, or a doubling or halving of it.</summary>
-    private BitmapCache.Bitmap Fit(Sprite sprite, SKRect area, out Matrix3x2 imageToDevice)
+    private Bitmap Fit(Sprite sprite, SKRect area, Color tint, out Matrix3x2 imageToDevice)
     {
         var size = new Vector2(area.Width, area.Height);
         Vector2 stretch = size / sprite.Size;
         float scale = MathF.Sqrt(Math.Abs(ArtToDevice.GetDeterminant() * stretch.X * stretch.Y));
         int octave = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / WindowScale) - 0.3f), -2, 1);
-        BitmapCache.Bitmap bitmap = bitmaps.Get(sprite, Math.Min(1, MathF.ScaleB(WindowScale, octave)));
-        imageToDevice = Matrix3x2.CreateScale(size / SizeOf(bitmap.Image))
+        Bitmap bitmap = bitmaps.Get(sprite, Math.Min(1, MathF.ScaleB(WindowScale, octave)), tint);
+        imageToDevice = Matrix3x2.CreateScale(size / bitmap.Size)
             * Matrix3x2.CreateTranslation(area.Left, area.Top)
             * ArtToDevice;
         return bitmap;
-    }
-
-    private bool SnapIfWorthIt(ref Matrix3x2 m, SKRect area)
-    {
-        bool isWorthIt = isSoftware
-            && area.Width * area.Height * WindowScale * WindowScale > SnapArea
-            && m is { M12: 0, M21: 0, M11: > 0.997f and < 1.003f, M22: > 0.997f and < 1.003f };
-        if (isWorthIt)
-            m = Matrix3x2.CreateTranslation(Vector2.Round(m.Translation));
-        return isWorthIt;
     }
 }

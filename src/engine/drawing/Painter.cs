@@ -6,10 +6,10 @@ namespace Quorrel.Engine;
 public sealed partial class Painter : IDisposable
 {
     private readonly BitmapCache bitmaps = new();
-    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new();
     private Box viewport;
     private bool isSoftware;
+    private bool isOnCanvas;
 
     // Without this call Skia keeps to the instructions of the oldest processors.
     static Painter() => SKGraphics.Init();
@@ -29,20 +29,16 @@ public sealed partial class Painter : IDisposable
     public void Fill(SKRect area, Color color)
     {
         SetMatrix(ArtToDevice);
-        paint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
-        paint.ColorFilter = null;
-        Canvas.DrawRect(area, paint);
+        Canvas.DrawRect(area, Brush(color));
     }
 
     public void Dispose()
     {
         bitmaps.Dispose();
         paint.Dispose();
-        foreach (SKColorFilter tint in tints.Values)
-            tint.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, SKRectI area, Color background)
+    internal void Begin(SKCanvas canvas, SKRectI area)
     {
         // Asking for the context makes garbage, so each canvas is asked only once.
         if (canvas != Canvas)
@@ -52,22 +48,15 @@ public sealed partial class Painter : IDisposable
         WorldToDevice = Camera.WorldToScreenMatrix
             * Matrix3x2.CreateScale(viewport.Size / Screen.Size)
             * Matrix3x2.CreateTranslation(viewport.Min);
-        canvas.Save();
-        canvas.ClipRect(area);
-        if (background.A > 0)
-            canvas.Clear(background.ToSkia());
     }
 
-    internal void End()
-    {
-        Canvas.Restore();
-        bitmaps.EndPicture();
-    }
+    internal void End() => bitmaps.EndPicture(viewport.Size);
 
     /// <summary>Moves art space to a node. A canvas counts in pixels already; the world counts in units.</summary>
     internal void MoveTo(Node node)
     {
-        float unit = node is RectNode ? 1 : 1 / Screen.PixelsPerUnit;
+        isOnCanvas = node is RectNode;
+        float unit = isOnCanvas ? 1 : 1 / Screen.PixelsPerUnit;
         ArtToDevice = Matrix3x2.CreateScale(unit, -unit) * node.LocalToWorld * WorldToDevice;
     }
 
@@ -84,26 +73,15 @@ public sealed partial class Painter : IDisposable
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     /// <summary>Whether any of this area of art space is in the window.</summary>
-    internal bool CanSee(SKRect area) =>
-        ArtToDevice.GetDeterminant() != 0
-        && new Box(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom))
-            .Transformed(ArtToDevice)
-            .Overlaps(viewport);
+    internal bool CanSee(SKRect area) => ArtToDevice.GetDeterminant() != 0 && OnDevice(area).Overlaps(viewport);
 
-    /// <summary>The shared paint, set to multiply a picture by a colour.</summary>
-    internal SKPaint Tinted(Color color)
+    /// <summary>The shared paint in this colour. A picture takes only the alpha from it.</summary>
+    internal SKPaint Brush(Color color)
     {
-        paint.Color = Color.White.WithAlpha(color.A * Opacity).ToSkia();
-        paint.ColorFilter = TintFilter(color.WithAlpha(1).ToSkia());
+        paint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
         return paint;
     }
 
-    private SKColorFilter? TintFilter(SKColor color)
-    {
-        if (color == SKColors.White)
-            return null;
-        if (!tints.TryGetValue(color, out SKColorFilter? filter))
-            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-        return filter;
-    }
+    private Box OnDevice(SKRect area) =>
+        new Box(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Transformed(ArtToDevice);
 }

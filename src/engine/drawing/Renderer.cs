@@ -5,6 +5,8 @@ namespace Quorrel.Engine;
 /// <summary>Draws the world and its canvases, back to front.</summary>
 internal sealed class Renderer : IDisposable
 {
+    private readonly Stack<(Visual Visual, int Horizon)> inSight = [];
+
     // A launch that is never drawn, as most are in tests, makes no painter.
     private Painter? painter;
 
@@ -16,15 +18,23 @@ internal sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas, SKRectI viewport)
     {
         painter ??= new Painter();
-        painter.Begin(canvas, viewport, Camera?.Background ?? Color.Clear);
-        Sort();
-        LayerMask mask = Camera?.CullingMask ?? LayerMask.Everything;
-        foreach (Visual visual in Visuals)
+        painter.Begin(canvas, viewport);
+        int horizon = GatherInSight(painter, viewport);
+        painter.PushClipAbove(horizon);
+        if (Camera is { Background.A: > 0 })
+            canvas.Clear(Camera.Background.ToSkia());
+        while (inSight.TryPop(out var next))
         {
-            if (mask.Includes(visual.Node.Layer))
-                Draw(visual, painter);
+            if (next.Horizon != horizon)
+            {
+                painter.PopClip();
+                painter.PushClipAbove(horizon = next.Horizon);
+            }
+
+            Draw(next.Visual, painter);
         }
 
+        painter.PopClip();
         painter.End();
     }
 
@@ -44,5 +54,28 @@ internal sealed class Renderer : IDisposable
     {
         painter.MoveTo(visual.Node);
         Log.Guard(static job => job.visual.Draw(job.painter), (visual, painter));
+    }
+
+    public static int FindHorizon(Visual visual, Painter painter)
+    {
+        painter.MoveTo(visual.Node);
+        return visual.FindHorizon(painter);
+    }
+
+    /// <summary>Goes from front to back until all is hidden, and returns the horizon of the background.</summary>
+    private int GatherInSight(Painter painter, SKRectI viewport)
+    {
+        Sort();
+        LayerMask mask = Camera?.CullingMask ?? LayerMask.Everything;
+        int horizon = viewport.Bottom;
+        for (int i = Visuals.Count - 1; i >= 0 && horizon > viewport.Top; i--)
+        {
+            if (!mask.Includes(Visuals[i].Node.Layer))
+                continue;
+            inSight.Push((Visuals[i], horizon));
+            horizon = Math.Clamp(FindHorizon(Visuals[i], painter), viewport.Top, horizon);
+        }
+
+        return horizon;
     }
 }

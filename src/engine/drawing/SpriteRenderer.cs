@@ -17,14 +17,17 @@ public sealed class SpriteRenderer : Visual
     /// <summary>How far a tiled sprite has slid, in tiles.</summary>
     public Vector2 TextureOffset { get; set; }
 
+    internal override int FindHorizon(Painter painter) =>
+        Sprite is null || FlipX || TextureOffset.Y != 0
+            ? Painter.NoHorizon
+            : painter.HorizonOf(Sprite, AreaOf(Sprite), Color, IsTiled);
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)
             return;
 
-        SKRect area = Sprite.Area;
-        if (Width * Screen.PixelsPerUnit is { } width)
-            area = new SKRect(-width / 2, area.Top, width / 2, area.Bottom);
+        SKRect area = AreaOf(Sprite);
         if (FlipX)
             painter.ArtToDevice = Matrix3x2.CreateScale(-1, 1) * painter.ArtToDevice;
 
@@ -33,4 +36,7 @@ public sealed class SpriteRenderer : Visual
         else
             painter.Draw(Sprite, area, Color);
     }
+
+    private SKRect AreaOf(Sprite sprite) =>
+        Width * Screen.PixelsPerUnit is { } width ? sprite.Area with { Left = -width / 2, Right = width / 2 } : sprite.Area;
 }

@@ -18,6 +18,9 @@ public abstract class Visual : Component
 
     private protected virtual bool IsInWorld => Node is not RectNode;
 
+    /// <summary>The device row below which it hides all that lies behind it, so that this need not be drawn.</summary>
+    internal virtual int FindHorizon(Painter painter) => Painter.NoHorizon;
+
     protected internal abstract void Draw(Painter painter);
 
     protected internal override void OnEnable()

@@ -16,11 +16,13 @@ public sealed class Canvas : Visual, IAnimated
 
     internal Visual? HitTest(Vector2 world) => AcceptsInput ? HitTest(Node, world) : null;
 
-    protected internal override void Draw(Painter painter)
+    internal override int FindHorizon(Painter painter)
     {
         FollowCamera();
-        Draw(Node, painter);
+        return FindHorizon(Node, painter);
     }
+
+    protected internal override void Draw(Painter painter) => Draw(Node, painter);
 
     private static Visual? HitTest(Node node, Vector2 world)
     {
@@ -36,6 +38,22 @@ public sealed class Canvas : Visual, IAnimated
         }
 
         return node.Get<Visual>() is { TakesTouches: true, IsRunning: true } own && rect.Contains(world) ? own : null;
+    }
+
+    private static int FindHorizon(Node node, Painter painter)
+    {
+        if (node is not RectNode { IsActive: true } || node.Get<CanvasGroup>() is { Alpha: < 1 })
+            return Painter.NoHorizon;
+
+        int horizon = Painter.NoHorizon;
+        if (node.Get<Image>() is { IsRunning: true } image)
+            horizon = Renderer.FindHorizon(image, painter);
+        if (node.Get<ClipRect>() is not null)
+            return horizon;
+
+        for (int i = 0; i < node.Children.Count; i++)
+            horizon = Math.Min(horizon, FindHorizon(node.Children[i], painter));
+        return horizon;
     }
 
     private static void Draw(Node node, Painter painter)

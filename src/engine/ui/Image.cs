@@ -29,6 +29,8 @@ public sealed class Image : Visual
 
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    private SKRect Area => PreserveAspect && Sprite is not null ? Fit(Sprite.Size, Rect.Area) : Rect.Area;
+
     /// <summary>Gives the rectangle the size of the sprite.</summary>
     public void SetNativeSize()
     {
@@ -38,9 +40,16 @@ public sealed class Image : Visual
         Rect.SizeDelta = Sprite.Size;
     }
 
+    internal override int FindHorizon(Painter painter) => this switch
+    {
+        { Fill: Fill.None, Sprite: not null, TextureOffset.Y: 0 } => painter.HorizonOf(Sprite, Area, Color, IsTiled),
+        { Fill: Fill.None, Sprite: null, PreserveAspect: false } => painter.HorizonOf(Area, Color),
+        _ => Painter.NoHorizon,
+    };
+
     protected internal override void Draw(Painter painter)
     {
-        SKRect area = PreserveAspect && Sprite is not null ? Fit(Sprite.Size, Rect.Area) : Rect.Area;
+        SKRect area = Area;
         if (Fill == Fill.None || FillAmount == 1)
             DrawWhole(painter, area);
         else if (Fill == Fill.Radial && Sprite is not null)

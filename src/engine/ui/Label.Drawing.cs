@@ -32,7 +32,7 @@ public sealed partial class Label
         if (imageToDevice is { M12: 0, M21: 0, M11: > 0.999f and < 1.001f, M22: > 0.999f and < 1.001f })
             imageToDevice = Matrix3x2.CreateTranslation(Vector2.Round(imageToDevice.Translation));
         painter.SetMatrix(imageToDevice);
-        painter.Canvas.DrawImage(image, 0, 0, Smooth, painter.Tinted(Color.White.WithAlpha(Alpha)));
+        painter.Canvas.DrawImage(image, 0, 0, Smooth, painter.Brush(Color));
     }
 
     protected internal override void OnDestroy() => bitmap.Dispose();
