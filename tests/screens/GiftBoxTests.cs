@@ -65,7 +65,7 @@ public sealed class GiftBoxTests : ScreenTest
         Driver.Tap(Door);
         Driver.Tap(Take);
         Assert.Equal((coins + price, $"+{price}"), (Profile.Gold, Driver.Text("RewardGiftBoxPopup.coinAmount")));
-        Assert.Equal(PrizePieces.Coins, Driver.Get<Image>("RewardGiftBoxPopup.rewardImage").Sprite!.Name);
+        Assert.Equal(Kit.CoinsPrize, Driver.Get<Image>("RewardGiftBoxPopup.rewardImage").Sprite!.Name);
         Assert.Equal(0, Angle.Between(0, Driver.FindNode("GiftBoxReward.shakingAnim")!.Rotation), 0.01f);
     }
 

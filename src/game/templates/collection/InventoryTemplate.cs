@@ -17,8 +17,7 @@ public static class InventoryTemplate
 
     public static Node Build()
     {
-        RectNode root = new RectNode("InventoryPopup").Stretched();
-        root.Add(new Image { Color = Color.Clear, TakesTouches = true });
+        RectNode root = new RectNode("InventoryPopup").Stretched().Touchable();
         root.Card(0, SheetTop - SheetHeight / 2, Screen.Width + 18, SheetHeight);
 
         RectNode shop = Page(root, "Shop");
@@ -68,7 +67,7 @@ public static class InventoryTemplate
         {
             button = button,
             activeImage = highlight,
-            notification = button.Badge().Pulsing(1.18f).Hidden(),
+            notification = button.Badge().Hidden(),
         });
     }
 

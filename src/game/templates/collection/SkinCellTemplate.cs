@@ -11,15 +11,6 @@ public static class SkinCellTemplate
 
     public static DecoItem Deco(RectNode grid) => Tile<DecoItem>(grid, waitsForVideo: false);
 
-    /// <summary>A catalogue picture, which is given its own size and so is scaled to the size wanted.</summary>
-    public static Image SkinPicture(this RectNode parent, float x, float y, float size)
-    {
-        const float drawnSize = 360;
-        Image picture = parent.Picture(null, x, y, drawnSize, drawnSize);
-        picture.Node.SetScale(size / drawnSize);
-        return picture;
-    }
-
     private static T Tile<T>(RectNode grid, bool waitsForVideo) where T : SkinItem, new()
     {
         Button button = grid.PlateButton("Cell", "ui/cell", 0, 0, Size.X, Size.Y);
@@ -28,7 +19,7 @@ public static class SkinCellTemplate
         Image picture = face.SkinPicture(0, 16, 196);
 
         Mark(worn, face.Icon("check", 82, 92, 72).Rect);
-        Mark(ready, waitsForVideo ? VideoTag(face) : face.Badge().Pulsing(1.18f));
+        Mark(ready, waitsForVideo ? VideoTag(face) : button.Badge());
 
         RectNode locked = face.Rect("Locked").Stretched().Hidden();
         locked.Plate("ui/cell_locked", 0, 0, Size.X, Size.Y).Alpha = 0.5f;

@@ -37,12 +37,11 @@ public static class SkinDetailTemplate
         RectNode well = plate.Well(0, -310, 760, 280);
         Label condition = well.Text("", 0, 0, 54, 680);
         Image progress = well.Bar(0, -52, 600, 72);
-        var bar = (RectNode)progress.Node.Parent!;
+        RectNode bar = progress.Whole;
         bar.Add(new WhileShown { Changed = isShown => condition.Rect.At(0, isShown ? 56 : 0) });
 
         // The only plates with a door to the shop are those of the gift box, which have neither words nor progress.
-        Button shop = well.Button("GoShop", Paint.Green, 0, -46, 640, 140, "", "bag");
-        shop.Label.Localized("shop");
+        Button shop = well.Button("GoShop", Paint.Green, 0, -46, 640, 140, "", "bag").Localized("shop");
         RectNode hint = shop.Rect.Row(0, 124, 680, 80);
         hint.Icon("gift", 0, 0, 68);
         hint.Text("", 0, 0, 48).Localized("found_in_gift_box");

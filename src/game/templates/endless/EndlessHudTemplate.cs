@@ -37,7 +37,7 @@ public static class EndlessHudTemplate
             scoreIndicator = badge,
             highScoreDisplay = best.Title("0", 0, 0, 84).Colored(Palette.Yellow),
             board = board,
-            highScoreHolder = highScore.Node.Parent!,
+            highScoreHolder = highScore.Whole,
             scoreIcon = fish,
             currentScoreText = score,
             highScoreText = highScore,

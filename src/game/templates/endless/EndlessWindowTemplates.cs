@@ -46,11 +46,9 @@ public static class EndlessWindowTemplates
         RectNode total = well.Row(0, -30, 620, 110);
         total.Picture("props/fish/tier1", 0, 0, 130, 72);
 
-        Button next = root.Button("Next", Paint.Green, 0, -660, 560, 188, "");
-        next.Label.Localized("continue");
+        Button next = root.Button("Next", Paint.Green, 0, -660, 560, 188, "").Localized("continue");
         PeekingCat(next);
-        Button skip = root.Button("Skip", Paint.Blue, 0, -470, 428, 138, "");
-        skip.Label.Localized("skip");
+        Button skip = root.Button("Skip", Paint.Blue, 0, -470, 428, 138, "").Localized("skip");
 
         return root.AsPopup(new EndlessLosePopup
         {

@@ -32,19 +32,18 @@ public static class HomePanelTemplate
             classicMode = ModeSwitch(root, "UI_button_ClassicMode", "flag", "mode_classic", -SwitchSide),
             vezidivUreMode = teams,
             adventureMode = Pivoted(levels, 0.52f, 0.9f),
-            inventoryNoti = Badge(inventory),
-            shopNoti = Badge(playground),
-            luckySpinNoti = Badge(wheel),
+            inventoryNoti = inventory.Badge().Hidden(),
+            shopNoti = playground.Badge().Hidden(),
+            luckySpinNoti = wheel.Badge().Hidden(),
             giftBoxUI = GiftBoxTemplates.Door(root, Side, UpperDoors),
-            seasonRemainTime = SeasonTime(teams),
+            seasonRemainTime = teams.Face.ClockTag("…", 0, 140, 34),
         });
     }
 
     /// <summary>On the first level the whole screen starts the game.</summary>
     private static Button TapToPlay(RectNode root)
     {
-        RectNode screen = root.Rect("TapToPlay").Stretched();
-        screen.Add(new Image { Color = Color.Clear, TakesTouches = true });
+        RectNode screen = root.Rect("TapToPlay").Stretched().Touchable();
         screen.Picture("ui/logo", -230, 836, 540, 206);
         screen.Title("", 0, -858, 92, 900).Localized("tap_to_play").Rect.Pulsing();
         return screen.Add(new Button());
@@ -52,8 +51,8 @@ public static class HomePanelTemplate
 
     private static Button Go(RectNode root, string name)
     {
-        Button go = root.Button(name, Paint.Green, 0, BottomRow, 524, 200, "");
-        go.Label.Localized("go").FontSize = 112;
+        Button go = root.Button(name, Paint.Green, 0, BottomRow, 524, 200, "").Localized("go");
+        go.Label.FontSize = 112;
         return go;
     }
 
@@ -84,15 +83,4 @@ public static class HomePanelTemplate
         button.Hide();
         return button;
     }
-
-    /// <summary>A tag over the button, which shows dots until the server has told the time.</summary>
-    private static Label SeasonTime(Button teams)
-    {
-        Image tag = teams.Face.Plate("ui/panel", 0, 138, 250, 58);
-        tag.Color = Palette.Plum;
-        tag.Rect.Icon("clock", -98, 0, 52);
-        return tag.Rect.Caption("…", 24, 0, 34, 180);
-    }
-
-    private static RectNode Badge(Button door) => door.Badge().Pulsing(1.18f).Hidden();
 }

@@ -32,14 +32,14 @@ public static class HudTemplate
 
         // The bar runs on under both discs, while the cat's head stays clear of their numbers.
         Slider progress = timeline.Progress(-154, TopRow, 380, max: 100);
-        ((RectNode)progress.Fill!.Node.Parent!).SetWidth(500);
+        progress.Fill!.Whole.SetWidth(500);
         Label current = LevelDisc(timeline, Palette.Green, -436).Colored(Color.White);
         Label next = LevelDisc(timeline, Palette.Cream, 128);
 
         Label gold = timeline.CoinPurse(y: TopRow);
         var hud = new Hud(
             canvas,
-            (RectNode)gold.Node.Parent!,
+            gold.Whole,
             timeline.Rect("RoadGift", 430, 630, 160, 160),
             timeline.Rect("HighScoreBar", -50, TopRow, 440, 120));
 

@@ -42,7 +42,7 @@ public static partial class Kit
         public Button CloseButton()
         {
             Button close = parent.CloseButton(-20, 84);
-            close.Rect.AnchorMin = close.Rect.AnchorMax = Vector2.One;
+            close.Rect.Anchored(1, 1);
             return close;
         }
 
@@ -70,8 +70,7 @@ public static partial class Kit
         public Button BareButton(string name, float x, float y, float width, float height)
         {
             // The face shrinks, not the rectangle that takes the touch, which would slip from under the finger.
-            RectNode rect = parent.Rect(name, x, y, width, height);
-            rect.Add(new Image { Color = Color.Clear, TakesTouches = true });
+            RectNode rect = parent.Rect(name, x, y, width, height).Touchable();
             Button button = rect.Add(new Button());
             rect.Add(new PressDip { Control = button, Face = rect.Rect("Face").Stretched() });
             return button;
@@ -106,7 +105,15 @@ public static partial class Kit
         /// <summary>The first icon or picture on the button.</summary>
         public Image FirstIcon => button.Face.GetAllInChildren<Image>(true).First(image => image.PreserveAspect);
 
-        public RectNode Badge(string? text = null) => button.Face.Badge(text);
+        /// <summary>Binds the button's text to a row of assets/texts.</summary>
+        public Button Localized(string key)
+        {
+            button.Label.Localized(key);
+            return button;
+        }
+
+        /// <summary>A red dot that throbs on the top right corner.</summary>
+        public RectNode Badge() => button.Face.Plate("ui/badge", -16, -14, 56, 56).Rect.Anchored(1, 1).Pulsing(1.18f);
     }
 
     extension(Paint paint)

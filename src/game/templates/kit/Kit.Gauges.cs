@@ -6,25 +6,28 @@ public static partial class Kit
 
     extension(RectNode parent)
     {
-        /// <summary>A bar that fills from the left. Returns the fill, whose parent is the whole bar.</summary>
+        /// <summary>A bar that fills from the left. Returns the fill.</summary>
         public Image Bar(float x, float y, float width, float height = 52, Paint paint = Paint.Green) =>
             parent.Plate("ui/bar_track", x, y, width, height).Rect
                 .Rect("Fill").Stretched(BarRim * Math.Min(1, height / 52))
                 .Add(new Image { Sprite = Sprite.Named($"ui/bar_{paint.Suffix}"), Fill = Fill.FromLeft });
 
-        /// <summary>A white dial whose rim fills clockwise. Returns the fill, whose parent is the whole ring.</summary>
+        /// <summary>A white dial whose rim fills clockwise. Returns the fill.</summary>
         public Image Ring(float x, float y, float size = 388)
         {
             RectNode ring = parent.Plate("ui/ring_track", x, y, size, size).Rect;
             Image fill = ring.Rect("Fill").Stretched()
                 .Add(new Image { Sprite = Sprite.Named("ui/ring_fill"), Fill = Fill.Radial });
-            fill.Node.Add(new RingEnds
-            {
-                Ring = fill,
-                Tail = fill.Rect.Plate("ui/ring_end", 0, 0, size, size),
-                Head = fill.Rect.Plate("ui/ring_end", 0, 0, size, size),
-            });
+            Image tail = fill.Rect.Plate("ui/ring_end", 0, 0, size, size);
+            Image head = fill.Rect.Plate("ui/ring_end", 0, 0, size, size);
+            ring.Following(RoundOffEnds);
             return fill;
+
+            void RoundOffEnds()
+            {
+                tail.Color = head.Color = fill.FillAmount is > 0 and < 1 ? fill.Color : Color.Clear;
+                head.Node.LocalRotation = -360 * fill.FillAmount;
+            }
         }
 
         /// <summary>A bar along which the cat's head travels, and which the player cannot move.</summary>
@@ -38,8 +41,7 @@ public static partial class Kit
 
         public Slider VolumeSlider(float x, float y, float width = 440)
         {
-            RectNode rail = parent.Rect("Volume", x, y, width - 2 * BarRim, 110);
-            rail.Add(new Image { Color = Color.Clear, TakesTouches = true });
+            RectNode rail = parent.Rect("Volume", x, y, width - 2 * BarRim, 110).Touchable();
             Image fill = rail.Bar(0, 0, width);
             Image knob = rail.Picture("ui/knob", 0, 0);
             knob.TakesTouches = true;
@@ -48,8 +50,7 @@ public static partial class Kit
 
         public Toggle Switch(string name, float x, float y)
         {
-            RectNode rect = parent.Rect(name, x, y, 200, 120);
-            rect.Add(new Image { Color = Color.Clear, TakesTouches = true });
+            RectNode rect = parent.Rect(name, x, y, 200, 120).Touchable();
             rect.Picture("ui/switch_off", 0, 0);
             Toggle toggle = rect.Add(new Toggle());
             rect.Add(new SwitchSlide

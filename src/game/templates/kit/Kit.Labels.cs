@@ -14,21 +14,12 @@ public static partial class Kit
         }
 
         /// <summary>Plum: for a line on a card.</summary>
-        public Label Text(string text, float x, float y, float size = 56, float width = 720)
-        {
-            Label label = parent.Caption(text, x, y, size, width);
-            label.Color = Palette.Plum;
-            return label;
-        }
+        public Label Text(string text, float x, float y, float size = 56, float width = 720) =>
+            parent.Caption(text, x, y, size, width).Colored(Palette.Plum);
 
         /// <summary>Plum, and wrapped to fill a box.</summary>
-        public Label Paragraph(string text, float x, float y, float width, float height, float size = 50)
-        {
-            Label label = parent.Text(text, x, y, size);
-            label.Rect.SizeDelta = new Vector2(width, height);
-            label.Wrap = true;
-            return label;
-        }
+        public Label Paragraph(string text, float x, float y, float width, float height, float size = 50) =>
+            parent.Text(text, x, y, size).Boxed(width, height).Wrapped();
 
         /// <summary>Plain white: for a line on something dark.</summary>
         public Label Caption(string text, float x, float y, float size = 52, float width = 720) =>
@@ -38,8 +29,7 @@ public static partial class Kit
         public Label Ribbon(string text)
         {
             Label label = parent.Ribbon(text, 0, 0, parent.Size.X + 144);
-            var ribbon = (RectNode)label.Node.Parent!;
-            ribbon.AnchorMin = ribbon.AnchorMax = new Vector2(0.5f, 1);
+            label.Whole.Anchored(0.5f, 1);
             return label;
         }
 
@@ -47,12 +37,20 @@ public static partial class Kit
         public Label Ribbon(string text, float x, float y, float width) =>
             parent.Plate("ui/ribbon", x, y, width, 196).Rect.Title(text, 0, 26, 84, width - 260);
 
-        /// <summary>A number on a dark pill behind an icon. The label's parent is the whole piece.</summary>
-        public Label Counter(string icon, float x, float y, float width = 270)
+        /// <summary>A number or a few words on a dark pill behind an icon.</summary>
+        public Label Counter(string icon, float x, float y, float width = 270, float size = 56)
         {
             RectNode pill = parent.Pill(x, y, width);
             pill.Icon(icon, 30 - width / 2, 0, 102);
-            return pill.Caption("0", 32, 0, 56, width - 110);
+            return pill.Caption("0", 32, 0, size, width - 110);
+        }
+
+        /// <summary>A time on a small plum tag behind a clock, to hang on a button.</summary>
+        public Label ClockTag(string text, float x, float y, float size)
+        {
+            RectNode tag = parent.Plate("ui/tag", x, y, 250, 64).Rect;
+            tag.Icon("clock", -101, 0, 72);
+            return tag.Caption(text, 24, 0, size, 176);
         }
 
         /// <summary>The player's coins, by default in the top right corner of the screen.</summary>
@@ -61,6 +59,28 @@ public static partial class Kit
 
     extension(Label label)
     {
+        /// <summary>Binds the label to a row of assets/texts.</summary>
+        public Label Localized(string key, TextCaseComponent textCase = TextCaseComponent.None)
+        {
+            LocalizeHelper binder = label.IsRich ? new LocalizeRichTextHelper() : new LocalizeHelper();
+            (binder.Key, binder.caseSelect) = (key, textCase);
+            label.Node.Add(binder);
+            return label;
+        }
+
+        /// <summary>Gives it room for more than one line.</summary>
+        public Label Boxed(float width, float height)
+        {
+            label.Rect.SizeDelta = new Vector2(width, height);
+            return label;
+        }
+
+        public Label Wrapped()
+        {
+            label.Wrap = true;
+            return label;
+        }
+
         public Label Aligned(TextAlignment alignment)
         {
             label.Alignment = alignment;

@@ -14,19 +14,12 @@ public static partial class Kit
         public RectNode PoppingIn(float delay = 0) => rect.Playing(new Clip("Pop", delay + PopSeconds)
             .Track(rect.SetScale, new Key(delay, 0, Ease.OutBack), new Key(delay + PopSeconds, rect.LocalScale.X)));
 
-        /// <summary>Dims the screen and pops a card up on it, which like a window takes no touch until it is in.</summary>
-        public RectNode PopupCard(float width, float height)
-        {
-            rect.Dim();
-            RectNode card = rect.Card(0, -40, width, height).PoppingIn();
-            CanvasGroup group = card.Add(new CanvasGroup());
-            return card.Playing(new Clip("Arrive", PopSeconds)
-                .Track(done => group.TakesTouches = done >= 1, new Key(0, 0), new Key(PopSeconds, 1)));
-        }
-
         /// <summary>Swells and shrinks, to draw the eye.</summary>
         public RectNode Pulsing(float swell = 1.06f, float seconds = 1.1f) =>
             rect.Swaying(rect.SetScale, 1, swell, seconds);
+
+        /// <summary>The slight pulse of the button that a screen hopes will be tapped.</summary>
+        public RectNode Beckoning() => rect.Pulsing(1.035f);
 
         public RectNode Rocking(float degrees = 5, float seconds = 1.8f) =>
             rect.Swaying(angle => rect.LocalRotation = angle, -degrees, degrees, seconds);
@@ -38,5 +31,16 @@ public static partial class Kit
         public RectNode Swaying(Action<float> set, float from, float to, float seconds) => rect.Playing(
             new Clip("Sway", seconds, loops: true)
                 .Track(set, new Key(0, from), new Key(seconds / 2, to), new Key(seconds, from)));
+    }
+
+    extension(Image image)
+    {
+        /// <summary>Fades up from nothing to this opacity whenever it is shown.</summary>
+        public Image FadingIn(float alpha, float seconds)
+        {
+            image.Rect.Playing(new Clip("Fade", seconds)
+                .Track(value => image.Alpha = value, new Key(0, 0, Ease.OutQuad), new Key(seconds, alpha)));
+            return image;
+        }
     }
 }

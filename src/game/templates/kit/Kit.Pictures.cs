@@ -2,6 +2,9 @@ namespace Quorrel.Templates;
 
 public static partial class Kit
 {
+    /// <summary>The side of the square in which every skin's picture is drawn.</summary>
+    private const float SkinPictureSize = 360;
+
     extension(RectNode parent)
     {
         /// <summary>A sprite at its own size.</summary>
@@ -15,6 +18,14 @@ public static partial class Kit
         public Image Picture(string? sprite, float x, float y, float width, float height) =>
             parent.Rect(NameOf(sprite ?? "Picture"), x, y, width, height)
                 .Add(new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), PreserveAspect = true });
+
+        /// <summary>A place for a skin or a prize. Screens show those at their own size, so it is scaled.</summary>
+        public Image SkinPicture(float x, float y, float size)
+        {
+            Image picture = parent.Picture(null, x, y, SkinPictureSize, SkinPictureSize);
+            picture.Node.SetScale(size / SkinPictureSize);
+            return picture;
+        }
 
         /// <summary>One of <c>ui/icons</c> by its short name, or any sprite by its path.</summary>
         public Image Icon(string icon, float x, float y, float size = 112) =>
@@ -63,15 +74,9 @@ public static partial class Kit
             parent.Rect("Paws").Stretched()
                 .Add(new Image { Sprite = Sprite.Named("ui/paws"), IsTiled = true, Color = color });
 
-        /// <summary>A red dot on the parent's top right corner, or a larger one that holds a short text.</summary>
-        public RectNode Badge(string? text = null)
-        {
-            float size = text is null ? 56 : 72;
-            RectNode badge = parent.Plate("ui/badge", -16, -14, size, size).Rect;
-            badge.AnchorMin = badge.AnchorMax = Vector2.One;
-            if (text is not null)
-                badge.Caption(text, 0, 2, 40, 48);
-            return badge;
-        }
+        /// <summary>The whole screen in one colour, printed with paws.</summary>
+        public void Wallpaper(Color color) =>
+            parent.Rect("Wallpaper").Stretched().With(new Image { Color = color, TakesTouches = true })
+                .Paws(Color.White.WithAlpha(0.1f));
     }
 }

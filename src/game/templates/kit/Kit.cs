@@ -17,6 +17,16 @@ public static partial class Kit
             return card.Rect;
         }
 
+        /// <summary>Dims the screen and pops a card up, which like a window takes no touch until it is in.</summary>
+        public RectNode PopupCard(float width, float height)
+        {
+            parent.Dim();
+            RectNode card = parent.Card(0, -40, width, height).PoppingIn();
+            CanvasGroup group = card.Add(new CanvasGroup());
+            return card.Playing(new Clip("Arrive", PopSeconds)
+                .Track(done => group.TakesTouches = done >= 1, new Key(0, 0), new Key(PopSeconds, 1)));
+        }
+
         /// <summary>A hollow in a card, which groups what lies in it.</summary>
         public RectNode Well(float x, float y, float width, float height) =>
             parent.Plate("ui/well", x, y, width, height).Rect;
@@ -67,6 +77,25 @@ public static partial class Kit
             RectNode view = parent.Rect("Pages", x, y, width, height);
             return view.Add(new Pager { Content = view.Rect("Content") });
         }
+    }
+
+    extension(RectNode rect)
+    {
+        /// <summary>Takes touches all over, though nothing is seen.</summary>
+        public RectNode Touchable() => rect.With(new Image { Color = Color.Clear, TakesTouches = true });
+
+        /// <summary>Is placed from this point of its parent: 0, 0 is the bottom left and 1, 1 the top right.</summary>
+        public RectNode Anchored(float x, float y)
+        {
+            rect.AnchorMin = rect.AnchorMax = new Vector2(x, y);
+            return rect;
+        }
+    }
+
+    extension(Visual part)
+    {
+        /// <summary>The whole bar, ring, ribbon or counter of which this is the fill or the label.</summary>
+        public RectNode Whole => (RectNode)part.Node.Parent!;
     }
 
     private static string NameOf(string sprite) => sprite[(sprite.LastIndexOf('/') + 1)..];

@@ -2,7 +2,7 @@ using Edge = Pallow.UIFramework.Examples.SlideScreenTransition.Position;
 
 namespace Quorrel.Templates;
 
-/// <summary>Makes a screen of a rectangle. All transitions run in real time, so they also work in a paused game.</summary>
+/// <summary>Makes a screen of a rectangle. Its transitions run in real time, so they work in a paused game.</summary>
 public static class ScreenFrames
 {
     /// <summary>A card that pops up over a shade.</summary>
@@ -36,7 +36,8 @@ public static class ScreenFrames
     };
 
     private static RectNode Frame<TProps>(
-        this RectNode root, AUIScreenController<TProps> controller, ATransitionComponent animIn, ATransitionComponent animOut)
+        this RectNode root, AUIScreenController<TProps> controller,
+        ATransitionComponent animIn, ATransitionComponent animOut)
         where TProps : class, IScreenProperties
     {
         (controller.animIn, controller.animOut) = (animIn, animOut);

@@ -3,8 +3,6 @@ namespace Quorrel.Templates;
 /// <summary>The canvas of the screens: panels at the back, then windows, then popups over their shade.</summary>
 public static class UIFrameTemplate
 {
-    private static readonly Color Shade = Color.Hex(0x2b1826, 0.72f);
-
     public static RectNode Build()
     {
         RectNode root = Canvas.Create("UI Frame", DrawOrder.Windows);
@@ -15,6 +13,7 @@ public static class UIFrameTemplate
         RectNode windows = root.Layer("Windows");
         RectNode prioritary = root.Layer("Prioritary Panels"), popups = root.Layer("Popups");
         RectNode tutorials = root.Layer("Tutorial Panels"), blockers = root.Layer("Blocking Panels");
+        RectNode shade = popups.Dim().FadingIn(Palette.Dusk.A, 0.2f).Rect.Hidden();
 
         panels.Add(new PanelUILayer
         {
@@ -26,18 +25,10 @@ public static class UIFrameTemplate
         });
         windows.Add(new WindowUILayer
         {
-            priorityParaLayer = popups.Add(new WindowParaLayer { darkenBgObject = BuildShade(popups) }),
+            priorityParaLayer = popups.Add(new WindowParaLayer { darkenBgObject = shade }),
         });
         return root.With(new UIFrame());
     }
 
     private static RectNode Layer(this RectNode root, string name) => root.Rect(name).Stretched();
-
-    private static RectNode BuildShade(RectNode popups)
-    {
-        RectNode node = popups.Layer("Shade").Hidden();
-        Image shade = node.Add(new Image { Color = Shade, TakesTouches = true });
-        Clip darken = new Clip("Darken", 0.2f).Track(alpha => shade.Alpha = alpha, new(0, 0, Ease.OutQuad), new(0.2f, Shade.A));
-        return node.With(new Animator(darken) { PlaysOnEnable = true, IsUnscaled = true });
-    }
 }

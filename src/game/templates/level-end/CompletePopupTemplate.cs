@@ -27,7 +27,7 @@ public static class CompletePopupTemplate
 
         Button video = card.VideoButton("ClaimBonus", 0, -210, 648, 188, "", iconAfter: "coin");
         Button claim = card.Button("Claim", Paint.Blue, 0, -405, 428, 138, "", iconAfter: "coin");
-        video.Rect.Pulsing(1.035f);
+        video.Rect.Beckoning();
         content.Confetti(0, 480);
 
         var window = new CompletePopup
@@ -35,7 +35,7 @@ public static class CompletePopupTemplate
             claimRewardBtn = video,
             claimBtn = claim,
             percent = ring,
-            reward = gift.Picture(null, 0, 210, 360, 360),
+            reward = gift.SkinPicture(0, 210, 274),
             goldReward = claim.Label,
             goldBonus = video.Label,
             unlockTxt = caption.Text("", 0, 0),
@@ -46,7 +46,6 @@ public static class CompletePopupTemplate
             _timeMulti = Multiplier(card),
             mrecTransform = root.Rect("RectangleAd", 0, -660),
         };
-        window.reward.Rect.Scaled(0.76f);
         content.Add(new CompleteLayout { Stand = stand, Prize = prize });
         content.Playing(new Clip("Show", FillDelay).Cue(0, window.UpdateData).Cue(FillDelay, window.UpdatePercent));
         root.AsWindow(window);

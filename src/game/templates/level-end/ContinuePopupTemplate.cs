@@ -8,10 +8,7 @@ public static class ContinuePopupTemplate
         RectNode root = new RectNode("ContinuePopup").Stretched();
         ReviveOffer offer = ReviveOffer.Build(root, declineY: -470);
 
-        Label tip = root.Title("", 0, -680, 52).Colored(Palette.Yellow);
-        tip.Rect.SizeDelta = new Vector2(920, 200);
-        tip.Wrap = true;
-
+        Label tip = root.Title("", 0, -680, 52).Boxed(920, 200).Wrapped().Colored(Palette.Yellow);
         return root.AsPopup(new ContinuePopup
         {
             okBtn = offer.Video,

@@ -13,12 +13,11 @@ public sealed record ReviveOffer(Image Face, TimeValid Timer, Button Video, Butt
         Image ring = card.Ring(0, ringY, 420);
         Image face = card.Rect("Face", 0, ringY + 6).Rocking(3, 0.5f).Picture("cats/faces/scared", 0, 0);
 
-        Button video = card.VideoButton("Continue", 0, -262 - headroom / 2, 680, 188, "");
-        video.Label.Localized("continue");
-        video.Rect.Pulsing(1.035f);
+        Button video = card.VideoButton("Continue", 0, -262 - headroom / 2, 680, 188, "").Localized("continue");
+        video.Rect.Beckoning();
 
-        Button decline = root.TextButton("NoThanks", "", 0, declineY);
-        decline.Label.Localized("no_thanks").Rect.PoppingIn();
+        Button decline = root.TextButton("NoThanks", "", 0, declineY).Localized("no_thanks");
+        decline.Label.Rect.PoppingIn();
         return new ReviveOffer(face, card.Add(new TimeValid { time = ring }), video, decline);
     }
 }

@@ -26,11 +26,7 @@ public static class PlayGroundTemplate
         Node[] decos = [.. Decos.Select(deco => root.Standing($"playground/decos/{deco.Name}", deco.X, deco.Y).Node)];
         List<CatPlayGround> cats = [.. Spots.Select(spot => Spot(root, spot.X, spot.Y, spot.FacesLeft))];
 
-        Button decorate = root.Button("Decorate", Paint.Green, -102, -822, 700, 184, "", "sofa");
-        decorate.Label.Localized("decorate");
-        RectNode count = root.Pill(290, 792, 420);
-        count.Icon("sofa", -180, 0, 108);
-
+        Button decorate = root.Button("Decorate", Paint.Green, -102, -822, 700, 184, "", "sofa").Localized("decorate");
         return root.AsWindow(new PlayGround
         {
             homeBtn = root.Door("Home", "home", -421, 792),
@@ -38,8 +34,8 @@ public static class PlayGroundTemplate
             spinBtn = root.Door("LuckySpin", "wheel", 368, -822, 184),
             catPlayGrounds = cats,
             decos = decos,
-            totalDecosTxt = count.Caption("", 34, 0, 48, 300),
-            notification = decorate.Badge().Pulsing(1.18f),
+            totalDecosTxt = root.Counter("sofa", 290, 792, 420, size: 48),
+            notification = decorate.Badge(),
             _decoPlate = Plate(root),
         });
     }

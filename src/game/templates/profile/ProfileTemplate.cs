@@ -32,8 +32,8 @@ public static class ProfileTemplate
     {
         speed = Speed,
         fixedSpeed = Speed,
-        goldSr = Sprite.Named(PrizePieces.Coins),
-        giftSr = Sprite.Named(PrizePieces.Gift),
+        goldSr = Sprite.Named(Kit.CoinsPrize),
+        giftSr = Sprite.Named(Kit.GiftPrize),
         tables = ForEachRoom("table"),
         backGrounds = ForEachRoom("wall"),
         carpets = ForEachRoom("carpet"),

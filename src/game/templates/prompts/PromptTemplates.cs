@@ -50,10 +50,8 @@ public static class PromptTemplates
         card.Glow(0, 250, 560);
         card.Paragraph("", 0, -24, 720, 190).Localized(topic + "_text");
 
-        Button yes = card.Button("Yes", Paint.Green, 0, -232, 600, 180, "");
-        Button no = card.Button("No", Paint.Blue, 0, -420, 460, 138, "");
-        yes.Label.Localized(yesKey);
-        no.Label.Localized(noKey);
+        Button yes = card.Button("Yes", Paint.Green, 0, -232, 600, 180, "").Localized(yesKey);
+        Button no = card.Button("No", Paint.Blue, 0, -420, 460, 138, "").Localized(noKey);
         return new Prompt(root, card, card.Rect("Picture", 0, 256), yes, no);
     }
 

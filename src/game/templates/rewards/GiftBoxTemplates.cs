@@ -11,12 +11,10 @@ public static class GiftBoxTemplates
         RectNode icon = door.FirstIcon.Rect;
         icon.At(0, 18);
 
-        Label tag = root.Title("", 0, -70, 38, 200);
-        tag.Rect.SizeDelta = new Vector2(200, 84);
         return root.With(new GiftBoxReward
         {
             giftBoxButton = door,
-            coolDownText = tag,
+            coolDownText = root.Title("", 0, -54, 38).Boxed(200, 76),
             shakingAnim = icon.Add(Shake(12, -12, 9, -6, 0)),
             backAura = aura,
         });
@@ -28,7 +26,7 @@ public static class GiftBoxTemplates
         RectNode card = root.Card(0, -30, 848, 1020);
         card.Ribbon("").Localized("gift_box");
         card.Podium(0, 130);
-        card.Rect("Box", 0, -90).Rocking(2.5f).Picture(PrizePieces.Gift, 0, 200);
+        card.Rect("Box", 0, -90).Rocking(2.5f).Picture(Kit.GiftPrize, 0, 200);
 
         RectNode wait = card.Well(0, -340, 560, 160);
         wait.Icon("clock", -196, 0, 104);

@@ -17,10 +17,8 @@ public static class LuckySpinTemplate
         Spin wheel = Wheel(root.Rect("Stand", 0, -82));
         root.Ribbon("", 0, -546, 780).Localized("lucky_wheel");
 
-        Button free = root.Button("Spin", Paint.Green, -255, ButtonRow, 470, 172, "");
-        Button video = root.VideoButton("VideoSpin", 255, ButtonRow, 470, 172, "");
-        free.Label.Localized("spin");
-        video.Label.Localized("spin");
+        Button free = root.Button("Spin", Paint.Green, -255, ButtonRow, 470, 172, "").Localized("spin");
+        Button video = root.VideoButton("VideoSpin", 255, ButtonRow, 470, 172, "").Localized("spin");
         Label gold = root.CoinPurse(365, 845);
         Label heading = root.Title("", -80, 841, 50, 540).Localized("wheel_bonus");
         Button close = root.CloseButton(-440, 880);
@@ -38,8 +36,8 @@ public static class LuckySpinTemplate
             goldTxt = gold,
             _spin = wheel,
             _processSpin = track,
-            goldSr = Sprite.Named(PrizePieces.Coins),
-            goldHandler = gold.Node.Parent!,
+            goldSr = Sprite.Named(Kit.CoinsPrize),
+            goldHandler = gold.Whole,
             _processSpinText = heading.Node,
             rewardGr = prize,
             rewardImg = picture,
@@ -51,7 +49,7 @@ public static class LuckySpinTemplate
 
     private static Spin Wheel(RectNode stand)
     {
-        RectNode disc = stand.Picture("ui/wheel/disc", 0, 0).Rect;
+        RectNode disc = stand.Picture("ui/wheel/disc", 0, 0).Rect.Turned(Spin.SlotDegrees / 2);
         RewardItem[] items = [.. Enumerable.Range(0, Slots).Select(i => Item(disc, (i + 0.5f) * Spin.SlotDegrees))];
         stand.Picture("ui/wheel/rim", 0, 0);
         ChasingBulbs(stand);
@@ -69,7 +67,7 @@ public static class LuckySpinTemplate
         RectNode item = disc.Rect("Slot", place.X, place.Y);
         return item.Add(new RewardItem
         {
-            rewardImg = item.Rect("Icon", 0, 6).Scaled(0.47f).Picture(null, 0, 0, 360, 360),
+            rewardImg = item.SkinPicture(0, 6, 169),
             rewardTxt = item.Title("", 0, -42, 58, 150),
             _golSprite = Sprite.Named("ui/prizes/few_coins"),
             giftSprite = Sprite.Named("ui/icons/gift"),
@@ -111,9 +109,9 @@ public static class LuckySpinTemplate
 
     private static Label Note(RectNode root, Button above, string icon)
     {
-        RectNode pill = root.Pill(above.Rect.AnchoredPosition.X + 10, ButtonRow - 138, 360, 68);
-        pill.Icon(icon, -160, 0, 84);
-        return pill.Caption("", 24, 0, 44, 270);
+        Label note = root.Counter(icon, above.Rect.AnchoredPosition.X + 10, ButtonRow - 138, 424, size: 52);
+        note.Whole.Scaled(0.85f);
+        return note;
     }
 
     private static Vector2 OnDial(float clockwise, float radius) => Angle.Direction(90 - clockwise) * radius;

@@ -18,12 +18,10 @@ public static class MinigameTemplate
         RectNode glow = root.Glow(0, -430, 400).Rect.Pulsing(1.15f);
         Skeleton button = root.Rect("Button", 0, -480).Scaled(0.8f).Add(new Skeleton(Rig.Named("smash_button")));
 
-        Button free = root.Button("FreeHit", Paint.Green, 0, ButtonRow, 620, 172, "", "paw");
-        Button smash = root.VideoButton("SmashHit", 0, ButtonRow, 620, 172, "");
-        Button next = root.TextButton("Continue", "", 0, ButtonRow - 146);
-        free.Label.Localized("free_hit").FontSize = 76;
-        smash.Label.Localized("hit_again").FontSize = 76;
-        next.Label.Localized("continue");
+        Button free = root.Button("FreeHit", Paint.Green, 0, ButtonRow, 620, 172, "", "paw").Localized("free_hit");
+        Button smash = root.VideoButton("SmashHit", 0, ButtonRow, 620, 172, "").Localized("hit_again");
+        Button next = root.TextButton("Continue", "", 0, ButtonRow - 146).Localized("continue");
+        free.Label.FontSize = smash.Label.FontSize = 76;
 
         (RectNode prize, Image picture, Label amount) = root.PrizeBurst();
         return root.AsWindow(new Minigame
@@ -82,7 +80,7 @@ public static class MinigameTemplate
         return slot.Add(new MiniRewardItem
         {
             light = slot.Picture("ui/mini_game/lit_slot", 0, 0),
-            reward = slot.Rect("Reward", 0, 22).Scaled(0.39f).Picture(null, 0, 0, 360, 360),
+            reward = slot.SkinPicture(0, 22, 140),
             goldValue = slot.Title("", 0, -60, 56, 180),
         });
     }

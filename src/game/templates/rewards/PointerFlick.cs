@@ -12,9 +12,8 @@ public sealed class PointerFlick : Component
 
     protected override void Update()
     {
-        // A wheel that has never turned has a peg at the top, on which the pointer only rests.
         float sinceTouch = Angle.Wrap(-Wheel.LocalRotation + Contact / 2) % Spin.SlotDegrees;
-        float pushed = sinceTouch < Contact && Wheel.LocalRotation != 0 ? sinceTouch / Contact * MaxBend : 0;
+        float pushed = sinceTouch < Contact ? sinceTouch / Contact * MaxBend : 0;
         Node.LocalRotation = Math.Max(pushed, Node.LocalRotation - ReturnPerSecond * Time.Delta);
     }
 }

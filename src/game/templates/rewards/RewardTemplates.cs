@@ -11,7 +11,7 @@ public static class RewardTemplates
         card.Podium(0, 220);
 
         RectNode model = card.Rect("Model", 0, 10);
-        Image cat = model.Rect("Cat", 0, 200).Scaled(1.25f).Picture(null, 0, 0, 360, 360);
+        Image cat = model.SkinPicture(0, 200, 450);
         Skeleton dog = model.Rect("Dog", 0, 232).Scaled(0.56f).Hidden().Add(new Skeleton(Rig.Named("dog")));
         Particles confetti = root.Confetti(0, 380);
         Clip reveal = new Clip("Reveal", 0.6f)
@@ -37,7 +37,7 @@ public static class RewardTemplates
         RectNode card = root.Card(0, -20, 848, 960);
         card.Ribbon("").Localized("daily_gift");
         card.Podium(0, 130);
-        Image gift = card.Rect("Gift", 0, 110).Scaled(1.1f).Rocking(3).Picture(null, 0, 0, 360, 360);
+        Image gift = card.Rect("Gift", 0, 110).Rocking(3).SkinPicture(0, 0, 396);
         Image bar = card.Bar(30, -258, 620, 68);
         card.Icon("calendar", -296, -252, 132);
         Label days = card.Text("", 0, -358, 64);
@@ -51,8 +51,8 @@ public static class RewardTemplates
         card.Ribbon("").Localized("reward");
         card.Podium(0, 290);
         RectNode reward = card.Rect("Reward", 0, 260);
-        Image picture = reward.Picture(PrizePieces.Gift, 0, 20, 380, 380);
-        RectNode coin = reward.Picture(PrizePieces.Coins, 0, 0).Rect.Hidden();
+        Image picture = reward.Picture(Kit.GiftPrize, 0, 20, 380, 380);
+        RectNode coin = reward.Picture(Kit.CoinsPrize, 0, 0).Rect.Hidden();
 
         RectNode progress = card.Rect("Progress", -30, -104);
         progress.Add(new RewardPercent
@@ -88,11 +88,10 @@ public static class RewardTemplates
 
     private static (Button Video, Button NoThanks) Choices(RectNode card, string videoKey, float y)
     {
-        Button video = card.VideoButton("Claim", 0, y, 648, 188, "");
-        video.Label.Localized(videoKey).FontSize = 76;
-        video.Rect.Pulsing(1.035f);
-        Button noThanks = card.Button("NoThanks", Paint.Blue, 0, y - 186, 468, 138, "");
-        noThanks.Label.Localized("no_thanks");
+        Button video = card.VideoButton("Claim", 0, y, 648, 188, "").Localized(videoKey);
+        video.Label.FontSize = 76;
+        video.Rect.Beckoning();
+        Button noThanks = card.Button("NoThanks", Paint.Blue, 0, y - 186, 468, 138, "").Localized("no_thanks");
         noThanks.Node.Add(new NothankButton { _canvasGroup = noThanks.Node.Add(new CanvasGroup()) });
         return (video, noThanks);
     }

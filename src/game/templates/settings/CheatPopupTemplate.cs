@@ -34,12 +34,8 @@ public static class CheatPopupTemplate
         return field;
     }
 
-    private static Button Action(RectNode parent, string key, Paint paint, float x, float y, float width)
-    {
-        Button button = parent.Button(key, paint, x, y, width, 136, "");
-        button.Label.Localized(key);
-        return button;
-    }
+    private static Button Action(RectNode parent, string key, Paint paint, float x, float y, float width) =>
+        parent.Button(key, paint, x, y, width, 136, "").Localized(key);
 
     private static Button Lid(RectNode actions)
     {

@@ -11,11 +11,10 @@ public static class SettingPopupTemplate
 
         Slider volume = Row(card, 240, "speaker", "sound").VolumeSlider(184, 0, 330);
         Toggle vibration = Row(card, 40, "vibration", "vibration").Switch("Vibration", 260, 0);
-        Button language = Row(card, -160, "globe", "language").Button("Language", Paint.Blue, 190, 0, 356, 128, "");
-        language.Label.Localized("language_name");
+        Button language = Row(card, -160, "globe", "language").Button("Language", Paint.Blue, 190, 0, 356, 128, "")
+            .Localized("language_name");
 
-        RectNode versionLine = card.Rect("Version", 0, -340, 520, 110);
-        versionLine.Add(new Image { Color = Color.Clear, TakesTouches = true });
+        RectNode versionLine = card.Rect("Version", 0, -340, 520, 110).Touchable();
         versionLine.Add(new CheatButton { cheatBtn = versionLine.Add(new Button()) });
 
         var window = new SettingPopup

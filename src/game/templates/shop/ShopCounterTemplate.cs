@@ -19,12 +19,11 @@ public static class ShopCounterTemplate
 
         window.rewardVideoBtn = screen.VideoButton("FreeCoins", OfferX, OfferY, 484, 184, "", "coin");
         window.valueClaimTxt = window.rewardVideoBtn.Label;
-        window.Notification = window.rewardVideoBtn.Badge().Pulsing(1.18f);
+        window.Notification = window.rewardVideoBtn.Badge();
         Heading(screen, OfferX, "free_coins");
 
-        RectNode wait = screen.Plate("ui/tag", OfferX, OfferY - 84, 240, 64).Rect;
-        wait.Icon("clock", -96, 0, 72);
-        (window.timeRewardBG, window.timeRewardTxt) = (wait, wait.Caption("", 22, 0, 44, 160));
+        window.timeRewardTxt = screen.ClockTag("", OfferX, OfferY - 84, 44);
+        window.timeRewardBG = window.timeRewardTxt.Whole;
 
         RectNode prize = stall.Rect("Prize", 0, 300).Hidden().PoppingIn();
         prize.Glow(0, 0, 860);

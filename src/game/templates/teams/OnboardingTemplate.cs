@@ -45,8 +45,7 @@ public static class OnboardingTemplate
         {
             Image corner = panel.Plate("teams/pictures/corner", 0, 0, Corner, Corner);
             corner.Color = Palette.Dusk;
-            corner.Rect.AnchorMin = corner.Rect.AnchorMax = new Vector2(edge, top);
-            corner.Rect.Pivot = Vector2.Zero;
+            corner.Rect.Anchored(edge, top).Pivot = Vector2.Zero;
             corner.Rect.LocalScale = new Vector2(2 * edge - 1, 1 - 2 * top);
         }
 

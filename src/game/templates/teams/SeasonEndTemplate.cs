@@ -53,8 +53,7 @@ public static class SeasonEndTemplate
             coinHolder = coins,
             coinText = coins.Title("", 0, -260, 130, 700).Colored(Palette.Yellow),
             tapMessage = tapMessage,
-            fullScreenButton = root.Rect("Anywhere").Stretched()
-                .With(new Image { Color = Color.Clear, TakesTouches = true }).Add(new Button()),
+            fullScreenButton = root.Rect("Anywhere").Stretched().Touchable().Add(new Button()),
         });
     }
 
@@ -82,9 +81,9 @@ public static class SeasonEndTemplate
 
     private static Label Message(RectNode root)
     {
-        Label message = root.Title("", 0, 470, 180);
+        Label message = root.Title("", 0, 470, 180).Boxed(940, 320);
         message.OutlineWidth = 15;
-        message.Rect.PoppingIn(0.15f).SizeDelta = new Vector2(940, 320);
+        message.Rect.PoppingIn(0.15f);
         return message;
     }
 

@@ -66,8 +66,7 @@ public static class TeamPickerTemplate
     private static (Button Cat, Label Name) Side(RectNode stage, int side, Image room)
     {
         RectNode half = stage.Rect("Side", side * SideX, CatY).With(new Button());
-        half.Rect("Reach", side * (StageWidth / 4 - SideX), -CatY, StageWidth / 2, Screen.Height)
-            .Add(new Image { Color = Color.Clear, TakesTouches = true });
+        half.Rect("Reach", side * (StageWidth / 4 - SideX), -CatY, StageWidth / 2, Screen.Height).Touchable();
 
         Image cat = half.Picture(null, 0, 0, 420, 520);
         cat.TakesTouches = true;
@@ -82,8 +81,7 @@ public static class TeamPickerTemplate
 
     private static Button Join(RectNode root)
     {
-        Button join = root.Button("Join", Paint.Green, 0, -786, 524, 200, "");
-        join.Label.Localized("join_team");
+        Button join = root.Button("Join", Paint.Green, 0, -786, 524, 200, "").Localized("join_team");
         Image hand = join.Rect.Rect("Hint", -96, 100).Hand(0, 0);
         hand.Rect.Turned(-70).Scaled(0.8f).Add(new HandMove { render = hand });
         join.Rect.PoppingIn().Hidden();
