@@ -27,6 +27,21 @@ public sealed class CollectionTests : ScreenTest
         Assert.Equal(("Cat_22", "Glass_04", "Hat_07"), (Cat.Skin.Name, dog.glassSkin, dog.hatSkin));
     }
 
+    [Fact]
+    public void AnAccessoryButtonDressesTheDog()
+    {
+        MixAndMatchSkinsShiba dog = Driver.LaunchAtLevel(5).Get<MixAndMatchSkinsShiba>("MixAndMatchSkinsShiba");
+        Button button = Driver.Get<Button>("HomePanel.settingBtn");
+        button.Node.Add(new MixAndMatchSkinsShibaButton
+        {
+            skinsSystem = dog,
+            itemSkin = "Hat_07",
+            itemType = ShibaSkinComposer.ItemType.Hat,
+        });
+        Driver.Tap(button);
+        Assert.Equal("Hat_07", dog.hatSkin);
+    }
+
     [Theory]
     [InlineData(AdOutcome.Reward, SkinItemType.Selected, "Owned: 2/26")]
     [InlineData(AdOutcome.Skip, SkinItemType.Lock, "Owned: 1/26")]
@@ -106,9 +121,6 @@ public sealed class CollectionTests : ScreenTest
         if (button == "next_tab")
             Driver.TapSkin(303);
         Driver.Tap(tap);
-
-        AnalyticsRecord? ad = Driver.Events.SingleOrDefault(e => e.Name == BrimEventName.AD_INTERSTITIAL_SHOW);
-        Assert.Equal(button is not null, ad is not null);
-        Assert.Contains(button ?? "", ad?.ToString() ?? "", StringComparison.Ordinal);
+        AssertInterstitial(button);
     }
 }

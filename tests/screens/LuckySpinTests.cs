@@ -25,17 +25,17 @@ public sealed class LuckySpinTests : ScreenTest
     public void ThePointerStopsOnThePrizeThatIsPaidAndTheTrackGivesEachDecorationOnce()
     {
         OpenWheel();
+        ItemUnderPointer();
         var met = new HashSet<RewardItem>();
         for (int spins = 1; spins <= 90; spins++)
         {
             int coins = Profile.Gold;
             Wheel.Spin();
+            Driver.Wait(1);
+            Assert.Equal(coins.ToText(), Wheel.goldTxt.Text);
             Driver.Until(() => Driver.IsShown("LuckySpin.rewardGr"));
 
-            Vector2 pointer = Scenes.Find<PointerFlick>()!.Node.Position;
-            RewardItem item = Wheel._spin._rewardItems.MinBy(slot => Vector2.Distance(slot.Node.Position, pointer))!;
-            Assert.Equal(pointer.X, item.Node.X, 0.01f);
-            Assert.Equal(0, Angle.Between(0, item.Node.Rotation), 0.1f);
+            RewardItem item = ItemUnderPointer();
             AssertPaid(item, Profile.Gold - coins);
             met.Add(item);
 
@@ -53,6 +53,7 @@ public sealed class LuckySpinTests : ScreenTest
     [InlineData("back", 6)]
     [InlineData("level load", 1)]
     [InlineData("quit", 1)]
+    [InlineData("kill", 3)]
     public void ASpinThatIsCutShortPaysOnceAndTheWheelWorksAgain(string interruption, double seconds)
     {
         OpenWheel();
@@ -67,7 +68,7 @@ public sealed class LuckySpinTests : ScreenTest
         if (interruption == "level load")
             GameController.Instance.LoadLevel(isReplay: false);
         else
-            Driver.Run(interruption == "back" ? "back 1" : "quit\nlaunch");
+            Driver.Run(interruption == "back" ? "back 1" : $"{interruption}\nlaunch");
         Driver.Wait(1);
         Assert.Null(Window);
         Assert.False(GameController.Instance.IsWindowOpening);
@@ -158,7 +159,17 @@ public sealed class LuckySpinTests : ScreenTest
     {
         int spins = Profile.LuckySpinTimes;
         Driver.Tap(button);
-        Driver.Until(() => Profile.LuckySpinTimes == spins + 1);
+        Driver.UntilSpinIsOver(spins + 1);
+    }
+
+    /// <summary>Fails unless it stands upright, right under the pointer.</summary>
+    private RewardItem ItemUnderPointer()
+    {
+        Vector2 pointer = Scenes.Find<PointerFlick>()!.Node.Position;
+        RewardItem item = Wheel._spin._rewardItems.MinBy(slot => Vector2.Distance(slot.Node.Position, pointer))!;
+        Assert.Equal(pointer.X, item.Node.X, 0.01f);
+        Assert.Equal(0, Angle.Between(0, item.Node.Rotation), 0.1f);
+        return item;
     }
 
     private void AssertPaid(RewardItem item, int coins)

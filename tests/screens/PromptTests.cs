@@ -57,6 +57,18 @@ public sealed class PromptTests : ScreenTest
         }
     }
 
+    [Theory]
+    [InlineData("rateBtn", true)]
+    [InlineData("noBtn", false)]
+    public void OnlyARefusedRatingIsFollowedByAnInterstitial(string answer, bool isRated)
+    {
+        Driver.LaunchAtLevel(12).Wait(60);
+        Open(ScreenIds.RatePopup);
+        Driver.Tap($"RatePopup.{answer}");
+        Assert.Equal((isRated, isRated, null), (Profile.IsRate, Driver.Device.Opened.Count == 1, Window));
+        AssertInterstitial(isRated ? null : "next_level");
+    }
+
     [Fact]
     public void ComingBackOfflineWhileTheCoverIsUpDoesNotKeepItThere()
     {

@@ -28,19 +28,30 @@ public sealed class RewardChainTests : ScreenTest
     }
 
     [Theory]
-    [InlineData(2, Wear, "level gift, road gift")]
-    [InlineData(2, Decline, "level gift, road gift")]
-    [InlineData(7, Decline, "daily, login gift, level gift, road gift")]
-    public void GiftsOfOneLevelFollowEachOtherToTheNextLevel(int level, string button, string story)
+    [InlineData(false, Wear, "level gift, road gift")]
+    [InlineData(false, Decline, "level gift, road gift")]
+    [InlineData(true, Decline, "daily, login gift, level gift, road gift")]
+    public void GiftsOfOneLevelFollowEachOtherToTheNextLevel(bool isFirstLogin, string button, string story)
     {
-        Driver.LaunchAtLevel(level);
-        Profile.IsRoadRewarded = true;
-        int target = Profile.TargetRewardLevel, roadGifts = Profile.roadGifts.Count;
+        // This level earns a gift, and has another on its road.
+        const int level = 25;
+        Driver.LaunchAtLevel(isFirstLogin ? level : 5);
+        if (!isFirstLogin)
+        {
+            WinAndFollow(Wear);
+            Driver.Quit();
+            Driver.SetPref(GameManager.Fixed.LEVEL, level).Launch();
+        }
+
+        int target = Profile.TargetRewardLevel;
+        DataSkin[] roadGifts = [.. Profile.roadGifts];
 
         Assert.Equal(story, string.Join(", ", WinAndFollow(button)));
-        Assert.Equal((target + 1, roadGifts - 1), (Profile.TargetRewardLevel, Profile.roadGifts.Count));
-        Assert.Equal(level + 1, GameController.Instance.Levelid);
-        Assert.Equal(button == Decline, Profile.CheckInventoryNotification());
+        DataSkin lastGift = Assert.Single(roadGifts.Except(Profile.roadGifts));
+        Assert.Equal((target + 1, level + 1), (Profile.TargetRewardLevel, GameController.Instance.Levelid));
+        Assert.Equal(
+            button == Wear ? SkinItemType.Selected : SkinItemType.Lock,
+            Profile.StatesOf(lastGift.skinType)[SkinIds.Entry(lastGift.skinId)]);
         Assert.Equal(button == Wear, Driver.Log.Infos.Contains("NO INTER AD : Show Reward"));
     }
 
@@ -112,7 +123,7 @@ public sealed class RewardChainTests : ScreenTest
     }
 
     [Fact]
-    public void The_daily_window_waits_for_a_run_that_was_started_before_it()
+    public void TheDailyWindowWaitsForARunThatWasStartedBeforeIt()
     {
         Driver.LaunchAtLevel(8).Quit();
         Driver.SetPref(GameManager.Fixed.IS_FIRST_PLAY, false).Launch().GetCaught();

@@ -27,6 +27,7 @@ public sealed class SettingsTests : ScreenTest
             tap HomePanel.settingBtn
             tap SettingPopup.volumeSlider
             tap SettingPopup._toggle
+            tap SettingPopup.languageButton
             quit
             launch
             tap HomePanel.settingBtn
@@ -36,6 +37,7 @@ public sealed class SettingsTests : ScreenTest
             """);
         Assert.Equal(0.5, Driver.Get<Slider>("SettingPopup.volumeSlider._slider").Value, tolerance: 0.01);
         Assert.Equal(0.5, SoundManager.GlobalVolume, tolerance: 0.01);
+        Assert.Equal("Español", Driver.Get<Button>("SettingPopup.languageButton").Label.Text);
     }
 
     [Fact]

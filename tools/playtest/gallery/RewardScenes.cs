@@ -33,7 +33,7 @@ internal static class RewardScenes
         {
             driver.Until(() => driver.CanTap(driver.FindNode("LuckySpin.videoSpin")));
             driver.Tap("LuckySpin.videoSpin");
-            driver.Until(() => GameManager.Instance.LuckySpinTimes == spins);
+            driver.UntilSpinIsOver(spins);
         }
 
         gallery.Shot("wheel-bonus");

@@ -7,15 +7,6 @@ public static class Catalogue
     public static DataSkin[] RowsOf(SkinType kind) =>
         Array.FindAll(GameManager.Instance.Configs.DataSkins.Datas, row => row.skinType == kind);
 
-    /// <summary>Shows the skin at its own size, or nothing when it has no picture.</summary>
-    public static void ShowSkin(this Image image, DataSkin row)
-    {
-        image.Sprite = row.skin;
-        image.SetShown(row.skin is not null);
-        if (row.skin is not null)
-            image.SetNativeSize();
-    }
-
     extension(DataSkin row)
     {
         /// <summary>The level to clear, or the days to log in, for this skin.</summary>

@@ -82,10 +82,11 @@ public sealed class InventoryPopup : ShopWindow
         Analytics.PopupShow(UtilityGame.Inventory);
     }
 
-    protected override void OnPurchased(DataSkin skin, int price)
+    protected override void Sell(int price)
     {
         FXController.Instance.ShowFX(FXType.FireworkFX);
-        Analytics.EventPurchaseItem(skin.skinId, price);
+        Analytics.EventPurchaseItem(DrawSkin().skinId, price);
+        Charge(price);
     }
 
     private IEnumerator<Wait> DelayShowAds(float seconds)

@@ -7,12 +7,14 @@ public sealed class Knot : Component
 
     public required CanvasGroup activeCGr;
 
+    private bool active;
+
     public bool Active
     {
-        get;
+        get => active;
         set
         {
-            field = value;
+            active = value;
             activeCGr.Node.KillTweens();
             activeCGr.TweenFade(value ? 1 : 0, FadeSeconds);
         }

@@ -8,13 +8,15 @@ public sealed class MiniGameReward : Component
     public required Image rewardImg;
     public required Label goldValueTxt;
 
+    private int goldValue;
+
     /// <summary>Setting it pays the coins.</summary>
     public int GoldValue
     {
-        get;
+        get => goldValue;
         set
         {
-            field = value;
+            goldValue = value;
             goldValueTxt.Show();
             goldValueTxt.Text = value.ToText();
             GameManager.Instance.Gold += value;

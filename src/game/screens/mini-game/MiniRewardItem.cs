@@ -8,8 +8,9 @@ public sealed class MiniRewardItem : Component
     public required Label goldValue;
 
     private MiniGameData _data;
+    private bool active;
 
-    public bool Active { get; set => light.SetShown(field = value); }
+    public bool Active { get => active; set => light.SetShown(active = value); }
 
     public void LoadData(MiniGameData data)
     {

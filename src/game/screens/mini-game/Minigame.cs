@@ -43,12 +43,7 @@ public sealed partial class Minigame : AWindowController
         static MiniGameData Gift(int coins) => new(MiniGameItemType.Gift, coins);
     }
 
-    public void Close()
-    {
-        // The button still takes taps while the level load fades the window out.
-        if (UIFrame.Instance.CurrentWindow == this)
-            NextLevel();
-    }
+    public void Close() => NextLevel();
 
     public void NextLevel()
     {

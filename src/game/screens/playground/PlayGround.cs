@@ -3,8 +3,6 @@ namespace Quorrel.Screens;
 /// <summary>The room in which the player's cats lounge among the decorations that have been placed.</summary>
 public sealed class PlayGround : GuardedWindow
 {
-    private const int AdOnCloseTestValue = 1402;
-
     /// <summary>These spots lie on the decorations with the same numbers.</summary>
     private static readonly int[] SpotsOnDecos = [0, 2];
 
@@ -43,7 +41,7 @@ public sealed class PlayGround : GuardedWindow
 
     public void CheckTestSegment()
     {
-        if (GameManager.Instance.TestSegmentValue == AdOnCloseTestValue)
+        if (GameManager.Instance.TestSegmentValue == GameManager.RunningTestSegment)
             AdsManager.Instance.ShowInterstitialAds(UtilityGame.Shop, UtilityGame.ButtonCloseShop);
     }
 

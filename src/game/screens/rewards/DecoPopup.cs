@@ -9,7 +9,7 @@ public sealed class DecoPopup : AWindowController
     {
         base.OnPropertiesSet();
         List<SkinItemType> states = GameManager.Instance.DecoStates;
-        int owned = states.Count(state => state is SkinItemType.Unlock or SkinItemType.Selected);
+        int owned = states.Count(state => state.IsOwned);
         totalDecosTxt.Text = $"Owned {owned.ToText()}/{states.Count.ToText()}";
     }
 }

@@ -3,8 +3,6 @@ namespace Quorrel.Screens;
 /// <summary>The window for volume, vibration and language.</summary>
 public sealed class SettingPopup : GuardedWindow
 {
-    private const int AdOnCloseTestValue = 1402;
-
     public required SliderComponent volumeSlider;
     public required Toggle _toggle;
     public required Button closeBtn;
@@ -52,7 +50,7 @@ public sealed class SettingPopup : GuardedWindow
 
     public void CheckTestSegment()
     {
-        if (GameManager.Instance.TestSegmentValue == AdOnCloseTestValue)
+        if (GameManager.Instance.TestSegmentValue == GameManager.RunningTestSegment)
             AdsManager.Instance.ShowInterstitialAds(UtilityGame.Settings, UtilityGame.ButtonCloseSettings);
     }
 

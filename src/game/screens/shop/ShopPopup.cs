@@ -33,4 +33,10 @@ public sealed class ShopPopup : ShopWindow
         base.OnPropertiesSet();
         this.PostEvent(EventID.OpenShop, true);
     }
+
+    protected override void Sell(int price)
+    {
+        Charge(price);
+        DrawSkin();
+    }
 }

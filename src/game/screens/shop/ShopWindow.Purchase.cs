@@ -37,7 +37,21 @@ public abstract partial class ShopWindow
 
     protected override void OnDisable() => isBuying = false;
 
-    protected virtual void OnPurchased(DataSkin skin, int price) { }
+    /// <summary>Takes the price and draws the skin.</summary>
+    protected abstract void Sell(int price);
+
+    protected static void Charge(int price)
+    {
+        Profile.UpdateGold(price, isBuy: true);
+        Profile.PurchaseTime++;
+    }
+
+    protected DataSkin DrawSkin()
+    {
+        DataSkin skin = Profile.GetRandomSkinInShop();
+        rewardImg.ShowAtNativeSize(skin.skin);
+        return skin;
+    }
 
     private IEnumerator<Wait> Purchase()
     {
@@ -47,23 +61,16 @@ public abstract partial class ShopWindow
 
         isBuying = false;
         if (CanBuy)
+        {
+            SoundManager.PlaySound(SoundName.Win);
             Sell(NextPrice);
+            rewardGr.Show();
+        }
+
         Refresh();
         yield return Wait.Seconds(PresentingSeconds);
 
         Refresh();
         rewardGr.Hide();
-    }
-
-    private void Sell(int price)
-    {
-        SoundManager.PlaySound(SoundName.Win);
-        Profile.UpdateGold(price, isBuy: true);
-        Profile.PurchaseTime++;
-
-        DataSkin skin = Profile.GetRandomSkinInShop();
-        rewardImg.ShowSkin(skin);
-        rewardGr.Show();
-        OnPurchased(skin, price);
     }
 }

@@ -1,25 +1,29 @@
 namespace Quorrel.Screens;
 
-// One spin, from the draw to the prize. However it ends, it pays once and is counted once.
+// One spin. It is paid and counted as it starts and only shown later, so nothing that cuts it short can lose it.
 public sealed partial class LuckySpin
 {
     private const float PrizeSeconds = 2.5f;
     private const float PictureSeconds = 2;
 
-    /// <summary>The slot that the wheel is turning to.</summary>
-    private DataLuckySpin? unpaid;
+    private bool isSpinRotate;
     private Routine? prizeWait;
 
-    /// <summary>Raised once for each spin, after its prize has been shown.</summary>
-    public event Action? SpinFinished;
+    /// <summary>What the turning wheel has paid already.</summary>
+    private Prize? comingPrize;
+
+    /// <summary>A decoration of the bonus track, which is shown after the wheel's own prize.</summary>
+    private Prize? comingBonus;
+
+    public event Action? SpinStarted;
 
     /// <summary>From the start of a spin until its prize is put away.</summary>
     public bool IsSpinRotate
     {
-        get;
+        get => isSpinRotate;
         set
         {
-            field = value;
+            isSpinRotate = value;
             closeBtn.Interactable = !value;
             spinBtn.Interactable = !value && FreeSpinWait <= TimeSpan.Zero;
             videoSpin.Interactable = !value && spinGet > 0;
@@ -47,8 +51,9 @@ public sealed partial class LuckySpin
         // A video pays a few frames after it closes: by then another spin may have begun, or the window have gone.
         CutSpinShort();
         IsSpinRotate = true;
+        SpinStarted?.Invoke();
         DataLuckySpin row = Choose();
-        unpaid = row;
+        comingPrize = Pay(row);
         _spin.RotateSpin(Screens.Spin.AngleOf(row.slot), () => ShowReward(row));
         if (!isOpen)
             CutSpinShort();
@@ -56,28 +61,13 @@ public sealed partial class LuckySpin
 
     public void ShowReward(DataLuckySpin dataLuckySpin)
     {
-        unpaid = null;
         SoundManager.PlaySound(SoundName.Win);
-
-        List<int> positions = Profile.LuckySpinSkinIds;
-        int index = dataLuckySpin.slot - 1;
-        if (RewardItem.SkinOf(dataLuckySpin, positions[index]) is { } skin)
-        {
-            positions[index]++;
-            Profile.LuckySpinSkinIds = positions;
-            Profile.SelectSkin(skin);
-            ShowPrize(skin.skin, coins: null, PrizeSeconds);
-        }
-        else
-        {
-            int coins = RewardItem.CoinsOf(dataLuckySpin);
-            Profile.Gold += coins;
-            ShowBalance();
-            ShowPrize(goldSr, coins, PrizeSeconds);
-        }
+        ShowPrize(comingPrize ?? Pay(dataLuckySpin), PrizeSeconds);
+        comingPrize = null;
+        ShowBalance();
     }
 
-    public void ShowReward(Sprite reward) => ShowPrize(reward, coins: null, PictureSeconds);
+    public void ShowReward(Sprite reward) => ShowPrize(new Prize(reward), PictureSeconds);
 
     public void CheckBonusReward()
     {
@@ -90,38 +80,64 @@ public sealed partial class LuckySpin
             return;
 
         Profile.UnlockSkin(decoration);
-        ShowPrize(decoration.skin, coins: null, PrizeSeconds);
+        comingBonus = new Prize(decoration.skin);
+        if (!IsSpinRotate)
+            ShowBonus();
     }
 
-    protected override void OnAppQuit() => CutSpinShort();
-
-    private void ShowPrize(Sprite? picture, int? coins, float seconds)
+    private Prize Pay(DataLuckySpin row)
     {
-        rewardImg.ShowAtNativeSize(picture);
-        goldValueRewardTxt.SetShown(coins is not null);
-        goldValueRewardTxt.Text = "+" + coins?.ToText();
+        List<int> positions = Profile.LuckySpinSkinIds;
+        if (RewardItem.SkinOf(row, positions[row.slot - 1]) is { } skin)
+        {
+            positions[row.slot - 1]++;
+            Profile.LuckySpinSkinIds = positions;
+            Profile.SelectSkin(skin);
+            return new Prize(skin.skin);
+        }
+
+        int coins = RewardItem.CoinsOf(row);
+        Profile.Gold += coins;
+        return new Prize(goldSr, coins);
+    }
+
+    private void ShowPrize(Prize prize, float seconds)
+    {
+        rewardImg.ShowAtNativeSize(prize.Picture);
+        goldValueRewardTxt.SetShown(prize.Coins is not null);
+        goldValueRewardTxt.Text = "+" + prize.Coins?.ToText();
         rewardGr.Show();
         prizeWait?.Stop();
         prizeWait = this.StartDelayMethod(seconds, PutPrizeAway);
     }
 
+    private void ShowBonus()
+    {
+        if (comingBonus is { } bonus)
+            ShowPrize(bonus, PrizeSeconds);
+        comingBonus = null;
+    }
+
     private void PutPrizeAway()
     {
         rewardGr.Hide();
-        if (!IsSpinRotate || unpaid is not null)
+        if (!IsSpinRotate || comingPrize is not null)
             return;
 
         IsSpinRotate = false;
         WatchFreeSpin();
         _spin.LoadReward();
-        SpinFinished?.Invoke();
+        ShowBonus();
     }
 
     private void CutSpinShort()
     {
-        if (unpaid is not null)
+        if (comingPrize is not null)
             _spin.SkipToEnd();
+        comingPrize = comingBonus = null;
         prizeWait?.Stop();
         PutPrizeAway();
     }
+
+    private readonly record struct Prize(Sprite? Picture, int? Coins = null);
 }

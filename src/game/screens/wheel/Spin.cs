@@ -1,6 +1,6 @@
 namespace Quorrel.Screens;
 
-/// <summary>The wheel itself. At rest its slots run clockwise from the pointer.</summary>
+/// <summary>The wheel itself. Its slots run clockwise.</summary>
 public sealed class Spin : Component
 {
     public const float SlotDegrees = 45;
@@ -18,7 +18,7 @@ public sealed class Spin : Component
     public required RewardItem[] _rewardItems;
 
     private Tween? turn;
-    private Action? skip;
+    private float turnTarget;
 
     /// <summary>The rotation that ends with the middle of a slot under the pointer.</summary>
     public static float AngleOf(int slot) => (slot - 0.5f) * SlotDegrees - FullTurnDegrees;
@@ -35,21 +35,17 @@ public sealed class Spin : Component
 
     public void RotateSpin(float target, Action callback)
     {
+        turnTarget = target;
         turn = Node.TweenSpin(target, timeRotate).Eased(_ease).OnComplete(callback);
         UpdateRotationReward(target);
-        skip = () =>
-        {
-            Node.LocalRotation = target;
-            callback();
-        };
     }
 
-    /// <summary>Ends the turn as if it had run its time, also when a level load has killed its tween.</summary>
+    /// <summary>Puts the wheel where its turn would have ended, without calling back.</summary>
     public void SkipToEnd()
     {
         turn?.Kill();
         StopAllRoutines();
-        skip?.Invoke();
+        Node.LocalRotation = turnTarget;
     }
 
     public void UpdateRotationReward(float target) => this.StartDelayMethod(UprightDelay, () =>

@@ -43,7 +43,7 @@ public static class LuckySpinTemplate
             rewardImg = picture,
             goldValueRewardTxt = amount,
         };
-        window.SpinFinished += window.CheckBonusReward;
+        window.SpinStarted += window.CheckBonusReward;
         return root.AsWindow(window);
     }
 

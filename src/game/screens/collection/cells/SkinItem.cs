@@ -41,7 +41,8 @@ public class SkinItem : Component
         dataSkin = data;
         if (conditionTxt is not null && ConditionOf(data) is { } condition)
             conditionTxt.Text = condition;
-        skinImg.ShowSkin(data);
+        skinImg.SetShown(data.skin is not null);
+        skinImg.ShowAtNativeSize(data.skin);
     }
 
     public virtual void SetSkinTypeExtra(SkinItemType state) { }

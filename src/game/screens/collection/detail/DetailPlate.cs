@@ -26,7 +26,7 @@ public sealed class DetailPlate : Component
         valueTxt.Text = "";
         valueProcess.FillAmount = 0;
 
-        skin.ShowSkin(dataSkin);
+        skin.ShowAtNativeSize(dataSkin.skin);
         conditionTxt.Text = CheckCondition(dataSkin);
         nameTxt.Text = dataSkin.skinName;
     }
