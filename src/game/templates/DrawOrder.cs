@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>What is drawn over what, from the wall to the player's eye. The gaps are for the parts of one thing.</summary>
+/// <summary>What is drawn over what, from the wall to the player's eye. The gaps are for a thing's parts.</summary>
 public static class DrawOrder
 {
     public const int Wall = 0;

@@ -13,7 +13,7 @@ internal static class AdCardTemplates
         ad.card.Text("", 0, -205, 64, 740).Localized("ad_pitch");
         ad.card.Paragraph("", 0, -310, 720, 130, 42).Colored(Palette.Mauve).Localized("ad_note");
         ad.continueBtn = ad.card.Button("Continue", Paint.Green, 0, -490, 600, 188, "");
-        ad.continueBtn.Label.Localized("continue");
+        ad.continueBtn.Localized("continue");
         return ad;
     }
 
@@ -32,7 +32,7 @@ internal static class AdCardTemplates
         RectNode earned = ad.card.Rect("Earned", 0, -420).Hidden();
         earned.Text("", 0, 110, 64, 740).Localized("ad_earned");
         ad.continueBtn = earned.Button("Continue", Paint.Green, 0, -70, 600, 188, "");
-        ad.continueBtn.Label.Localized("continue");
+        ad.continueBtn.Localized("continue");
 
         ad.countdown = ad.Node.Add(new AdCountdown
         {

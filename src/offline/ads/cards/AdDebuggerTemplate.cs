@@ -23,7 +23,7 @@ internal static class AdDebuggerTemplate
         }
 
         page.continueBtn = page.card.Button("Continue", Paint.Green, 0, -490, 600, 188, "");
-        page.continueBtn.Label.Localized("continue");
+        page.continueBtn.Localized("continue");
         return page;
     }
 }
