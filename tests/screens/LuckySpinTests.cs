@@ -53,7 +53,7 @@ public sealed class LuckySpinTests : ScreenTest
     [InlineData("back", 6)]
     [InlineData("level load", 1)]
     [InlineData("quit", 1)]
-    [InlineData("kill", 3)]
+    [InlineData("kill", 0.1)]
     public void ASpinThatIsCutShortPaysOnceAndTheWheelWorksAgain(string interruption, double seconds)
     {
         OpenWheel();
@@ -134,6 +134,25 @@ public sealed class LuckySpinTests : ScreenTest
             Assert.Equal($"Left today: {left}", Driver.Text("LuckySpin.spinGetTxt"));
             Assert.Equal(left > 0, Driver.IsEnabled(VideoSpin));
         }
+    }
+
+    [Fact]
+    public void TheThirdSpinWinsADecorationThatCanBePlaced()
+    {
+        Driver.LaunchAtLevel(4).Run("tap HomePanel.shopBtn\ntap PlayGround.spinBtn");
+        foreach (string button in (string[])[FreeSpin, VideoSpin, VideoSpin])
+            SpinBy(button);
+
+        Assert.Equal((true, Profile.decoGifts[0].skin), (Wheel.rewardGr.IsActive, Wheel.rewardImg.Sprite));
+        Driver.Run("""
+            tap LuckySpin.closeBtn
+            expect text PlayGround.totalDecosTxt = "Owned 1/8"
+            expect shown PlayGround.notification = true
+            expect shown PlayGround.decos[0] = false
+            tap PlayGround.decoBtn
+            tap DecoSkin.decoItems[0]
+            expect shown PlayGround.decos[0] = true
+            """);
     }
 
     [Fact]

@@ -62,6 +62,7 @@ public sealed class PromptTests : ScreenTest
     [InlineData("noBtn", false)]
     public void OnlyARefusedRatingIsFollowedByAnInterstitial(string answer, bool isRated)
     {
+        Driver.Settings = Driver.Settings with { StoreUrl = "https://store.example" };
         Driver.LaunchAtLevel(12).Wait(60);
         Open(ScreenIds.RatePopup);
         Driver.Tap($"RatePopup.{answer}");

@@ -1,3 +1,5 @@
+using Quorrel.Offline;
+
 namespace Quorrel.Tests.Screens;
 
 /// <summary>A fresh device for each test of a screen.</summary>

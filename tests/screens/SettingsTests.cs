@@ -21,7 +21,7 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
-    public void VolumeAndVibrationStayAfterARestart()
+    public void VolumeVibrationAndLanguageStayAfterARestart()
     {
         Driver.LaunchAtLevel(2).Run("""
             tap HomePanel.settingBtn
@@ -103,6 +103,29 @@ public sealed class SettingsTests : ScreenTest
         }
 
         Assert.Equal((9, 9, null), (Profile.Level, GameController.Instance.Levelid, Window));
+    }
+
+    [Fact]
+    public void TheDebugWindowReplaysTheDailyGift()
+    {
+        Driver.LaunchAtLevel(2).OpenDebugWindow();
+        int logins = Profile.LoginTimes;
+        Driver.Type("CheatPopup.passwordField", Driver.Settings.AccessCode);
+        Driver.Tap("CheatPopup.testDailyBtn");
+        Driver.UntilWindow(ScreenIds.DailyPopup);
+        Assert.Equal(logins + 1, Profile.LoginTimes);
+    }
+
+    [Theory]
+    [InlineData(1402, "settingBtn", "SettingPopup.closeBtn", "close_settings")]
+    [InlineData(1402, "shopBtn", "PlayGround.homeBtn", "close_shop")]
+    [InlineData(1402, "luckySpinBtn", "LuckySpin.closeBtn", "close_lucky_spin")]
+    [InlineData(1403, "luckySpinBtn", "LuckySpin.closeBtn", null)]
+    public void OneTestValueFollowsAClosedWindowWithAnInterstitial(int value, string door, string close, string? button)
+    {
+        Driver.LaunchAtLevel(12).EnterDebugSegment(value);
+        Driver.Run($"wait 60\ntap HomePanel.{door}\ntap {close}");
+        AssertInterstitial(button);
     }
 
     [Fact]

@@ -74,6 +74,16 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
+    public void AGameKilledAtTheHandoverHasPaidForItsSkin()
+    {
+        Enter(inShop: false, gold: 180);
+        int before = SkinsLeft;
+        Driver.Run($"tap {Buy}\nuntil shown ShopWindow.rewardGr = true\nkill\nlaunch");
+
+        Assert.Equal((before - 1, 0), (SkinsLeft, Profile.Gold));
+    }
+
+    [Fact]
     public void PastThePriceTableItsLastPriceHolds()
     {
         Driver.LaunchAtLevel(5).Quit();

@@ -2,7 +2,8 @@ namespace Quorrel.Screens;
 
 public sealed partial class CompletePopup
 {
-    private const string NextLevelAd = "next_level";
+    public const string NextLevelAd = "next_level";
+
     private const int LastLevelBeforeDailyGifts = 5;
     private const float CoinSpread = 3;
     private const float CoinFlightSeconds = 1.5f;

@@ -23,7 +23,7 @@ public sealed class RatePopup : AWindowController
         GameController.Instance.LoadLevel(isReplay: false);
         UIFrame.Instance.CloseCurrentWindow();
         if (!GameManager.Instance.IsRate)
-            AdsManager.Instance.ShowInterstitialAds("next_level", "");
+            AdsManager.Instance.ShowInterstitialAds(CompletePopup.NextLevelAd, "");
     }
 
     protected override void Start()

@@ -74,7 +74,7 @@ public sealed class RewardedPopup : AWindowController
         UIFrame.Instance.CloseCurrentWindow();
         if (Profile.Level != AdFreeLevel && !isShowRewarded)
         {
-            AdsManager.Instance.ShowInterstitialAds("next_level", "");
+            AdsManager.Instance.ShowInterstitialAds(CompletePopup.NextLevelAd, "");
             return;
         }
 

@@ -65,6 +65,9 @@ public abstract partial class ShopWindow
             SoundManager.PlaySound(SoundName.Win);
             Sell(NextPrice);
             rewardGr.Show();
+
+            // The skin's list is saved at once, and its price must not lag behind it.
+            Prefs.Flush();
         }
 
         Refresh();

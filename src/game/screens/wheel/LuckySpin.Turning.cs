@@ -54,6 +54,7 @@ public sealed partial class LuckySpin
         SpinStarted?.Invoke();
         DataLuckySpin row = Choose();
         comingPrize = Pay(row);
+        Prefs.Flush();
         _spin.RotateSpin(Screens.Spin.AngleOf(row.slot), () => ShowReward(row));
         if (!isOpen)
             CutSpinShort();
