@@ -2,6 +2,7 @@ using Quorrel;
 using Quorrel.Desktop;
 using Quorrel.Offline;
 
+Cultures.DoWithoutIcuIfMissing();
 try
 {
     var commandLine = CommandLine.Parse(args);

@@ -7,6 +7,9 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
 
+    /// <summary>Room for textures. Left alone, Skia would hoard 256 MB of those that it is done with.</summary>
+    private const int CachedScreens = 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* glContext;
     private readonly GRContext skia;
@@ -59,6 +62,7 @@ internal sealed unsafe class GlScreen : IScreen
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new NotSupportedException("Cannot draw with GL here; try --software.");
             surfaceSize = size;
+            skia.SetResourceCacheLimit((long)CachedScreens * size.Width * size.Height * sizeof(uint));
         }
 
         return surface.Canvas;
