@@ -48,7 +48,9 @@ internal sealed class BitmapCache : IDisposable
             ? null
             : baked.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using SKBitmap? tinted = look.Tint == SKColors.White ? null : Tint(resized ?? baked, look.Tint);
-        return new Bitmap(tinted ?? resized ?? baked);
+        SKBitmap pixels = tinted ?? resized ?? baked;
+        pixels.SetImmutable();
+        return new Bitmap(SKImage.FromBitmap(pixels));
     }
 
     private static SKBitmap Tint(SKBitmap pixels, SKColor tint)

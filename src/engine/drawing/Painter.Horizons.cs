@@ -14,21 +14,8 @@ public sealed partial class Painter
     internal int HorizonOf(SKRect area, Color color) =>
         CoversBottom(area, color) ? (int)MathF.Ceiling(OnDevice(area).Min.Y - Slack) : NoHorizon;
 
-    internal int HorizonOf(Sprite sprite, SKRect area, Color color, bool isTiled)
-    {
-        if (!CoversBottom(area, color) || sprite.Middle is not null)
-            return NoHorizon;
-
-        Bitmap bitmap = Fit(sprite, isTiled ? sprite.Area : area, color, out _);
-        if (bitmap.FirstSolidRow == 0)
-            return HorizonOf(area, color);
-        if (isTiled && area.Height > sprite.Size.Y)
-            return NoHorizon;
-
-        // Filtering carries a soft edge one row further.
-        float softHeight = (isTiled ? sprite.Size.Y : area.Height) * (bitmap.FirstSolidRow + 1) / bitmap.Size.Y;
-        return softHeight < area.Height ? HorizonOf(area with { Top = area.Top + softHeight }, color) : NoHorizon;
-    }
+    internal int HorizonOf(Sprite sprite, SKRect area, Color color) =>
+        CoversBottom(area, color) && Fit(sprite, sprite.Area, color, out _).IsOpaque ? HorizonOf(area, color) : NoHorizon;
 
     internal void PushClipAbove(int horizon)
     {

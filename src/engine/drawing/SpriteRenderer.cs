@@ -18,9 +18,7 @@ public sealed class SpriteRenderer : Visual
     public Vector2 TextureOffset { get; set; }
 
     internal override int FindHorizon(Painter painter) =>
-        Sprite is null || FlipX || TextureOffset.Y != 0
-            ? Painter.NoHorizon
-            : painter.HorizonOf(Sprite, AreaOf(Sprite), Color, IsTiled);
+        Sprite is null || FlipX ? Painter.NoHorizon : painter.HorizonOf(Sprite, AreaOf(Sprite), Color);
 
     protected internal override void Draw(Painter painter)
     {

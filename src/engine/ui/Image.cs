@@ -42,7 +42,7 @@ public sealed class Image : Visual
 
     internal override int FindHorizon(Painter painter) => this switch
     {
-        { Fill: Fill.None, Sprite: not null, TextureOffset.Y: 0 } => painter.HorizonOf(Sprite, Area, Color, IsTiled),
+        { Fill: Fill.None, Sprite: not null } => painter.HorizonOf(Sprite, Area, Color),
         { Fill: Fill.None, Sprite: null, PreserveAspect: false } => painter.HorizonOf(Area, Color),
         _ => Painter.NoHorizon,
     };
