@@ -158,7 +158,7 @@ public sealed class LuckySpinTests : ScreenTest
     [Fact]
     public void TheLeanTestValueShowsAndPaysATenth()
     {
-        Driver.LaunchAtLevel(4).EnterDebugSegment(GameManager.LeanTestSegment);
+        Driver.LaunchAtLevel(4).EnterDebugSegment(TestValues.Lean);
         Driver.Tap("HomePanel.luckySpinBtn");
         DataLuckySpin slot = Slots.Single(row => row.goldValue == 250);
         int coins = Profile.Gold;

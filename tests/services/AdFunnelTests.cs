@@ -46,9 +46,8 @@ public sealed class AdFunnelTests : ServiceTest
     {
         Services.Ads = outcome;
         Launch();
-        AnalyticsTrackingBase analytics = BaseTracking.Instance.analytics;
 
-        ShowVideo(() => analytics.LogEvent("paid"), () => analytics.LogEvent("closed early"));
+        ShowVideo(() => Analytics.LogEvent("paid"), () => Analytics.LogEvent("closed early"));
         Driver.Wait(1);
 
         Assert.Equal(funnel, FunnelEvents());

@@ -6,8 +6,6 @@ namespace Quorrel.Tests.Services;
 
 public sealed class AnalyticsTests : ServiceTest
 {
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     [Fact]
     public void EventsWaitInOrderForTheServiceWhilePropertiesAreDropped()
     {

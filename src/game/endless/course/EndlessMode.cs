@@ -49,7 +49,7 @@ public sealed partial class EndlessMode : Component
         _randomSeed = (int)(Time.GameTime * 10);
         Rng.Seed(_randomSeed);
         PlayUniqueId = $"{Device.UniqueId}_{Device.Clock.GetUtcNow().ToUnixTimeSeconds()}".Replace(' ', '_');
-        BaseTracking.Instance.analytics.EventEndlessStart(PlayUniqueId, _randomSeed.ToText());
+        Analytics.EventEndlessStart(PlayUniqueId, _randomSeed.ToText());
         CharacterController.Instance.CurrentSpeed = World.BaseSpeed;
 
         SetUpNormalObject(_easyObject, FirstDistance, haveAdditionalTrigger: true);

@@ -24,7 +24,8 @@ public sealed partial class CharacterController
 
     public void CheckTestSegment()
     {
-        if (GameManager.Instance.TestSegmentValue is 1403 or 1404 && (Device.Now - startHold).TotalSeconds > 1)
+        bool isInTest = GameManager.Instance.TestSegmentValue is TestValues.Lean or TestValues.MoreAds;
+        if (isInTest && (Device.Now - startHold).TotalSeconds > 1)
             AdsManager.Instance.ShowInterstitialAds("game_play", "in_game_action");
     }
 

@@ -88,7 +88,7 @@ public sealed partial class CharacterController
 
         GameManager profile = GameManager.Instance;
         profile.CountRetry = 0;
-        BaseTracking.Instance.analytics.EventLevelCheck(BrimEventName.LEVEL_WIN, profile.Level, profile.CountRetry);
+        Analytics.EventLevelCheck(BrimEventName.LEVEL_WIN, profile.Level, profile.CountRetry);
         UIFrame.Instance.OpenWindow(ScreenIds.CompletePopup);
         this.PostEvent(EventID.ShowUIRoadGift, false);
         this.StartDelayMethod(SlowMotionSeconds, static () => World.Speed = 0);

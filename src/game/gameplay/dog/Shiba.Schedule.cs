@@ -104,7 +104,7 @@ public sealed partial class Shiba
     {
         GameStates.Instance.GameState = GameState.Playing;
         if (World.IsEndless)
-            BaseTracking.Instance.analytics.EventEndlessTutEnd();
+            Analytics.EventEndlessTutEnd();
         if (GameController.Instance.playMode == ModePlay.Tap)
             this.PostEvent(EventID.Tutorial, true);
     }

@@ -2,8 +2,6 @@ namespace Quorrel.Gameplay;
 
 public sealed partial class Shiba
 {
-    private const int OtherDogSegment = 1304;
-
     public required MixAndMatchSkinsShiba _mixAndMatchSkinsShiba;
 
     /// <summary>The usual dog, then the other one.</summary>
@@ -21,7 +19,7 @@ public sealed partial class Shiba
 
     public void UpdateTestSegment(int value)
     {
-        int used = value == OtherDogSegment ? 1 : 0;
+        int used = value == TestValues.OtherLooks ? 1 : 0;
         listSkeleton[1 - used].Node.Hide();
         listSkeleton[used].Node.Show();
         _skeletonAnimation = listSkeleton[used];

@@ -49,7 +49,7 @@ public sealed partial class GameController
         AdsManager.Instance.ShowInterstitialAds("lose_endless", "");
     }
 
-    private void ReportEndlessRun() => BaseTracking.Instance.analytics.EventEndlessEnd(
+    private void ReportEndlessRun() => Analytics.EventEndlessEnd(
         _currentScore,
         Prefs.GetInt(EndlessKeys.HIGH_SCORE, 0),
         _endlessPlayCount,

@@ -49,11 +49,10 @@ public sealed class GameStates : Singleton<GameStates>
 
     private static void ReportWin(int level)
     {
-        AnalyticsTrackingBase tracking = BaseTracking.Instance.analytics;
-        tracking.EventStageEnd(level, winState: 1, numberStar: 0);
-        tracking.SetProperty_BestLevel(level);
+        Analytics.EventStageEnd(level, winState: 1, numberStar: 0);
+        Analytics.SetProperty_BestLevel(level);
         int retries = GameManager.Instance.CountRetry;
-        tracking.EventLevelEnd(
+        Analytics.EventLevelEnd(
             level, retries, WinResult, TrackingHelper.ingameActionCount, TrackingHelper.InGameDuration());
         TrackingManager.CompleteLevel(level, nameof(GameMode.Classic));
         TrackingManager.CustomEvent(BrimEventName.LEVEL_END, new Dictionary<string, string>

@@ -5,7 +5,6 @@ namespace Quorrel.Gameplay;
 /// </summary>
 public sealed class Carpet : Singleton<Carpet>
 {
-    private const int CupSegment = 1304;
     private const int MostStars = 12;
     private const int LargeStarsPerRow = 3, SmallStarsPerRow = 6;
     private const float LargeStarSpacing = 1.3f, SmallStarSpacing = 0.75f, SmallStarScale = 0.5f;
@@ -37,7 +36,7 @@ public sealed class Carpet : Singleton<Carpet>
 
     public void UpdateTestSegment(int value)
     {
-        if (value == CupSegment)
+        if (value == TestValues.OtherLooks)
             (barrier.Sprite, barrier.FlipX) = (cup, true);
     }
 

@@ -100,7 +100,7 @@ public sealed class ShibaTrigger : Trigger, ISpeedSetter
 
         GameStates.Instance.GameState = GameState.Tutorial;
         if (World.IsEndless)
-            BaseTracking.Instance.analytics.EventEndlessTutStart();
+            Analytics.EventEndlessTutStart();
     }
 
     private void ChangeSpeed()

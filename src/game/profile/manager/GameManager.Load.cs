@@ -88,12 +88,12 @@ public sealed partial class GameManager
         TargetRewardLevel = 0;
         PurchaseTime = 0;
         IsRoadRewarded = false;
-        RewardCoinShop = testSegment == LeanTestSegment ? LeanFirstFreeCoins : FirstFreeCoins;
+        RewardCoinShop = testSegment == TestValues.Lean ? LeanFirstFreeCoins : FirstFreeCoins;
         TimeWaitOnline = 0;
         DailyTime = Yesterday;
         LoginTimes = 0;
         IdLoginReward = 0;
-        TestSegmentValue = isUseTestSegment ? testSegment : DefaultTestSegment;
+        TestSegmentValue = isUseTestSegment ? testSegment : TestValues.Default;
 
         Analytics.SetProperty_CreatedTimestamp(Device.Clock.GetUtcNow().ToUnixTimeSeconds());
         Analytics.SetProperty_TestSegment(endlessTestSegment);

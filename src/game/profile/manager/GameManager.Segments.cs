@@ -5,14 +5,6 @@ namespace Quorrel.Profile;
 // The two A/B tests: the segment, which switches features, and the test value, which paces the ads.
 public sealed partial class GameManager
 {
-    private const int DefaultTestSegment = 1999;
-
-    /// <summary>The remote value under which a stored test value is left alone.</summary>
-    public const int RunningTestSegment = 1402;
-
-    /// <summary>The test value with smaller coin rewards.</summary>
-    public const int LeanTestSegment = 1403;
-
     private static readonly int[] NewPlayerSegments = [2000, 2001];
     private static readonly float[] NewPlayerWeights = [80, 20];
 
@@ -95,7 +87,7 @@ public sealed partial class GameManager
 
     private void ApplyRemoteTestSegment()
     {
-        if (RemoteTestSegment != RunningTestSegment)
-            TestSegmentValue = DefaultTestSegment;
+        if (RemoteTestSegment != TestValues.Multiplier)
+            TestSegmentValue = TestValues.Default;
     }
 }

@@ -4,7 +4,7 @@ namespace Quorrel.Profile;
 public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
 {
     /// <summary>Daily gifts begin once this level has been cleared.</summary>
-    private const int LevelsBeforeDailyGifts = 5;
+    public const int LevelsBeforeDailyGifts = 5;
     private const float DailyGiftDelay = 2;
     private const float TestSegmentDelay = 0.2f;
 
@@ -29,8 +29,6 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     public RestAPIController RestAPI => restAPI;
 
     public bool IsEditor => false;
-
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
 
     public void Init() { }
 

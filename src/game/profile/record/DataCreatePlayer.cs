@@ -25,8 +25,6 @@ public sealed class DataCreatePlayer
     public int NumberAds { get => numberAds; set => Analytics.SetProperty_RewardAdsWatchCount(numberAds = value); }
 
     public Inventory Inventory { get => inventoryNew; set => inventoryNew = value; }
-
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
 }
 
 /// <summary>The amounts that the player holds.</summary>

@@ -3,8 +3,6 @@ namespace Orvell.CsvTools.Tutorials;
 /// <summary>The catalogue: the four skin tables, and all their rows in the order of their ids.</summary>
 public sealed class DataSkins
 {
-    private const int SwappedCatsSegment = 1304;
-
     public CatSkins CatSkins = new();
     public ShibaSkins GlassSkins = new();
     public ShibaSkins HatSkins = new();
@@ -48,7 +46,7 @@ public sealed class DataSkins
 
     public void UpdateTestSegment(int testSegment)
     {
-        if (testSegment != SwappedCatsSegment)
+        if (testSegment != TestValues.OtherLooks)
             return;
 
         int first = Math.Max(IndexOf(SkinIds.FirstCat), 0);

@@ -16,8 +16,6 @@ public sealed class InventoryPopup : ShopWindow
 
     protected override string BuyAnimation => ANIM_SHOP_BUY_GIFT;
 
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     public override void Close()
     {
         Analytics.PopupClose(UtilityGame.Inventory);

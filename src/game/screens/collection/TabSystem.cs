@@ -31,7 +31,7 @@ public sealed class TabSystem : Component
         (itemSelected, currentPage) = (item, pages[index]);
 
         string pageName = currentPage.Name.ToLowerInvariant().Replace(' ', '_');
-        BaseTracking.Instance.analytics.ButtonClick(UtilityGame.ButtonTab + pageName);
+        Analytics.ButtonClick(UtilityGame.ButtonTab + pageName);
         currentPage.Show();
         CameraController.Instance.MoveToPos(index == CatTab ? targetPos : DogView);
     }

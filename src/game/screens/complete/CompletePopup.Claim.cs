@@ -4,7 +4,6 @@ public sealed partial class CompletePopup
 {
     public const string NextLevelAd = "next_level";
 
-    private const int LastLevelBeforeDailyGifts = 5;
     private const float CoinSpread = 3;
     private const float CoinFlightSeconds = 1.5f;
     private const float DailyAdDelay = 3;
@@ -83,7 +82,7 @@ public sealed partial class CompletePopup
 
     private bool OpenFirstDailyGift()
     {
-        if (Profile.Level <= LastLevelBeforeDailyGifts || !Prefs.GetBool(GameManager.Fixed.IS_FIRST_PLAY))
+        if (Profile.Level <= GameManager.LevelsBeforeDailyGifts || !Prefs.GetBool(GameManager.Fixed.IS_FIRST_PLAY))
             return false;
 
         Prefs.SetBool(GameManager.Fixed.IS_FIRST_PLAY, false);

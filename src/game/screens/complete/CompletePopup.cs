@@ -3,9 +3,7 @@ namespace Quorrel.Screens;
 /// <summary>The window of a won level: it advances the level, pays the reward and leads on to the next one.</summary>
 public sealed partial class CompletePopup : AWindowController
 {
-    private const int MultiplierTestValue = 1402;
     private const int LastReportedLevel = 10;
-    private const float GiftReached = 0.95f;
     private const float FillSeconds = 0.5f;
 
     public required Button claimRewardBtn;
@@ -36,11 +34,9 @@ public sealed partial class CompletePopup : AWindowController
     /// <summary>This win has been counted. The window may come back from the history, but the win does not.</summary>
     private bool hasAdvanced;
 
-    public static bool HasMultiplier => Profile.TestSegmentValue == MultiplierTestValue;
+    public static bool HasMultiplier => Profile.TestSegmentValue == TestValues.Multiplier;
 
     private static GameManager Profile => GameManager.Instance;
-
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
 
     public void UpdateData()
     {
@@ -121,7 +117,8 @@ public sealed partial class CompletePopup : AWindowController
 
     private void ShowNextGift()
     {
-        unlockTxt.Text = Localization.Text(percentReward.Y < GiftReached ? "next_unlock" : "unlocked");
+        bool isReached = percentReward.Y >= GameManager.GiftReachedPercent;
+        unlockTxt.Text = Localization.Text(isReached ? "unlocked" : "next_unlock");
 
         bool hasGift = Profile.TargetRewardLevel < Profile.levelGifts.Count;
         levelGiftBlock.SetShown(hasGift);

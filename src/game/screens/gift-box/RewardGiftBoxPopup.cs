@@ -35,7 +35,7 @@ public sealed class RewardGiftBoxPopup : AWindowController
         if (!GiftBoxReward.RewardStatus)
             return;
 
-        BaseTracking.Instance.analytics.ButtonClick(UtilityGame.WatchAdsGift);
+        Analytics.ButtonClick(UtilityGame.WatchAdsGift);
         int received = Prefs.GetInt(GameManager.Fixed.GIFT_RECEIVED_NUM);
         if (_giftId < _giftData.Count)
             GiveSkin(_giftData[GiftId++]);
@@ -80,7 +80,7 @@ public sealed class RewardGiftBoxPopup : AWindowController
     protected override void OnPropertiesSet()
     {
         base.OnPropertiesSet();
-        BaseTracking.Instance.analytics.PopupShow(UtilityGame.GiftBox);
+        Analytics.PopupShow(UtilityGame.GiftBox);
         _giftId = Math.Max(0, Prefs.GetInt(GameManager.Fixed.GIFT_PROGRESS));
         _giftData = Profile.giftBoxGifts;
         _pricePurchase = Profile.PricePerchase;

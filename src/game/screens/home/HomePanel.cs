@@ -30,8 +30,6 @@ public sealed partial class HomePanel : APanelController
 
     private static GameManager Profile => GameManager.Instance;
 
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     private static bool IsEndlessUnlocked => Profile.Segment is { HasEndless: true } segment
         && Profile.Level >= segment.EndlessUnlockLevel
         && !(segment.EndlessUnlockAtSecondSession && Profile.IsFirstOpen);

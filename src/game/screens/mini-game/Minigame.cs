@@ -23,11 +23,9 @@ public sealed partial class Minigame : AWindowController
 
     private static GameManager Profile => GameManager.Instance;
 
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     public void LoadRewardItems()
     {
-        bool isLean = Profile.TestSegmentValue == GameManager.LeanTestSegment;
+        bool isLean = Profile.TestSegmentValue == TestValues.Lean;
         int coins = isLean ? Profile.Configs.goldValueMiniGame1Test : Profile.Configs.goldValueMiniGame1;
         int gift = Rng.Range(MinGiftCoins, MaxGiftCoins + 1);
         (MiniGameData second, MiniGameData third) = Profile.miniGameGifts switch

@@ -22,8 +22,6 @@ public sealed class PlayGround : GuardedWindow
 
     protected override bool ClosesOnBack => !isLocked && !_decoPlate.Node.IsActive;
 
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     public static List<T> Clone<T>(List<T> oldList)
     {
         var copy = new List<T>(oldList.Capacity);
@@ -41,7 +39,7 @@ public sealed class PlayGround : GuardedWindow
 
     public void CheckTestSegment()
     {
-        if (GameManager.Instance.TestSegmentValue == GameManager.RunningTestSegment)
+        if (GameManager.Instance.TestSegmentValue == TestValues.Multiplier)
             AdsManager.Instance.ShowInterstitialAds(UtilityGame.Shop, UtilityGame.ButtonCloseShop);
     }
 

@@ -6,8 +6,6 @@ public sealed class RatePopup : AWindowController
     public required Button rateBtn;
     public required Button noBtn;
 
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     public void RateGame()
     {
         Analytics.ButtonClick(UtilityGame.ButtonConfirmRating);

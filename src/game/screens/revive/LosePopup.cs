@@ -8,6 +8,6 @@ public sealed class LosePopup : AWindowController
     protected override void OnPropertiesSet()
     {
         base.OnPropertiesSet();
-        BaseTracking.Instance.analytics.PopupShow(UtilityGame.Lose);
+        Analytics.PopupShow(UtilityGame.Lose);
     }
 }

@@ -17,8 +17,6 @@ public abstract class ReviveWindow : AWindowController
 
     protected static GameManager Profile => GameManager.Instance;
 
-    protected static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     public virtual void Continue()
     {
         if (hasEnded)

@@ -28,7 +28,7 @@ public sealed class DailyPopup : AWindowController
     protected override void OnPropertiesSet()
     {
         base.OnPropertiesSet();
-        BaseTracking.Instance.analytics.PopupShow(UtilityGame.Daily);
+        Analytics.PopupShow(UtilityGame.Daily);
 
         int index = giftIndex ??= Math.Min(Profile.IdLoginReward, Profile.dayLogins.Count - 1);
         DataSkin gift = Profile.dayLogins[index];

@@ -19,8 +19,6 @@ public sealed class RewardedPopup : AWindowController
 
     private static GameManager Profile => GameManager.Instance;
 
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     public void OnShow(int id)
     {
         SoundManager.PlaySound(SoundName.Win);

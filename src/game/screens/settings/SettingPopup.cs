@@ -18,8 +18,6 @@ public sealed class SettingPopup : GuardedWindow
         SystemLanguage.ChineseTraditional,
     ];
 
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     public void ChangeSound(float value) => SoundManager.GlobalVolume = value;
 
     public void ChangeVibrate(bool value)
@@ -50,7 +48,7 @@ public sealed class SettingPopup : GuardedWindow
 
     public void CheckTestSegment()
     {
-        if (GameManager.Instance.TestSegmentValue == GameManager.RunningTestSegment)
+        if (GameManager.Instance.TestSegmentValue == TestValues.Multiplier)
             AdsManager.Instance.ShowInterstitialAds(UtilityGame.Settings, UtilityGame.ButtonCloseSettings);
     }
 

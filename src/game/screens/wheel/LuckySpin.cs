@@ -39,8 +39,6 @@ public sealed partial class LuckySpin : GuardedWindow
 
     private static GameManager Profile => GameManager.Instance;
 
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     private static TimeSpan FreeSpinWait => Profile.LuckySpinTimeGetSpin - Device.Now;
 
     public void UpdateTimeSpin(TimeSpan time)
@@ -72,7 +70,7 @@ public sealed partial class LuckySpin : GuardedWindow
 
     public void CheckTestSegment()
     {
-        if (Profile.TestSegmentValue == GameManager.RunningTestSegment)
+        if (Profile.TestSegmentValue == TestValues.Multiplier)
             AdsManager.Instance.ShowInterstitialAds(UtilityGame.LuckySpin, UtilityGame.ButtonHomeLuckySpin);
     }
 

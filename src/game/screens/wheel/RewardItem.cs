@@ -17,7 +17,7 @@ public sealed class RewardItem : Component
             : null;
 
     public static int CoinsOf(DataLuckySpin slot) =>
-        slot.goldValue / (GameManager.Instance.TestSegmentValue == GameManager.LeanTestSegment ? LeanDivisor : 1);
+        slot.goldValue / (GameManager.Instance.TestSegmentValue == TestValues.Lean ? LeanDivisor : 1);
 
     /// <param name="skinId">The place of the slot's next skin in its list.</param>
     public void UpdateReward(DataLuckySpin dataLuckySpin, int skinId)

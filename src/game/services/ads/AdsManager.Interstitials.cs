@@ -83,8 +83,8 @@ public sealed partial class AdsManager
     /// <summary>The ad pacing tests space interstitials more closely.</summary>
     public void CheckTestSegment(int segment) => timeShowAds = segment switch
     {
-        1402 or 1403 => 5,
-        1404 => 10,
+        TestValues.Multiplier or TestValues.Lean => 5,
+        TestValues.MoreAds => 10,
         _ => timeShowAds,
     };
 

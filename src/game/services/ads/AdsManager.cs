@@ -9,8 +9,6 @@ public sealed partial class AdsManager : SingletonMonoDontDestroy<AdsManager>
 
     private static AdvertisementService Facade => AdvertisementService.Instance;
 
-    private static AnalyticsTrackingBase Analytics => BaseTracking.Instance.analytics;
-
     public void Init(string location) => Facade.LoadAds();
 
     /// <summary>Shows the rectangle ad around a point, in screen pixels from the top left.</summary>

@@ -24,14 +24,13 @@ public static class TrackingHelper
     public static float InGameDuration() => timeStartLevel is { } start ? SecondsSince(start) : 0;
 
     public static void GetLoadingTime() =>
-        BaseTracking.Instance.analytics.EventSpashLoading(SecondsSince(startLoading));
+        Analytics.EventSpashLoading(SecondsSince(startLoading));
 
     public static void InsActionCount()
     {
         GameManager profile = GameManager.Instance;
-        AnalyticsTrackingBase analytics = BaseTracking.Instance.analytics;
-        analytics.EventInGameAction(profile.Level, profile.CountRetry, InGameDuration(), ++ingameActionCount);
-        analytics.SetProperty_CurrentLevelTime(InGameDuration());
+        Analytics.EventInGameAction(profile.Level, profile.CountRetry, InGameDuration(), ++ingameActionCount);
+        Analytics.SetProperty_CurrentLevelTime(InGameDuration());
     }
 
     /// <summary>Never negative, since the player can turn the device's clock back.</summary>

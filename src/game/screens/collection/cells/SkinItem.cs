@@ -49,7 +49,7 @@ public class SkinItem : Component
 
     public virtual void SelectSkin()
     {
-        BaseTracking.Instance.analytics.ButtonClick(ButtonName);
+        Analytics.ButtonClick(ButtonName);
         SkinItemType = SkinItemType.Selected;
     }
 

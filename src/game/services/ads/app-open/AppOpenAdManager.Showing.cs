@@ -72,7 +72,7 @@ public sealed partial class AppOpenAdManager
 
     private void ReportRevenue(AdValue value)
     {
-        BaseTracking.Instance.analytics.EventOAAImpression(value.CurrencyCode, value.Micros);
+        Analytics.EventOAAImpression(value.CurrencyCode, value.Micros);
         TrackingManager.TrackAdImpression("OPENAPP", value.Micros.ToText(), "AppOpenNetwork", adIdUsed);
         TrackingManager.AdEvent(AdEventType.OpenApp, "none");
     }
