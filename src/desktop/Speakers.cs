@@ -15,8 +15,8 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
     {
         self = new GCHandle<Speakers>(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        stream =
-            SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Speakers>.ToIntPtr(self));
+        nint handle = GCHandle<Speakers>.ToIntPtr(self);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
     }
 
     /// <summary>Null on a machine without sound, which is no error.</summary>

@@ -12,7 +12,7 @@ public sealed partial class App
 
     internal ContactWorld Contacts { get; } = new();
 
-    internal RoutineRunner Routines { get; } = new();
+    internal Roster<Routine> Routines { get; } = new();
 
     internal Roster<Tween> Tweens { get; } = new();
 
@@ -35,12 +35,12 @@ public sealed partial class App
         Lifecycle.StartNewComponents();
         Contacts.Step();
         Lifecycle.Update();
-        Routines.Step();
+        Routines.ForEach(static routine => routine.Step());
         MainLoop.RunPosted();
         Tweens.ForEach(static tween => tween.Step());
         Animations.ForEach(static animation => animation.Animate());
         Lights.ForEach(static light => light.Cast());
-        Routines.EndFrame();
+        Routines.ForEach(static routine => routine.EndFrame());
         Lifecycle.FinishFrame();
         StepPlatform();
 

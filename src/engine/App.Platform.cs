@@ -14,8 +14,7 @@ public sealed partial class App
     {
         Mixer.Advance(Time.Step);
         Preferences.Advance(Time.Step);
-        while (Data.TryTakeWarning(out string? warning))
-            Log.Warning(warning);
+        LogDiskTrouble();
     }
 
     /// <summary>No frame may ever follow a suspension or a quit, so this is the last chance to save.</summary>
@@ -23,12 +22,21 @@ public sealed partial class App
     {
         Mixer.IsSuspended = isAtRest;
         Preferences.Flush();
+        Data.RetryRefusedWrites();
     }
 
     private void DisposePlatform()
     {
         Mixer.IsSuspended = true;
         Web.Dispose();
+        Data.WaitForWrites();
+        LogDiskTrouble();
         Data.Dispose();
+    }
+
+    private void LogDiskTrouble()
+    {
+        while (Data.TryTakeWarning(out string? warning))
+            Log.Warning(warning);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class App
     private readonly Lock stateLock = new();
     private object?[] state = new object?[64];
 
-    /// <summary>This launch's one <typeparamref name="T"/>, made on first use. It stands in for static fields.</summary>
+    /// <summary>This launch's one <typeparamref name="T"/>, made on first use, in place of static fields.</summary>
     public T State<T>() where T : class, new()
     {
         object?[] slots = state;

@@ -54,10 +54,7 @@ public sealed partial class App : IPlayable
     /// <summary>Leaves this launch current on the calling thread, so that a test can look in between frames.</summary>
     public void MakeCurrent() => current = this;
 
-    public T Service<T>() where T : class =>
-        FindService<T>() ?? throw new InvalidOperationException($"This launch was given no {typeof(T).Name}.");
-
-    public T? FindService<T>() where T : class
+    public T Service<T>() where T : class
     {
         for (int i = 0; i < Options.Services.Count; i++)
         {
@@ -65,7 +62,7 @@ public sealed partial class App : IPlayable
                 return service;
         }
 
-        return null;
+        throw new InvalidOperationException($"This launch was given no {typeof(T).Name}.");
     }
 
     /// <summary>Quits at the end of the frame.</summary>

@@ -32,7 +32,7 @@ public sealed record AppOptions
     /// <summary>Without one, the launch's files are kept in memory and vanish with it.</summary>
     public IFileSystem? Files { get; init; }
 
-    /// <summary>Moves writing off the frame. Otherwise a file is on the disk when the call that writes it returns.</summary>
+    /// <summary>Moves writing off the frame. Otherwise a write returns once the file is on the disk.</summary>
     public bool WriteInBackground { get; init; }
 
     public IAudioOutput? Audio { get; init; }

@@ -9,6 +9,7 @@ public sealed class BakeryTests : IDisposable
 {
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" """;
     private const string Square = """<rect width="9" height="9"/>""";
+    private const string Part = $"<svg id='b' viewBox='0 0 9 9'>{Square}</svg>";
     private const string Beep = "instrument beep\n  sine\n";
 
     private readonly DirectoryInfo cache = Directory.CreateTempSubdirectory();
@@ -24,7 +25,7 @@ public sealed class BakeryTests : IDisposable
     [InlineData("art/a.svg", $"{Svg}viewBox='0 0 9 9'>{Square}\n<path fill='url(#gone)'/></svg>", 2, "#gone")]
     [InlineData("art/a.svg", $"{Svg}viewBox='0 0 9 9'>{Square}<use href='b.svg#x'/></svg>", 1, "b.svg#x")]
     [InlineData("art/a.svg", $"{Svg}viewBox='20 20 9 9'>{Square}</svg>", 1, "empty")]
-    [InlineData("art/a.svg", $"{Svg}><svg id='b' viewBox='0 0 9 9'>{Square}</svg><svg id='b' viewBox='0 0 8 8'>{Square}</svg></svg>", 1, "Duplicate")]
+    [InlineData("art/a.svg", $"{Svg}>{Part}{Part}</svg>", 1, "Duplicate")]
     [InlineData("sounds/a.kit", "instrument beep\n  sine decai=1", 2, "decai")]
     [InlineData("sounds/a.sound", "track tuba\n  C4", 1, "tuba")]
     [InlineData("sounds/a.sound", $"{Beep}track beep\n  C4 H4", 4, "H4")]
@@ -45,7 +46,8 @@ public sealed class BakeryTests : IDisposable
         var files = Bake("art/cats/tabby.svg", Sheet("#f00")).Pak.Files;
 
         var expected = JsonNode.Parse("""
-            [{ "name": "cats/tabby/head", "width": 20, "height": 10, "pivotX": 10, "pivotY": 4, "slice": [1, 2, 3, 4], "cover": 18 },
+            [{ "name": "cats/tabby/head", "width": 20, "height": 10, "pivotX": 10, "pivotY": 4,
+               "slice": [1, 2, 3, 4], "cover": 18 },
              { "name": "cats/tabby/tail", "width": 9, "height": 9, "pivotX": 0, "pivotY": 0 }]
             """);
         Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(files["sprites.json"])));
@@ -100,7 +102,9 @@ public sealed class BakeryTests : IDisposable
             <linearGradient id="fur"><stop stop-color="{fur}"/><stop offset="1" stop-color="{fur}"/></linearGradient>
             <rect id="patch" width="4" height="4" fill="url(#fur)"/>
           </defs>
-          <svg id="head" x="50" y="50" viewBox="-10 -4 20 10" data-slice="1 2 3 4" data-cover="18"><use href="#patch"/></svg>
+          <svg id="head" x="50" y="50" viewBox="-10 -4 20 10" data-slice="1 2 3 4" data-cover="18">
+            <use href="#patch"/>
+          </svg>
           <svg id="tail" viewBox="0 0 9 9">{Square}</svg>
         </svg>
         """;

@@ -5,8 +5,8 @@ namespace Quorrel.Tests.Bake;
 
 public sealed class ShippedSoundTests
 {
-    private static readonly Row[] Rows =
-        JsonSerializer.Deserialize<Catalogue>(Unpack("configuration/SoundData.json"), JsonSerializerOptions.Web)!.SoundElements;
+    private static readonly Row[] Rows = JsonSerializer
+        .Deserialize<Catalogue>(Unpack("configuration/SoundData.json"), JsonSerializerOptions.Web)!.SoundElements;
 
     public static TheoryData<string> Loops => [.. Rows.Where(row => row.Loop).Select(row => row.Clip)];
 
@@ -37,9 +37,11 @@ public sealed class ShippedSoundTests
         {
             // A click is a far sharper corner in the wave than any in the millisecond on either side of it.
             float[] seam = [.. channel[^44..], .. channel[..44]];
-            float[] corners = [.. Enumerable.Range(1, 86).Select(i => Math.Abs(seam[i - 1] - 2 * seam[i] + seam[i + 1]))];
+            float[] corners = [.. Enumerable.Range(1, 86).Select(i => Corner(seam, i))];
             Assert.InRange(corners[42..44].Max(), 0, 2 * Math.Max(corners[..42].Max(), corners[44..].Max()));
         }
+
+        static float Corner(float[] wave, int at) => Math.Abs(wave[at - 1] - 2 * wave[at] + wave[at + 1]);
     }
 
     [Theory]

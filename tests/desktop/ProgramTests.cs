@@ -14,7 +14,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--fly", "", 1, "Unknown flag --fly")]
     [InlineData("--data", "", 1, "--data needs a value")]
     [InlineData("--settings nowhere.json", "", 1, "nowhere.json")]
-    [InlineData("--settings mine.json", "{", 1, "mine.json")]
+    [InlineData("--settings mine.json", "{", 1, "mine.json: The JSON is malformed in line 1")]
     [InlineData("--settings mine.json", """{"Colour": 1}""", 1, "Colour is not known")]
     [InlineData("--settings mine.json", """{"ScramblerKey": ""}""", 1, "ScramblerKey")]
     public void ItAnswersInOneLine(string flags, string settings, int exitCode, string expected)

@@ -7,6 +7,8 @@ internal sealed class Probe(string name, List<string> calls) : Component
 
     public Action? WhenUpdated { get; init; }
 
+    public Action? WhenEntered { get; set; }
+
     protected internal override void Awake()
     {
         Note("Awake");
@@ -23,7 +25,11 @@ internal sealed class Probe(string name, List<string> calls) : Component
 
     protected internal override void OnDestroy() => Note("Destroy");
 
-    protected internal override void OnTriggerEnter(Collider other) => Note("Enter");
+    protected internal override void OnTriggerEnter(Collider other)
+    {
+        Note("Enter");
+        WhenEntered?.Invoke();
+    }
 
     protected internal override void OnTriggerExit(Collider other) => Note("Exit");
 

@@ -32,7 +32,8 @@ public sealed class FixtureTests
         first.Quit();
 
         second.Frame();
-        Assert.Equal((1, "en", false, false), (Time.Scale, Fonts.Language, Prefs.Has("Level"), DataFiles.Exists("list")));
+        Assert.Equal((1, "en"), (Time.Scale, Fonts.Language));
+        Assert.Equal((false, false), (Prefs.Has("Level"), DataFiles.Exists("list")));
         second.Tap("EngineFixture.button");
         Assert.Equal(1, second.Get<int>("EngineFixture.Clicks"));
     }

@@ -42,8 +42,8 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_MOUSE_MOTION:
                 game.Input.Move(ToCanvas(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                SetTouch(game.Input, Holder.Mouse, e.button.down, ToCanvas(e.button.x, e.button.y));
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
+                HandleButton(e.button, game.Input);
                 break;
             case SDL_EVENT_MOUSE_WHEEL when !isSuspended:
                 game.Input.Scroll(e.wheel.y);
@@ -55,6 +55,12 @@ public sealed unsafe partial class GameWindow
                 game.Input.Type(e.text.GetText() ?? "");
                 break;
         }
+    }
+
+    private void HandleButton(in SDL_MouseButtonEvent button, InputFeed input)
+    {
+        if (button.Button == SDLButton.SDL_BUTTON_LEFT)
+            SetTouch(input, Holder.Mouse, button.down, ToCanvas(button.x, button.y));
     }
 
     private void HandleKey(in SDL_KeyboardEvent key, InputFeed input)
@@ -106,5 +112,6 @@ public sealed unsafe partial class GameWindow
             _ = input.WantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
-    private Vector2 ToCanvas(float x, float y) => letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    private Vector2 ToCanvas(float x, float y) =>
+        letterbox.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 }

@@ -45,7 +45,7 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    /// <summary>Shows, at real speed, a frame that someone else has run. False once the window has been closed.</summary>
+    /// <summary>Shows, at real speed, a frame that someone else has run. False once the window is closed.</summary>
     public bool Watch(IPlayable game)
     {
         while (framesToShow == 0 && (framesToShow = pacer.FramesDue(clock.Elapsed)) == 0)

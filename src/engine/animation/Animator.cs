@@ -13,8 +13,12 @@ public sealed class Animator(params Clip[] clips) : Component, IAnimated
 
     public bool IsUnscaled { get; init; }
 
-    public void Play(string name) => Play(
-        Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"{Node} has no clip {name}.", nameof(name)));
+    public void Play(string name)
+    {
+        if (Array.Find(clips, clip => clip.Name == name) is not { } named)
+            throw new ArgumentException($"{Node} has no clip {name}.", nameof(name));
+        Play(named);
+    }
 
     /// <summary>Starts over, and shows the clip's first pose at once.</summary>
     public void Play(Clip clip, bool reversed = false)

@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>Keyed values and timed callbacks, bound by the template to what they move. Killing tweens spares it.</summary>
+/// <summary>Keyed values and timed callbacks, bound to what they move. Killing tweens spares a clip.</summary>
 public sealed class Clip(string name, float duration, bool loops = false)
 {
     private readonly List<(Action<float> Set, Curve Curve)> tracks = [];

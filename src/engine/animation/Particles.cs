@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>A burst of sprites that fly out, fall and fade. Lengths are pixels of art, in the world and on a canvas.</summary>
+/// <summary>A burst of sprites that fly out, fall and fade. Lengths are in pixels of art.</summary>
 public sealed class Particles : Visual, IAnimated
 {
     private readonly List<Particle> particles = [];
@@ -69,7 +69,7 @@ public sealed class Particles : Visual, IAnimated
         {
             float left = Math.Min(1, 3 * (1 - particle.Age / particle.Lifetime));
             Matrix3x2 pose = Matrix3x2.CreateScale(particle.Scale * float.Lerp(0.6f, 1, left))
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
+                * Angle.Turn(particle.Spin * particle.Age)
                 * Matrix3x2.CreateTranslation(particle.Position);
             painter.Draw(particle.Sprite, pose, particle.Color * Color.WithAlpha(Alpha * left));
         }

@@ -14,7 +14,19 @@ public sealed class Assets(Stream pack) : IDisposable
     private readonly Lock archiveLock = new();
 
     /// <summary>Opens the pack that lies next to the executable.</summary>
-    public static Assets Open() => new(File.OpenRead(Path.Combine(AppContext.BaseDirectory, FileName)));
+    /// <exception cref="InvalidDataException">It is missing or damaged.</exception>
+    public static Assets Open()
+    {
+        string path = Path.Join(AppContext.BaseDirectory, FileName);
+        try
+        {
+            return new Assets(File.OpenRead(path));
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException)
+        {
+            throw new InvalidDataException($"{path} is missing or damaged; install the game again.", e);
+        }
+    }
 
     public bool Contains(string path)
     {
@@ -38,7 +50,8 @@ public sealed class Assets(Stream pack) : IDisposable
     {
         lock (archiveLock)
         {
-            ZipArchiveEntry entry = archive.GetEntry(path) ?? throw new FileNotFoundException($"There is no asset {path}.");
+            if (archive.GetEntry(path) is not { } entry)
+                throw new FileNotFoundException($"There is no asset {path}.");
             using Stream stream = entry.Open();
             var bytes = new byte[entry.Length];
             stream.ReadExactly(bytes);
@@ -49,8 +62,11 @@ public sealed class Assets(Stream pack) : IDisposable
     public string ReadText(string path) => Encoding.UTF8.GetString(Read(path));
 
     /// <summary>Loads a file once and keeps the result, which must therefore never change.</summary>
-    public T Cached<T>(string path, Func<Assets, string, T> load) where T : class =>
-        (T)parsed.GetOrAdd((typeof(T), path), static (key, state) => state.load(state.assets, key.Item2), (load, assets: this));
+    public T Cached<T>(string path, Func<Assets, string, T> load) where T : class
+    {
+        (Type, string) key = (typeof(T), path);
+        return (T)(parsed.TryGetValue(key, out object? known) ? known : parsed.GetOrAdd(key, load(this, path)));
+    }
 
     public void Dispose() => archive.Dispose();
 }

@@ -7,8 +7,8 @@ public static class Resources
     public static T? Load<T>(string path) where T : class
     {
         Dictionary<string, object> loaded = App.Current.State<Loaded>();
-        if (!loaded.TryGetValue(path, out object? resource) && App.Current.Options.Resources.TryGetValue(path, out var make))
-            loaded[path] = resource = make();
+        if (!loaded.TryGetValue(path, out object? resource) && Exists(path))
+            loaded[path] = resource = App.Current.Options.Resources[path]();
         return resource as T;
     }
 

@@ -37,8 +37,10 @@ public sealed class AudioClip
     }
 
     /// <summary>The asset sounds/NAME.wav; one name always gives the same clip.</summary>
-    public static AudioClip Named(string name) => App.Current.Assets.Cached($"sounds/{name}.wav", static (assets, path) =>
-        new AudioClip(Path.GetFileNameWithoutExtension(path), () => Wave.Parse(assets.Read(path))));
+    public static AudioClip Named(string name) => App.Current.Assets.Cached($"sounds/{name}.wav", FromAsset);
 
     public override string ToString() => Name;
+
+    private static AudioClip FromAsset(Assets assets, string path) =>
+        new(Path.GetFileNameWithoutExtension(path), () => Wave.Parse(assets.Read(path)));
 }

@@ -12,7 +12,7 @@ public sealed class Collider : Component
 
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>A contact with a trigger is entered, stayed in and left; one between two others is a collision.</summary>
+    /// <summary>A trigger is entered, stayed in and left; two colliders that are none collide.</summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>Only a pair with a body in it makes contact, so the many still zones never test each other.</summary>

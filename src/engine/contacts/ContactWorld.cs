@@ -6,7 +6,6 @@ internal sealed class ContactWorld
     /// <summary>A longer move in one frame is a placement, which passes through nothing.</summary>
     private const float LongestSweep = 2;
 
-    private readonly List<Collider> colliders = [];
     private readonly List<Contact> touching = [];
     private readonly List<Contact> found = [];
     private readonly List<(Contact Contact, Change Change)> changes = [];
@@ -18,14 +17,14 @@ internal sealed class ContactWorld
         Exit,
     }
 
-    public List<Collider> Colliders => colliders;
+    public List<Collider> Colliders { get; } = [];
 
-    public void Add(Collider collider) => colliders.Add(collider);
+    public void Add(Collider collider) => Colliders.Add(collider);
 
     /// <summary>Its contacts are forgotten without an exit.</summary>
     public void Remove(Collider collider)
     {
-        colliders.Remove(collider);
+        Colliders.Remove(collider);
         collider.Settled = null;
         for (int i = touching.Count - 1; i >= 0; i--)
         {
@@ -57,7 +56,8 @@ internal sealed class ContactWorld
         touching.AddRange(found);
         foreach ((Contact contact, Change change) in changes)
         {
-            if (!contact.Body.IsRunning || !contact.Other.IsRunning)
+            // An earlier listener may have hidden one of the two, and even shown it again somewhere else.
+            if (contact.Body.Settled is null || contact.Other.Settled is null)
                 continue;
             Tell(contact.Body, contact.Other, change);
             Tell(contact.Other, contact.Body, change);
@@ -88,7 +88,7 @@ internal sealed class ContactWorld
 
     private void Measure()
     {
-        foreach (Collider collider in colliders)
+        foreach (Collider collider in Colliders)
         {
             Box bounds = collider.Bounds;
             Vector2 travel = bounds.Center - (collider.Settled ?? bounds).Center;
@@ -100,13 +100,13 @@ internal sealed class ContactWorld
     private void FindContacts()
     {
         found.Clear();
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < Colliders.Count; i++)
         {
-            if (!colliders[i].IsBody)
+            if (!Colliders[i].IsBody)
                 continue;
-            for (int j = 0; j < colliders.Count; j++)
+            for (int j = 0; j < Colliders.Count; j++)
             {
-                var contact = new Contact(colliders[i], colliders[j]);
+                var contact = new Contact(Colliders[i], Colliders[j]);
                 bool isNewPair = !contact.Other.IsBody || j > i;
                 if (isNewPair && Touches(contact))
                     found.Add(contact);

@@ -16,5 +16,7 @@ public static class Angle
         return new Vector2(cos, sin);
     }
 
+    public static Matrix3x2 Turn(float degrees) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+
     public static float Of(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 }

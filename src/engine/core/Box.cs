@@ -27,7 +27,7 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
             + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * size.Y);
     }
 
-    /// <summary>How many times <paramref name="step"/> a ray goes before it meets the box; infinity for a miss.</summary>
+    /// <summary>How many steps a ray goes before it meets the box; infinity for a miss.</summary>
     public float Raycast(Vector2 origin, Vector2 step)
     {
         float enter = 0, leave = float.PositiveInfinity;

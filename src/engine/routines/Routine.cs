@@ -26,11 +26,17 @@ public sealed class Routine
         host.Forget(this);
     }
 
-    internal void Resume(bool isEndOfFrame)
+    internal void Begin() => AdvanceIf(static _ => true);
+
+    internal void Step() => AdvanceIf(static routine => routine.IsDue());
+
+    internal void EndFrame() => AdvanceIf(static routine => routine.wait.Kind == WaitKind.EndOfFrame);
+
+    private void AdvanceIf(Predicate<Routine> isReady)
     {
         try
         {
-            if (isEndOfFrame ? wait.Kind == WaitKind.EndOfFrame : IsDue())
+            if (isReady(this))
                 Advance();
         }
         catch (Exception exception)
@@ -38,12 +44,6 @@ public sealed class Routine
             Stop();
             Log.Error(exception);
         }
-    }
-
-    internal void Begin()
-    {
-        wait = Wait.EndOfFrame;
-        Resume(isEndOfFrame: true);
     }
 
     private bool IsDue() => Time.Frame > waitingSince && wait.Kind switch

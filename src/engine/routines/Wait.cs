@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>What a routine yields. All but a nested wait last until the next frame at least.</summary>
+/// <summary>What a routine yields. A wait for a time or a condition lasts until the next frame at least.</summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float duration = 0, object? subject = null) =>

@@ -4,6 +4,7 @@ namespace Quorrel.Engine;
 public abstract partial class Component
 {
     private bool isAwake;
+    private bool isWaking;
     private bool isRetired;
 
     public Node Node { get; internal set; } = null!;
@@ -36,19 +37,20 @@ public abstract partial class Component
 
     public override string ToString() => $"{Node?.Name} ({GetType().Name})";
 
-    /// <summary>Runs the hooks that are due. Each may change the state again, so it is read afresh after every one.</summary>
+    /// <summary>Runs the hooks that are due. Each may change the state, which is therefore read afresh.</summary>
     internal void Synchronise()
     {
         if (!isAwake && IsOnStage())
         {
-            isAwake = true;
+            isAwake = isWaking = true;
             Log.Guard(static component => component.Awake(), this);
+            isWaking = false;
         }
 
         if (!IsOnStage())
             StopAllRoutines();
 
-        bool shouldRun = Enabled && IsOnStage();
+        bool shouldRun = Enabled && IsOnStage() && !isWaking;
         if (shouldRun == IsRunning)
             return;
 

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Quorrel.Engine;
 
-/// <summary>Starts, updates and destroys the components of one launch, in the order in which they were enabled.</summary>
+/// <summary>Starts, updates and destroys a launch's components, in the order in which they were enabled.</summary>
 internal sealed class Lifecycle
 {
     private static readonly ConcurrentDictionary<Type, bool> OverridesUpdate = new();

@@ -40,7 +40,7 @@ public partial class Node
             component.Retire();
     }
 
-    /// <summary>Settles the whole subtree before anything is told, so that a waking component finds its neighbours.</summary>
+    /// <summary>Settles the whole subtree before anything is told, so that what wakes finds its neighbours.</summary>
     internal void RefreshActivity()
     {
         if ((Owner ?? parent?.Owner) is not { } app)

@@ -7,6 +7,10 @@ public partial class Node
 
     public virtual Vector2 LocalPosition { get; set => SetPose(ref field, value); }
 
+    public float LocalX { get => LocalPosition.X; set => LocalPosition = LocalPosition with { X = value }; }
+
+    public float LocalY { get => LocalPosition.Y; set => LocalPosition = LocalPosition with { Y = value }; }
+
     public Vector2 LocalScale { get; set => SetPose(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees about each axis. The world is flat, so a turn about x or y shows as foreshortening.</summary>
@@ -60,7 +64,7 @@ public partial class Node
 
     /// <summary>Moves by world units along this node's own axes: its rotation applies, its scale does not.</summary>
     public void Translate(float x, float y) =>
-        Position += Vector2.TransformNormal(new Vector2(x, y), Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)));
+        Position += Vector2.TransformNormal(new Vector2(x, y), Angle.Turn(Rotation));
 
     private protected void SetPose<T>(ref T part, T value) where T : struct, IEquatable<T>
     {
@@ -87,8 +91,7 @@ public partial class Node
             return Matrix3x2.CreateScale(LocalScale) with { Translation = LocalPosition };
 
         var foreshortening = new Vector2(Angle.Direction(angles.Y).X, Angle.Direction(angles.X).X);
-        Matrix3x2 turned = Matrix3x2.CreateScale(LocalScale * foreshortening)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(angles.Z));
+        Matrix3x2 turned = Matrix3x2.CreateScale(LocalScale * foreshortening) * Angle.Turn(angles.Z);
         return turned with { Translation = LocalPosition };
     }
 }

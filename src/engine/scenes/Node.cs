@@ -1,7 +1,7 @@
 namespace Quorrel.Engine;
 
 /// <summary>An object of the scene: a place in the tree that carries components.</summary>
-/// <remarks>A new node is outside the scene, so a template can be wired completely before anything in it wakes.</remarks>
+/// <remarks>A new node is outside the scene, so a template can be wired before anything in it wakes.</remarks>
 public partial class Node(string name)
 {
     private readonly List<Node> children = [];
@@ -61,6 +61,8 @@ public partial class Node(string name)
     /// <summary>Moves this node under another, or to the top of the scene for null. It keeps its local pose.</summary>
     public void SetParent(Node? newParent)
     {
+        if (!IsAlive)
+            return;
         Link(newParent ?? App.Current.Stage);
         RefreshActivity();
     }

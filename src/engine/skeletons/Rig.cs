@@ -44,7 +44,7 @@ internal record struct SlotPose(string? Attachment, float Alpha);
 internal record struct BonePose(Vector2 Position, float Rotation, Vector2 Scale)
 {
     public readonly Matrix3x2 Matrix =>
-        (Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation))) with { Translation = Position };
+        (Matrix3x2.CreateScale(Scale) * Angle.Turn(Rotation)) with { Translation = Position };
 
     public static BonePose Lerp(BonePose from, BonePose to, float t) => new(
         Vector2.Lerp(from.Position, to.Position, t),

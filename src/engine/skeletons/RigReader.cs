@@ -5,6 +5,8 @@ namespace Quorrel.Engine;
 /// <summary>Reads a rig file, and names the file and the field when something in it is wrong.</summary>
 internal sealed class RigReader(Assets assets, JsonElement file)
 {
+    private static readonly JsonDocumentOptions WithComments = new() { CommentHandling = JsonCommentHandling.Skip };
+
     private Bone[] bones = [];
     private Slot[] slots = [];
 
@@ -12,19 +14,23 @@ internal sealed class RigReader(Assets assets, JsonElement file)
     {
         try
         {
-            using var document = JsonDocument.Parse(assets.Read(path), new() { CommentHandling = JsonCommentHandling.Skip });
+            using var document = JsonDocument.Parse(assets.Read(path), WithComments);
             return new RigReader(assets, document.RootElement).ReadRig();
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or InvalidDataException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or InvalidDataException)
         {
-            throw new InvalidDataException($"{path}: {fault.Message}", fault);
+            throw new InvalidDataException($"{path}: {e.Message}", e);
         }
     }
 
-    private static string NameOf(JsonElement item) => item.Text("name") ?? throw new InvalidDataException($"no \"name\" in {item}");
+    private static string NameOf(JsonElement item) =>
+        item.Text("name") ?? throw new InvalidDataException($"no \"name\" in {item}");
 
-    private static int IndexOf(string kind, IEnumerable<string> names, string? name) =>
-        names.ToList().IndexOf(name!) is >= 0 and var index ? index : throw new InvalidDataException($"no {kind} \"{name}\"");
+    private static int IndexOf(string kind, IEnumerable<string> names, string? name)
+    {
+        int index = names.ToList().IndexOf(name!);
+        return index >= 0 ? index : throw new InvalidDataException($"no {kind} \"{name}\"");
+    }
 
     private static Curve? ReadCurve(JsonElement owner, string field) =>
         owner.Items(field).Select(ReadKey).ToArray() is { Length: > 0 } keys ? new Curve(keys) : null;
@@ -63,11 +69,12 @@ internal sealed class RigReader(Assets assets, JsonElement file)
 
     private int BoneIndex(string? name) => IndexOf("bone", bones.Select(bone => bone.Name), name);
 
+    private IEnumerable<string> BonesBefore(string bone) =>
+        file.Items("bones").Select(NameOf).TakeWhile(name => name != bone);
+
     private Bone ReadBone(JsonElement bone) => new(
         NameOf(bone),
-        bone.Text("parent") is { } parent
-            ? IndexOf("earlier bone", file.Items("bones").Select(NameOf).TakeWhile(name => name != NameOf(bone)), parent)
-            : -1,
+        bone.Text("parent") is { } parent ? IndexOf("earlier bone", BonesBefore(NameOf(bone)), parent) : -1,
         new BonePose(
             new Vector2(bone.Number("x"), bone.Number("y")),
             bone.Number("rotation"),

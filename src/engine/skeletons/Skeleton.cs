@@ -20,9 +20,6 @@ public sealed partial class Skeleton(Rig rig) : Visual, IAnimated
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Keeps playing while the game is paused.</summary>
-    public bool IsUnscaled { get; init; }
-
     /// <summary>The name of what track 0 plays.</summary>
     public string? Playing => tracks[0].Animation?.Name;
 
@@ -47,7 +44,7 @@ public sealed partial class Skeleton(Rig rig) : Visual, IAnimated
             AdvanceTrack(i, seconds * Speed);
     }
 
-    void IAnimated.Animate() => Advance(IsUnscaled ? Time.Step : Time.Delta);
+    void IAnimated.Animate() => Advance(Time.Delta);
 
     private void Change(int index, RigAnimation? animation, bool loop)
     {

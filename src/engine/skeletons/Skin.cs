@@ -9,7 +9,7 @@ public sealed class Skin
 
     internal Dictionary<string, Sprite> Attachments { get; }
 
-    /// <summary>A new skin of all these layers; a later one covers an earlier one, and a missing one adds nothing.</summary>
+    /// <summary>A new skin of these layers; a later one covers an earlier one, and null adds nothing.</summary>
     public static Skin Compose(string name, params IEnumerable<Skin?> layers)
     {
         var attachments = new Dictionary<string, Sprite>();

@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>Shows warnings and errors on standard error, one line each; stack traces are left to the log file.</summary>
+/// <summary>Shows warnings and errors on standard error, a line each, without their stack traces.</summary>
 public sealed class ConsoleLog : ILogSink
 {
     public void Write(LogLevel level, string message)

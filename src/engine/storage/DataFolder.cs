@@ -71,15 +71,14 @@ public sealed partial class DataFolder : IDisposable
     {
         string path = PathOf(name);
         unsaved[name] = bytes;
-        Post(() =>
-        {
-            // A slow disk skips straight to the newest content.
-            if (!unsaved.TryGetValue(name, out var newest))
-                return;
-            Replace(path, newest);
-            unsaved.TryRemove(KeyValuePair.Create(name, newest));
-            Replace(path + GoodSuffix, newest);
-        });
+        Post(() => Save(name, path));
+    }
+
+    /// <summary>Offers the disk once more what it has refused, since it may have room again.</summary>
+    public void RetryRefusedWrites()
+    {
+        foreach (string name in unsaved.Keys)
+            Post(() => Save(name, PathOf(name)));
     }
 
     /// <summary>Finishes the writes that were asked for and lets go of the folder.</summary>
@@ -87,6 +86,16 @@ public sealed partial class DataFolder : IDisposable
     {
         WaitForWrites();
         instanceLock?.Dispose();
+    }
+
+    // A slow disk skips straight to the newest content.
+    private void Save(string name, string path)
+    {
+        if (!unsaved.TryGetValue(name, out byte[]? newest))
+            return;
+        Replace(path, newest);
+        unsaved.TryRemove(KeyValuePair.Create(name, newest));
+        Replace(path + GoodSuffix, newest);
     }
 
     private void Replace(string path, byte[] bytes)

@@ -18,6 +18,6 @@ public interface IFileSystem
     /// <summary>Renames a file over whatever has the new name, in one indivisible step.</summary>
     void Move(string from, string to);
 
-    /// <summary>Holds the file until the result is disposed or the process dies; null if someone else holds it.</summary>
+    /// <summary>Holds the file until the result is disposed or the process dies; null if another holds it.</summary>
     IDisposable? TryLock(string path);
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 
@@ -17,7 +18,7 @@ public static partial class Json
     /// <exception cref="JsonException">The text is not such a record; the message says where.</exception>
     public static T Read<T>(string json, bool strict = false)
     {
-        using var document = JsonDocument.Parse(json, Lenient);
+        using var document = Parse(json);
         return (T)(ReadValue(document.RootElement, typeof(T), "$", strict) ?? throw new JsonException("$ is null."));
     }
 
@@ -25,10 +26,22 @@ public static partial class Json
     /// <exception cref="JsonException">The text is not such a record; the message says where.</exception>
     public static void Overwrite(string json, object record, bool strict = false)
     {
-        using var document = JsonDocument.Parse(json, Lenient);
+        using var document = Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("$ is not an object.");
         Fill(document.RootElement, record, "$", strict);
+    }
+
+    private static JsonDocument Parse(string json)
+    {
+        try
+        {
+            return JsonDocument.Parse(json, Lenient);
+        }
+        catch (JsonException e)
+        {
+            throw new JsonException($"The JSON is malformed in line {e.LineNumber + 1}.", e);
+        }
     }
 
     private static object? ReadValue(JsonElement json, Type declared, string path, bool strict)
@@ -82,7 +95,8 @@ public static partial class Json
         if (type.IsAssignableTo(typeof(IEnumerable)))
             throw new FormatException();
 
-        object record = type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        ConstructorInfo? constructor = type.GetConstructor(Type.EmptyTypes);
+        object record = constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
         Fill(json, record, path, strict);
         return record;
     }

@@ -20,7 +20,8 @@ internal sealed class Polyline
         {
             (int span, int step) = Math.DivRem(sample, resolution);
             Vector2 from = Knot(span), to = Knot(span + 1);
-            return Cubic(from, from + (to - Knot(span - 1)) / 6, to - (Knot(span + 2) - from) / 6, to, (float)step / resolution);
+            Vector2 leaving = (to - Knot(span - 1)) / 6, arriving = (Knot(span + 2) - from) / 6;
+            return Cubic(from, from + leaving, to - arriving, to, (float)step / resolution);
         });
 
         Vector2 Knot(int index) => knots[Math.Clamp(index, 0, knots.Count - 1)];
@@ -34,14 +35,16 @@ internal sealed class Polyline
         float distance = Math.Max(share, 0) * distances[^1];
         for (int i = 1; i < points.Length; i++)
         {
-            if (distance < distances[i])
-                return Vector2.Lerp(points[i - 1], points[i], (distance - distances[i - 1]) / (distances[i] - distances[i - 1]));
+            float start = distances[i - 1], end = distances[i];
+            if (distance < end)
+                return Vector2.Lerp(points[i - 1], points[i], (distance - start) / (end - start));
         }
 
         return points[^1];
     }
 
-    private static Polyline Sample(int pieces, Func<int, Vector2> at) => new([.. Enumerable.Range(0, pieces + 1).Select(at)]);
+    private static Polyline Sample(int pieces, Func<int, Vector2> at) =>
+        new([.. Enumerable.Range(0, pieces + 1).Select(at)]);
 
     private static Vector2 Cubic(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t)
     {

@@ -56,7 +56,7 @@ public sealed class Sequence(Node? target = null) : Tween(target)
 
             entry.IsDone = entry.Tween?.Seek(time - entry.Start) ?? true;
             Log.Guard(entry.Callback);
-            if (!IsAlive || IsPaused)
+            if (!IsAlive || IsPaused || Target is { IsAlive: false })
                 return false;
         }
 

@@ -8,7 +8,7 @@ public abstract partial class Tween
     private Ease ease = Ease.OutQuad;
     private Curve? curve;
     private bool isUnscaled;
-    private Action? onStart, onUpdate, onLoop, onComplete, onEnd;
+    private Action? onStart, onUpdate, onComplete, onEnd;
 
     /// <summary>The default is <see cref="Ease.OutQuad"/>. The steps of a sequence each have their own.</summary>
     public Tween Eased(Ease ease) => Set(ref this.ease, ease);
@@ -30,9 +30,6 @@ public abstract partial class Tween
     public Tween OnStart(Action? callback) => Set(ref onStart, callback);
 
     public Tween OnUpdate(Action? callback) => Set(ref onUpdate, callback);
-
-    /// <summary>Between one loop and the next.</summary>
-    public Tween OnLoop(Action? callback) => Set(ref onLoop, callback);
 
     public Tween OnComplete(Action? callback) => Set(ref onComplete, callback);
 

@@ -11,7 +11,7 @@ public enum Loop
     Incremental,
 }
 
-/// <summary>A change over time. It plays from when it is made, and reads its start value when its delay is over.</summary>
+/// <summary>A change over time. It plays once it is made, and reads its start value after its delay.</summary>
 public abstract partial class Tween
 {
     public const int Forever = -1;
@@ -19,6 +19,7 @@ public abstract partial class Tween
     private double elapsed;
     private int loopsDone;
     private bool hasBegun;
+    private bool hasArrived;
 
     private protected Tween(Node? target)
     {
@@ -47,7 +48,8 @@ public abstract partial class Tween
     /// <summary>Jumps to the end, with its callbacks. An endless tween has none and goes on.</summary>
     public void Complete()
     {
-        if (IsAlive && loops != Forever)
+        // One of its own last callbacks may be the caller.
+        if (IsAlive && !hasArrived && loops != Forever)
         {
             Play();
             Advance(Length);
@@ -88,15 +90,16 @@ public abstract partial class Tween
 
         bool isOver = time + Time.Tolerance >= Length || Duration <= 0;
         int loop = isOver ? Math.Max(loops, 1) - 1 : (int)((played + Time.Tolerance) / Duration);
-        for (; loopsDone < loop && IsAlive; loopsDone++)
+        for (; loopsDone < loop; loopsDone++)
         {
-            Show(Duration, loopsDone);
-            Log.Guard(onLoop);
+            if (!IsAlive || !Show(Duration, loopsDone))
+                return false;
             Rewind();
         }
 
         if (!IsAlive || !Show(isOver ? Duration : Math.Max(0, played - loop * Duration), loop))
             return false;
+        hasArrived = isOver;
         Log.Guard(onUpdate);
         if (isOver && IsAlive)
             Log.Guard(onComplete);

@@ -6,7 +6,7 @@ public static partial class Tweens
     public static Tween Value(Func<float> get, Action<float> set, float to, float duration, Node? target = null) =>
         new ValueTween<float>(target, duration, get, (from, t) => set(float.Lerp(from, to, t)));
 
-    public static Tween Value(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration, Node? target = null) =>
+    public static Tween Value(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration, Node target) =>
         new ValueTween<Vector2>(target, duration, get, (from, t) => set(Vector2.Lerp(from, to, t)));
 
     public static Tween TweenMove(this Node node, Vector2 to, float duration) =>
@@ -19,10 +19,10 @@ public static partial class Tweens
         Value(() => node.Y, y => node.Y = y, to, duration, node);
 
     public static Tween TweenLocalX(this Node node, float to, float duration) =>
-        Value(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, duration, node);
+        Value(() => node.LocalX, x => node.LocalX = x, to, duration, node);
 
     public static Tween TweenLocalY(this Node node, float to, float duration) =>
-        Value(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, duration, node);
+        Value(() => node.LocalY, y => node.LocalY = y, to, duration, node);
 
     public static Tween TweenAnchoredPosition(this RectNode rect, Vector2 to, float duration) =>
         Value(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, duration, rect);
@@ -30,7 +30,8 @@ public static partial class Tweens
     public static Tween TweenScale(this Node node, Vector2 to, float duration) =>
         Value(() => node.LocalScale, value => node.LocalScale = value, to, duration, node);
 
-    public static Tween TweenScale(this Node node, float to, float duration) => node.TweenScale(new Vector2(to), duration);
+    public static Tween TweenScale(this Node node, float to, float duration) =>
+        node.TweenScale(new Vector2(to), duration);
 
     /// <summary>Turns the shortest way to a local angle.</summary>
     public static Tween TweenTurn(this Node node, float to, float duration) =>

@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>Reads a value when it begins, then hands it to <paramref name="show"/> with the progress of each frame.</summary>
+/// <summary>Reads a value when it begins, then shows it with each frame's progress.</summary>
 internal sealed class ValueTween<T>(Node? target, float duration, Func<T> read, Action<T, float> show) : Tween(target)
     where T : struct
 {

@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>The root of a tree of rectangles. It lies in the world, sorted among the sprites, and fills the camera's view.</summary>
+/// <summary>The root of a tree of rectangles. It fills the camera's view, and is sorted among the sprites.</summary>
 public sealed class Canvas : Visual, IAnimated
 {
     /// <summary>When false, touches pass through everything on this canvas.</summary>
@@ -9,8 +9,11 @@ public sealed class Canvas : Visual, IAnimated
     private protected override bool IsInWorld => true;
 
     /// <summary>A new canvas on its own node, already covering the camera's view at rest.</summary>
-    public static RectNode Create(string name, int order) =>
-        new RectNode(name) { SizeDelta = Screen.Size }.Scaled(1 / Screen.PixelsPerUnit).With(new Canvas { Order = order });
+    public static RectNode Create(string name, int order)
+    {
+        var root = new RectNode(name) { SizeDelta = Screen.Size };
+        return root.Scaled(1 / Screen.PixelsPerUnit).With(new Canvas { Order = order });
+    }
 
     void IAnimated.Animate() => FollowCamera();
 

@@ -82,7 +82,8 @@ public sealed class Image : Visual
         DrawWhole(painter, Sprite is { Middle: not null } ? Part(Math.Max(width, area.Height)) : area);
         painter.PopClip();
 
-        SKRect Part(float length) =>
-            Fill == Fill.FromRight ? area with { Left = area.Right - length } : area with { Right = area.Left + length };
+        SKRect Part(float length) => Fill == Fill.FromRight
+            ? area with { Left = area.Right - length }
+            : area with { Right = area.Left + length };
     }
 }

@@ -25,7 +25,8 @@ public sealed class PointerRouter
         return null;
     }
 
-    internal void Route(InputFeed input) => Log.Guard(static job => job.router.Deliver(job.input), (router: this, input));
+    internal void Route(InputFeed input) =>
+        Log.Guard(static job => job.router.Deliver(job.input), (router: this, input));
 
     private static Control? Outer(Control control) => control.Node.Parent?.GetInParents<Control>();
 

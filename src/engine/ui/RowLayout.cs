@@ -20,7 +20,7 @@ public sealed class RowLayout : Component, IAnimated
                 continue;
             if (child.Get<Label>() is { } label)
                 child.SizeDelta = child.SizeDelta with { X = label.PreferredWidth * squeeze };
-            child.LocalPosition = child.LocalPosition with { X = x - child.Bounds.Min.X };
+            child.LocalX = x - child.Bounds.Min.X;
             if (child.Size.X > 0)
                 x += child.Size.X + Spacing;
         }

@@ -72,9 +72,10 @@ public abstract class Scroller : Control, IAnimated
 
     private protected void PlaceContent()
     {
-        Content.LocalPosition = IsHorizontal
-            ? Content.LocalPosition with { X = Rect.Bounds.Min.X - Content.Bounds.Min.X - Offset }
-            : Content.LocalPosition with { Y = Rect.Bounds.Max.Y - Content.Bounds.Max.Y + Offset };
+        if (IsHorizontal)
+            Content.LocalX = Rect.Bounds.Min.X - Content.Bounds.Min.X - Offset;
+        else
+            Content.LocalY = Rect.Bounds.Max.Y - Content.Bounds.Max.Y + Offset;
     }
 
     private float Along(Vector2 world) => IsHorizontal ? -Rect.ToLocal(world).X : Rect.ToLocal(world).Y;

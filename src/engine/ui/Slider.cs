@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>A value from 0 to <see cref="Max"/>, shown by a fill and a handle, and dragged along its own width.</summary>
+/// <summary>A value from 0 to <see cref="Max"/>, shown by a fill and a handle, and set by dragging.</summary>
 public sealed class Slider : Control
 {
     public event Action<float>? Changed;
@@ -28,7 +28,8 @@ public sealed class Slider : Control
 
     internal override bool TakesDrag(Vector2 moved) => true;
 
-    internal override void OnDrag(Vector2 point) => Value = Max * (Rect.ToLocal(point).X - Rect.Bounds.Min.X) / Rect.Size.X;
+    internal override void OnDrag(Vector2 point) =>
+        Value = Max * (Rect.ToLocal(point).X - Rect.Bounds.Min.X) / Rect.Size.X;
 
     protected internal override void Awake() => ShowValue();
 

@@ -10,8 +10,8 @@ public sealed class DeviceTests : DriverTest
     public void OnlyWebAndStoreAddressesAreOpened()
     {
         Start();
-        foreach (string url in new[] { "file:///bin/sh", "/bin/sh", "--help", "https://localhost/a", "market://details?id=a.b" })
-            Device.OpenUrl(url);
+        string[] addresses = ["file:///bin/sh", "/bin/sh", "--help", "https://localhost/a", "market://details?id=a.b"];
+        Array.ForEach(addresses, Device.OpenUrl);
         Assert.Equal(["https", "market"], Driver.Device.Opened.Select(address => address.Scheme));
     }
 

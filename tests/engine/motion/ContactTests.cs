@@ -41,6 +41,16 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
+    public void AZoneThatAnEarlierContactReusesElsewhereIsNotEntered()
+    {
+        Node reused = NewNode(new Collider { IsTrigger = true }, new Probe("reused", Calls));
+        zone.Require<Probe>().WhenEntered = () => reused.Hidden().At(9, 0).SetActive(true);
+        zone.X = 0;
+        Driver.Frames(3);
+        Assert.Equal(["Enter"], Calls.Where(call => call.EndsWith("Enter", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void TwoSolidsCollideOnce()
     {
         zone.Require<Collider>().IsTrigger = false;

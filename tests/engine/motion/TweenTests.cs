@@ -51,6 +51,38 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void ATweenCompletedFromItsOwnCallbacksCompletesOnce()
+    {
+        Node node = NewNode();
+        Tween tween = node.TweenMoveX(3, 1);
+        tween.OnUpdate(tween.Complete).OnComplete(Note("complete") + tween.Complete).OnEnd(Note("end"));
+        Driver.Frames(2);
+        Assert.Equal(3, node.X);
+        Expect("complete", "end");
+    }
+
+    [Fact]
+    public void ASequencePausedAtTheEndOfALoopSkipsNothing()
+    {
+        var sequence = new Sequence();
+        sequence.AppendInterval(0.5f).AppendCallback(sequence.Pause).AppendCallback(Note("next")).Looping();
+        Driver.Wait(2);
+        Expect();
+        sequence.Play();
+        Driver.Frame();
+        Expect("next");
+    }
+
+    [Fact]
+    public void ASequenceThatDestroysItsTargetRunsNothingMore()
+    {
+        Node node = NewNode();
+        new Sequence(node).AppendCallback(node.DestroyNow).AppendCallback(Note("next")).OnComplete(Note("complete"));
+        Driver.Frames(2);
+        Expect();
+    }
+
+    [Fact]
     public void OnlyUnscaledTweensRunInAPauseAndNoneOutlivesItsTarget()
     {
         Node scaled = NewNode(), unscaled = NewNode();
@@ -81,11 +113,13 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void APathPassesThroughItsPointsAndAShakeComesHome()
     {
-        Node flier = NewNode(), shaken = NewNode().At(1, 1);
+        Node flier = NewNode(), thrown = NewNode(), shaken = NewNode().At(1, 1);
         flier.TweenPath([new(1, 2), new(2, 0)], 1).Eased(Ease.Linear);
+        thrown.TweenBezier(new(0, 4), new(2, 4), new(2, 0), 1).Eased(Ease.Linear);
         Tween shake = shaken.TweenShake(1, 1, 10, 90);
         Driver.Wait(0.5);
         Assert.InRange(Vector2.Distance(flier.Position, new Vector2(1, 2)), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(thrown.Position, new Vector2(1, 3)), 0, 0.01f);
         Assert.NotEqual(Vector2.One, shaken.Position);
         shake.Complete();
         Assert.Equal(Vector2.One, shaken.Position);

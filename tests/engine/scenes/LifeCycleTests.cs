@@ -8,7 +8,8 @@ public sealed class LifeCycleTests : EngineTest
         Node hidden = null!;
         Template template = () =>
         {
-            Node root = new Node("Root").With(new Probe("a", Calls) { WhenAwake = () => Assert.NotNull(Scenes.Find("Last")) });
+            var root = new Node("Root");
+            root.Add(new Probe("a", Calls) { WhenAwake = () => Assert.NotNull(Scenes.Find("Last")) });
             hidden = root.Child("Hidden").Hidden().With(new Probe("h", Calls));
             root.Child("Last").Add(new Probe("b", Calls));
             return root;
@@ -33,6 +34,23 @@ public sealed class LifeCycleTests : EngineTest
         node.With(new Probe("", Calls) { WhenAwake = () => node.SetActive(false) }).SetParent(null);
         Driver.Frame();
         Expect("Awake");
+    }
+
+    [Fact]
+    public void AComponentThatMovesItselfOnWakingIsEnabledOnlyAfterwards()
+    {
+        Node node = new("Restless"), home = NewNode();
+        node.With(new Probe("", Calls) { WhenAwake = (() => node.SetParent(home)) + Note("Moved") }).SetParent(null);
+        Expect("Awake", "Moved", "Enable");
+    }
+
+    [Fact]
+    public void ADestroyedNodeCannotBeBroughtBack()
+    {
+        Node node = NewNode(new Probe("", []));
+        node.DestroyNow();
+        node.SetParent(null);
+        Assert.Null(Scenes.Find<Probe>());
     }
 
     [Fact]

@@ -1,9 +1,11 @@
 namespace Quorrel.Tests.Engine;
 
-/// <summary>A disk that stops for good at a chosen change, leaving half of a write behind.</summary>
+/// <summary>A disk that stops at a chosen change, leaving half of a write behind.</summary>
 public sealed class FailingFileSystem(IFileSystem disk, int changesLeft) : IFileSystem
 {
     public bool HasFailed { get; private set; }
+
+    public void Repair() => changesLeft = int.MaxValue;
 
     public void CreateDirectory(string path) => disk.CreateDirectory(path);
 

@@ -7,7 +7,8 @@ public sealed class JsonTests
     [Fact]
     public void RecordsAreWrittenCompactlyByFieldNameAndReadBack()
     {
-        var board = new Board { Days = [DayOfWeek.Friday], teams = [new Team { name = "é\"", points = ulong.MaxValue }] };
+        var team = new Team { name = "é\"", points = ulong.MaxValue };
+        var board = new Board { Days = [DayOfWeek.Friday], teams = [team] };
         const string Text = """{"Days":[5],"teams":[{"name":"é\"","points":18446744073709551615}],"share":0.1}""";
 
         Assert.Equal(Text, Json.Write(board));

@@ -56,9 +56,9 @@ public sealed class SavingTests : DriverTest
         Driver.Quit();
 
         Driver.Start();
-        Assert.Equal(
-            (int.MinValue, 0.1f, true, "\"แมว\"\0\n", false),
-            (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetBool("bool"), Prefs.GetString("text"), Prefs.Has("deleted")));
+        Assert.Equal((int.MinValue, 0.1f, true), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetBool("bool")));
+        Assert.Equal("\"แมว\"\0\n", Prefs.GetString("text"));
+        Assert.False(Prefs.Has("deleted"));
         Assert.Equal((5, "none"), (Prefs.GetInt("text", 5), Prefs.GetString("int", "none")));
     }
 
@@ -100,6 +100,30 @@ public sealed class SavingTests : DriverTest
         Driver.Wait(2);
 
         Assert.Equal("a\0b", DataFiles.ReadText("Cat Skin State"));
+        Assert.Contains("Cannot save", Assert.Single(Driver.Log.Warnings));
+    }
+
+    [Fact]
+    public void WhatAFullDiskRefusedIsSavedOnQuittingIfThereIsRoomAgain()
+    {
+        var disk = new FailingFileSystem(new MemoryFileSystem(), 0);
+        Driver.Files = disk;
+        Driver.Start(Empty);
+        DataFiles.WriteText("list", "1");
+        disk.Repair();
+        Driver.Quit();
+
+        Driver.Start();
+        Assert.Equal("1", DataFiles.ReadText("list"));
+    }
+
+    [Fact]
+    public void ASaveThatFailsOnlyOnQuittingIsStillLogged()
+    {
+        Driver.Files = new FailingFileSystem(new MemoryFileSystem(), 0);
+        Driver.Start(Empty);
+        Prefs.SetInt("Level", 2);
+        Driver.Quit();
         Assert.Contains("Cannot save", Assert.Single(Driver.Log.Warnings));
     }
 

@@ -58,6 +58,6 @@ public class Golden : AutoReset
         if (isStatic || isTaken)
             return;
         float bob = (float)Math.Sin((Time.GameTime + posInArray) * speed) * BobHeight;
-        Node.LocalPosition = Node.LocalPosition with { Y = bob };
+        Node.LocalY = bob;
     }
 }

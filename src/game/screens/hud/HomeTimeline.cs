@@ -55,7 +55,7 @@ public sealed class HomeTimeline : Component
     public void UpdateRemoteConfig()
     {
         if (BannerOffset.Follow(ref isUdpateUI, currentLevelTxt.Node, nextLevelTxt.Node, timeLineSlider.Node, goldBar))
-            highScoreBar.LocalPosition = highScoreBar.LocalPosition with { Y = goldBar.LocalPosition.Y };
+            highScoreBar.LocalY = goldBar.LocalY;
     }
 
     /// <summary>In the shop the camera draws only the screens and the cat.</summary>

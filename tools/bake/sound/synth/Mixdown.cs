@@ -69,7 +69,7 @@ internal static class Mixdown
             sample = filter.Next(sample).High;
     }
 
-    /// <summary>Lays what rings past the end over the start, as it would sound if the players went round again.</summary>
+    /// <summary>Lays what rings past the end over the start, as if the players went round again.</summary>
     private static float[] Wrap(float[] samples, int length)
     {
         var loop = new float[length];
