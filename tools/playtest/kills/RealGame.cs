@@ -25,8 +25,9 @@ internal sealed class RealGame : IDisposable
         complaints = process.StandardError.ReadToEndAsync();
     }
 
-    /// <summary>What it wrote to standard error, once it has ended.</summary>
-    public string Complaints => complaints.Result.Trim();
+    /// <summary>What it wrote to standard error, less the warning that two gifts in a row always bring.</summary>
+    public string Complaints => string.Join(' ', complaints.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Where(line => !line.Contains($"({ScreenIds.RewardedPopup}) is already open", StringComparison.Ordinal)));
 
     /// <summary>Waits until the start-up cover has faded.</summary>
     public void WaitUntilReady()

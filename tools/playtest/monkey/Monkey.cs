@@ -48,7 +48,12 @@ public sealed partial class Monkey
     }
 
     /// <summary>Calms down and plays on to the start of a new run, which is always the same kind of moment.</summary>
-    public void PlayToNewRun() => Explaining(FindNewRun);
+    public void PlayToNewRun() => Explaining(() =>
+    {
+        if (!driver.IsRunning)
+            Launch();
+        FindNewRun();
+    });
 
     private void Move()
     {

@@ -9,8 +9,8 @@ public sealed class Soak(Driver driver, int seed)
     private const int ReadingsPerStretch = 8;
     private const int Kibibyte = 1024;
 
-    /// <summary>A late first visit to a screen, or a pool's new peak, adds this share without being a leak.</summary>
-    private const double Drift = 0.03;
+    /// <summary>A screen's first start, or a pool's new peak, adds this share without being a leak.</summary>
+    private const double Drift = 0.02;
 
     private static readonly (string Name, long Slack, Func<Driver, long> Read)[] Figures =
     [
@@ -24,10 +24,15 @@ public sealed class Soak(Driver driver, int seed)
 
     public Monkey Monkey { get; } = new(driver, seed) { StaysInOneLaunch = true };
 
-    /// <summary>Plays for a while first, so that the screens that are made once and kept are there.</summary>
+    /// <summary>Plays for a while first, so that pools and caches have filled.</summary>
     /// <returns>The names of the figures that did not stay level.</returns>
     public List<string> Run(TimeSpan warmUp, TimeSpan span)
     {
+        // A screen is made once and kept, so a rare one that first opened late would look like a leak.
+        Monkey.PlayToNewRun();
+        foreach (string screen in Tour.Screens.Where(screen => !UIFrame.Instance.IsScreenRegistered(screen)))
+            UIFrame.Instance.RegisterWindow(screen);
+
         Monkey.Play(FramesIn(warmUp));
         driver.Output.WriteLine($"{"minute",6}{string.Concat(Figures.Select(figure => $"{figure.Name,14}"))}");
         long start = driver.FrameCount;
