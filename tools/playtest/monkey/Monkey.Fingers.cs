@@ -137,7 +137,7 @@ public sealed partial class Monkey
         if (control is not TextField field)
             return;
 
-        bool knowsCode = OneIn(4);
+        bool knowsCode = OneIn(4) && !StaysInOneLaunch;
         string text = knowsCode ? driver.Settings.AccessCode : Any("7", "48", "999", "1403", "1603", "-1", "ß猫");
         Note($"type {(knowsCode ? "the access code" : text)}");
         Input?.Type(new string('\b', field.Text.Length) + text);

@@ -20,7 +20,7 @@ public sealed partial class Monkey
 
     public Tour Tour { get; }
 
-    /// <summary>It does nothing that would end the launch.</summary>
+    /// <summary>It does nothing that would end the launch, or turn it into another segment's.</summary>
     public bool StaysInOneLaunch { get; init; }
 
     private (int Weight, Action Move)[] MovesOnScreens => field ??=

@@ -7,6 +7,7 @@ public sealed class Soak(Driver driver, int seed)
     private const int Stretches = 4;
 
     private const int ReadingsPerStretch = 8;
+    private const int RisesNamed = 6;
     private const int Kibibyte = 1024;
 
     /// <summary>A screen's first start, or a pool's new peak, adds this share without being a leak.</summary>
@@ -37,6 +38,7 @@ public sealed class Soak(Driver driver, int seed)
         driver.Output.WriteLine($"{"minute",6}{string.Concat(Figures.Select(figure => $"{figure.Name,14}"))}");
         long start = driver.FrameCount;
         List<long[]> floors = [];
+        Dictionary<string, int> atFirst = Tally();
         for (int stretch = 0; stretch < Stretches; stretch++)
         {
             floors.Add(FloorOf(start + FramesIn(span * stretch / Stretches), FramesIn(span / Stretches)));
@@ -44,6 +46,12 @@ public sealed class Soak(Driver driver, int seed)
             driver.Output.WriteLine($"{minute,6}{string.Concat(floors[^1].Select(value => $"{value,14}"))}");
         }
 
+        IEnumerable<string> risen = Tally()
+            .Select(now => (now.Key, Rise: now.Value - atFirst.GetValueOrDefault(now.Key)))
+            .OrderByDescending(kind => kind.Rise)
+            .Take(RisesNamed)
+            .Select(kind => $"{kind.Key} +{kind.Rise}");
+        driver.Output.WriteLine($"rose most: {string.Join(", ", risen)}");
         return Figures
             .Where((figure, i) => floors[^1][i] > floors[0][i] * (1 + Drift) + figure.Slack)
             .Select(figure => figure.Name)
@@ -51,6 +59,14 @@ public sealed class Soak(Driver driver, int seed)
     }
 
     private static long FramesIn(TimeSpan span) => (long)(span.TotalSeconds * Time.FramesPerSecond);
+
+    /// <summary>Objects by their parent's name and listeners by their field, to tell where a leak is.</summary>
+    private Dictionary<string, int> Tally() => Scenes.Roots.SelectMany(Below)
+        .CountBy(node => $"objects in {node.Parent!.Name}")
+        .Concat(new Heap(driver.Playing).Listeners)
+        .ToDictionary();
+
+    private static IEnumerable<Node> Below(Node node) => node.Children.Concat(node.Children.SelectMany(Below));
 
     /// <summary>The figures swing with the level that is loaded, but only a leak lifts their lowest values.</summary>
     private long[] FloorOf(long start, long frames)

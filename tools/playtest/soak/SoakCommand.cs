@@ -18,12 +18,7 @@ internal static class SoakCommand
         var soak = new Soak(driver, seed);
         List<string> grown = soak.Run(WarmUp, TimeSpan.FromMinutes(minutes));
         soak.Monkey.Tour.Print(invocation.Output);
-        if (grown.Count == 0)
-            return;
-
-        Dictionary<string, int> listeners = new Heap(driver.Playing).Listeners;
-        foreach ((string field, int count) in listeners.OrderByDescending(pair => pair.Value).Take(8))
-            invocation.Output.WriteLine($"{count,6} listeners in {field}");
-        throw new PlaytestException($"these keep growing: {string.Join(", ", grown)}");
+        if (grown.Count > 0)
+            throw new PlaytestException($"these keep growing: {string.Join(", ", grown)}");
     }
 }
