@@ -10,7 +10,7 @@ public enum PickUpType
 /// <summary>The big cat, who walks in front of the table, gets in the way for a while and leaves.</summary>
 public sealed class PickUpCat : Singleton<PickUpCat>
 {
-    private const int IdleAnimation = 0, WalkAnimation = 1;
+    private const int IdleAnimation = 0, WalkAnimation = 1, LeaveAnimation = 2;
     private const float LeaveSeconds = 1;
 
     public required Skeleton _skeletonAnimation;
@@ -42,6 +42,7 @@ public sealed class PickUpCat : Singleton<PickUpCat>
         s = new Sequence(Node)
             .Append(Node.TweenMove(isMirrored ? pickUpCatRightPos : pickUpCatPos, timeMove))
             .AppendInterval(timeDelay)
+            .AppendCallback(() => Animate(LeaveAnimation, 1 / timeMove, loop: false))
             .Append(Node.TweenMove(firstPos, timeMove))
             .AppendCallback(() => isShowing = false);
     }
@@ -51,6 +52,7 @@ public sealed class PickUpCat : Singleton<PickUpCat>
         if (!isShowing)
             return;
         s?.Kill();
+        Animate(LeaveAnimation, 1 / LeaveSeconds, loop: false);
         Node.TweenMove(firstPos, LeaveSeconds);
     }
 
