@@ -6,7 +6,8 @@ public static class RoomTemplate
     private const float DecorY = 2.9f;
     private const float DecorEdgeX = 4.4f;
 
-    private static readonly Template RandomDecor = () => Decor(Sprite.Sheet("room/decor"));
+    /// <summary>The most decorations that are on their way at once, and so the size of their pool.</summary>
+    private const int DecorsAtOnce = 3;
 
     public static FixedPosition Anchors(Node scene)
     {
@@ -21,7 +22,7 @@ public static class RoomTemplate
             shibaStandupPos = marks.Child("Shiba Standup", 0, 2.2f),
             pickUpCatPos = marks.Child("Big Cat Left", -2.35f, Stage.FloorY),
             pickUpCatRightPos = marks.Child("Big Cat Right", 2.35f, Stage.FloorY),
-            shibaHandPos = marks.Child("Shiba Hand", 0, Stage.TableBackY - 0.07f),
+            shibaHandPos = marks.Child("Shiba Hand", 0, Stage.PawY),
             cameraCat = marks.Child("Camera Cat", 0, -4.1f),
             targetRoadGift = marks.Child("Road Gift", 2.24f, 2.9f),
         });
@@ -67,12 +68,24 @@ public static class RoomTemplate
         scene.Adopt(Decor([Sprite.Named("room/decor/plant_shelf")]).At(2.5f, 2.7f));
         scene.Child("Spawn Items").With(new SpawnItems
         {
-            prop_back = RandomDecor,
+            prop_back = RandomDecor(),
             startRandom = 3.2f / Stage.WallParallax,
             endRandom = 4.6f / Stage.WallParallax,
             timeSpawnItem = 1.5f / Stage.WallParallax,
         });
         scene.Child("Decor End", -DecorEdgeX - 1, DecorY).With(new Collider { IsTrigger = true }).Tag = Tags.Finish;
+    }
+
+    /// <summary>Each instance draws from its own share of the pictures, so that no two in sight are the same.</summary>
+    private static Template RandomDecor()
+    {
+        int built = 0;
+        return () =>
+        {
+            // Share 0 has the plants, which already hang there at the start, so it comes last.
+            int share = ++built % DecorsAtOnce;
+            return Decor([.. Sprite.Sheet("room/decor").Where((_, i) => i % DecorsAtOnce == share)]);
+        };
     }
 
     private static Node Decor(Sprite[] sprites)

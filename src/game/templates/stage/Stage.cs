@@ -4,6 +4,7 @@ namespace Quorrel.Templates;
 public static class Stage
 {
     public const float TableBackY = 0.9f;
+    public const float PawY = TableBackY - 0.07f;
 
     /// <summary>Where props stand, and where their footprints stop the light.</summary>
     public const float CoverY = -1.3f;

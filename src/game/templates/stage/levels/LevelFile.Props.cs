@@ -30,8 +30,11 @@ public sealed partial class LevelFile
         return Put(line.X + length / 2, () => Pieces.SlowZone(length), zone => zone.SetSpeed(speed, -1));
     }
 
-    private static Action<Layout> Boost(LevelLine line, float speed, float seconds) =>
-        Put(line.X + Stage.ZoneLead, Pieces.BoostPad, zone => zone.SetSpeed(speed, seconds));
+    private static Action<Layout> Pad(LevelLine line, Func<ShibaTrigger> build, float usualSpeed, float seconds)
+    {
+        float speed = line.Number("speed", usualSpeed, SlowestSpeed, FastestSpeed);
+        return Put(line.X + Stage.ZoneLead, build, zone => zone.SetSpeed(speed, seconds));
+    }
 
     private static Action<Layout> Slide(LevelLine line)
     {

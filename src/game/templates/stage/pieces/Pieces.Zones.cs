@@ -25,12 +25,10 @@ public static partial class Pieces
     }
 
     /// <summary>A pad with chevrons. Give it its speed with <see cref="ShibaTrigger.SetSpeed"/>.</summary>
-    public static ShibaTrigger BoostPad()
-    {
-        ShibaTrigger zone = Zone("Trigger Ins Speed", TriggerType.ChangeSpeed);
-        zone.Node.Show("props/boost_pad", DrawOrder.Mats + 1);
-        return zone;
-    }
+    public static ShibaTrigger BoostPad() => Pad("props/boost_pad");
+
+    /// <summary>A pad with a speedometer, for a speed that lasts.</summary>
+    public static ShibaTrigger PacePad() => Pad("props/pace_pad");
 
     /// <summary>A streak of soap, after which the cat keeps another speed for a while.</summary>
     public static ShibaTrigger Slide(float speed, float seconds)
@@ -81,6 +79,13 @@ public static partial class Pieces
 
         static Sprite[] Numbered(string prefix) =>
             [.. Enumerable.Range(0, 6).Select(i => Sprite.Named(prefix + i.ToText()))];
+    }
+
+    private static ShibaTrigger Pad(string sprite)
+    {
+        ShibaTrigger zone = Zone("Trigger Ins Speed", TriggerType.ChangeSpeed);
+        zone.Node.Show(sprite, DrawOrder.Mats + 1);
+        return zone;
     }
 
     private static Collider Area(float width) => new() { Size = new Vector2(width, ZoneHeight), IsTrigger = true };
