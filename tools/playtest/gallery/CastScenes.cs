@@ -1,6 +1,6 @@
 namespace Quorrel.Playtest;
 
-/// <summary>Sheets of every cat in each of its animations, and of both dogs in every accessory.</summary>
+/// <summary>Sheets of every cat in each of its animations, of both dogs in every accessory, and of the props.</summary>
 internal static class CastScenes
 {
     private const int Cats = 26;
@@ -9,7 +9,7 @@ internal static class CastScenes
     [GalleryScene("cast-cats")]
     private static void AllCats(Gallery gallery)
     {
-        (string Name, double Seconds)[] poses = [("Idle", 0.3), ("Run", 0.3), ("Fear", 0.3), ("Run_Finish", 2.3)];
+        (string Name, double Seconds)[] poses = [("Idle", 0.3), ("Run", 0.3), ("Fear", 0.3), ("Run_Finish", 1.82)];
         foreach ((string animation, double seconds) in poses)
         {
             Sheet(gallery, $"cats-{animation.ToLowerInvariant().Replace('_', '-')}", seconds, canvas =>
@@ -39,6 +39,26 @@ internal static class CastScenes
                 }
             });
         }
+    }
+
+    [GalleryScene("cast-props")]
+    private static void AllProps(Gallery gallery)
+    {
+        Pictures("props-cover", "props", sprite => sprite.CoverWidth > 0);
+        Pictures("props-other", "props", sprite => sprite.CoverWidth == 0);
+        Pictures("props-wall", "room/decor", _ => true);
+
+        void Pictures(string name, string sheet, Predicate<Sprite> belongs) => Sheet(gallery, name, 0.1, canvas =>
+        {
+            Sprite[] sprites = Array.FindAll(Sprite.Sheet(sheet), belongs);
+            int columns = (int)MathF.Ceiling(MathF.Sqrt(sprites.Length * Screen.Width / Screen.Height));
+            float cell = Screen.Width / columns;
+            foreach ((int i, Sprite sprite) in sprites.Index())
+            {
+                Vector2 place = new Vector2(i % columns + 0.5f, -(i / columns + 0.5f)) * cell;
+                canvas.Picture(sprite.Name, place.X - Screen.Width / 2, place.Y + Screen.Height / 2, cell - 16, cell - 16);
+            }
+        });
     }
 
     /// <summary>The playground's own spot picks the skeleton and the skin, so the sheet shows its choice.</summary>
