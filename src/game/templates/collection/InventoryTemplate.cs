@@ -50,7 +50,9 @@ public static class InventoryTemplate
     private static Button Back(RectNode root)
     {
         Button back = root.Door("Close", "back", -421, 776);
-        back.Node.Add(new WhileShown { Changed = CoverSettings });
+
+        // It appears once it has arrived, rather than flying up through the room with the window.
+        back.Rect.PoppingIn(0.16f).Add(new WhileShown { Changed = CoverSettings });
         return back;
 
         void CoverSettings(bool isShown)

@@ -32,15 +32,4 @@ public static partial class Kit
             new Clip("Sway", seconds, loops: true)
                 .Track(set, new Key(0, from), new Key(seconds / 2, to), new Key(seconds, from)));
     }
-
-    extension(Image image)
-    {
-        /// <summary>Fades up from nothing to this opacity whenever it is shown.</summary>
-        public Image FadingIn(float alpha, float seconds)
-        {
-            image.Rect.Playing(new Clip("Fade", seconds)
-                .Track(value => image.Alpha = value, new Key(0, 0, Ease.OutQuad), new Key(seconds, alpha)));
-            return image;
-        }
-    }
 }

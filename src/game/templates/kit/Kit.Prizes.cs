@@ -10,8 +10,7 @@ public static partial class Kit
         /// <summary>A prize that bursts out over the whole screen. It is hidden until there is one.</summary>
         public (RectNode Group, Image Picture, Label Amount) PrizeBurst()
         {
-            RectNode group = parent.Rect("Prize").Stretched().Hidden();
-            group.Dim().FadingIn(0.88f, 0.25f);
+            RectNode group = parent.Rect("Prize").Stretched().Hidden().Shading(0.88f);
             RectNode burst = group.Rect("Burst", 0, 60).PoppingIn();
             burst.Rays(0, 0, 960);
             burst.Glow(0, 0, 700);

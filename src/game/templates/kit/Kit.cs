@@ -20,7 +20,7 @@ public static partial class Kit
         /// <summary>Dims the screen and pops a card up, which like a window takes no touch until it is in.</summary>
         public RectNode PopupCard(float width, float height)
         {
-            parent.Dim();
+            parent.Shading();
             RectNode card = parent.Card(0, -40, width, height).PoppingIn();
             CanvasGroup group = card.Add(new CanvasGroup());
             return card.Playing(new Clip("Arrive", PopSeconds)

@@ -13,7 +13,7 @@ public static class UIFrameTemplate
         RectNode windows = root.Layer("Windows");
         RectNode prioritary = root.Layer("Prioritary Panels"), popups = root.Layer("Popups");
         RectNode tutorials = root.Layer("Tutorial Panels"), blockers = root.Layer("Blocking Panels");
-        RectNode shade = popups.Dim().FadingIn(Palette.Dusk.A, 0.2f).Rect.Hidden();
+        RectNode shade = popups.Layer("Shade").Hidden().Shading();
 
         panels.Add(new PanelUILayer
         {

@@ -7,13 +7,19 @@ public static class CompletePopupTemplate
     private const float FillDelay = 0.5f;
     private const float ScaleRadius = 820;
 
+    /// <summary>How much the dimming may change in a frame.</summary>
+    private const float DimStep = 0.05f;
+
     public static Node Build()
     {
         RectNode root = new RectNode("CompletePopup").Stretched();
 
-        // It brings its own dimming, which has to vanish with the card while the coins fly.
+        // It brings its own dimming, which lifts when the card bursts into coins.
+        Image dim = root.Dim();
         RectNode content = root.Rect("Content").Stretched();
-        content.Dim();
+        CanvasGroup opacity = content.Add(new CanvasGroup());
+        dim.Rect.Following(
+            () => dim.Alpha += Math.Clamp(opacity.Alpha * Palette.Dusk.A - dim.Alpha, -DimStep, DimStep));
         RectNode stand = content.Rect("Stand", 0, -60);
         RectNode card = stand.Card(0, 0, 848, 1108).PoppingIn();
         card.Ribbon("").Localized("level_clear");
@@ -40,7 +46,7 @@ public static class CompletePopupTemplate
             goldBonus = video.Label,
             unlockTxt = caption.Text("", 0, 0),
             percenRewardTxt = caption.Text("", 0, 0),
-            _canvasGroups = [content.Add(new CanvasGroup())],
+            _canvasGroups = [opacity],
             _goldenEnd = BurstCoinTemplate.Build,
             levelGiftBlock = gift,
             _timeMulti = Multiplier(card),

@@ -95,6 +95,7 @@ public static class LuckySpinTemplate
     private static ProcessSpin Track(RectNode track)
     {
         Image fill = track.Bar(ProcessSpin.Length / 2, 0, ProcessSpin.Length + 18, 52, Paint.Yellow);
+        fill.FillAmount = 0;
         Image[] markers = [.. Enumerable.Range(0, Bonuses).Select(_ => track.Picture("ui/wheel/bubble", 0, 112))];
         RectNode knob = track.Disc(Palette.Green, 0, 0, 88).Rect;
         return track.Add(new ProcessSpin

@@ -54,18 +54,30 @@ public static class DogTemplate
     private static ShibaHand Paws(Node scene)
     {
         Node paws = scene.Child("Shiba Hand").Hidden();
-        Node[] both = Array.ConvertAll([-PawX, PawX], x => paws.Show("dog/paw", DrawOrder.Paws, x).Node);
 
         // Their slide begins above the table, so they are held down at first, to come up over its edge.
         var reach = new Clip("Reach", 0.3f);
-        foreach (Node paw in both)
+        foreach (Node paw in Pair(paws))
         {
             reach.Track(paw.SetScale, new(0, 0, Ease.OutBack), new(0.3f, 1))
                 .Track(y => paw.At(paw.LocalPosition.X, y), new(0, -0.45f, Ease.Linear), new(0.3f, 0));
         }
 
+        paws.Add(new Afterimage { Double = WithdrawingPaws(scene) });
         return paws.With(new Animator(reach) { PlaysOnEnable = true }).Add(new ShibaHand());
     }
+
+    private static Node WithdrawingPaws(Node scene)
+    {
+        Node paws = scene.Child("Withdrawing Paws", 0, Stage.PawY).Hidden();
+        Clip withdraw = new Clip("Withdraw", 0.12f).Cue(0.12f, paws.Hide);
+        foreach (Node paw in Pair(paws))
+            withdraw.Track(paw.SetScale, new(0, 1, Ease.InQuad), new(0.12f, 0));
+        return paws.With(new Animator(withdraw) { PlaysOnEnable = true, IsUnscaled = true });
+    }
+
+    private static Node[] Pair(Node paws) =>
+        Array.ConvertAll([-PawX, PawX], x => paws.Show("dog/paw", DrawOrder.Paws, x).Node);
 
     private static Node QuestionMark(Node dog)
     {
