@@ -7,7 +7,7 @@ public abstract class DriverTest : IDisposable
 
     protected static GameManager Profile => GameManager.Instance;
 
-    protected static string? Window => UIFrame.Instance.CurrentWindow?.ScreenId;
+    protected string? Window => Driver.CurrentWindow;
 
     public virtual void Dispose()
     {

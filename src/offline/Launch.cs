@@ -8,8 +8,6 @@ public sealed class Launch : IPlayable
 {
     public const string ApplicationId = "com.quorrel.game";
 
-    private bool isPlayerAway;
-
     private Launch(LaunchOptions options)
     {
         Ads = new AdStage(options, GameLanguage);
@@ -45,6 +43,8 @@ public sealed class Launch : IPlayable
 
     public bool IsRunning => Game.IsRunning;
 
+    public bool IsPlayerAway { get; private set; }
+
     public int TargetFrameRate => Game.TargetFrameRate;
 
     /// <summary>Whether the start-up cover has lifted, so that the home screen takes input.</summary>
@@ -62,7 +62,7 @@ public sealed class Launch : IPlayable
 
     public void Step()
     {
-        if (isPlayerAway || !IsRunning)
+        if (IsPlayerAway || !IsRunning)
             return;
 
         // As on a phone, the game is back before it hears that the ad has closed.
@@ -81,14 +81,14 @@ public sealed class Launch : IPlayable
 
     public void Suspend()
     {
-        isPlayerAway = true;
+        IsPlayerAway = true;
         Ads.ReleaseInput();
         SuspendOrResumeGame();
     }
 
     public void Resume()
     {
-        isPlayerAway = false;
+        IsPlayerAway = false;
         SuspendOrResumeGame();
     }
 
@@ -114,7 +114,7 @@ public sealed class Launch : IPlayable
     /// <summary>The game knows of one suspension, however the player's absence and an ad overlap.</summary>
     private void SuspendOrResumeGame()
     {
-        if (isPlayerAway || Ads.Card is not null)
+        if (IsPlayerAway || Ads.Card is not null)
             Game.Suspend();
         else
             Game.Resume();

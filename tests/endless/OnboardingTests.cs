@@ -8,7 +8,7 @@ public sealed class OnboardingTests : ScreenTest
         ["settingBtn", "goBtn", "endlessGoBtn", "inventoryBtn", "endlessMode", "vezidivUreMode", "adventureMode"];
 
     private string Reachable =>
-        string.Join(' ', Controls.Where(control => Driver.CanTap(Driver.FindNode($"HomePanel.{control}"))));
+        string.Join(' ', Controls.Where(control => Driver.CanTap($"HomePanel.{control}")));
 
     private Node Hand => Driver.FindNode("LeaderBoardTutorial.handController")!;
 
@@ -96,7 +96,7 @@ public sealed class OnboardingTests : ScreenTest
     public void AWindowThatOpensDuringTheOnboardingCanBeAnswered()
     {
         Driver.LaunchAtLevel(3, 1601);
-        Open(ScreenIds.SettingPopup);
+        Driver.OpenWindow(ScreenIds.SettingPopup);
         Driver.Tap(UIFrame.Instance.Node.GetAllInChildren<Button>().Single(button => button.Node.Name == "Close"));
         FollowHandTo("vezidivUreMode");
     }

@@ -116,11 +116,11 @@ public sealed class RunTests : DriverTest
         ContinueEndlessPopup window = Scenes.Find<ContinueEndlessPopup>()!;
         window.Continue();
         if (isVideoFirst)
-            Driver.Until(() => Driver.CurrentWindow == ScreenIds.PausePanel);
+            Driver.Until(() => Window == ScreenIds.PausePanel);
         window.Close();
 
         Driver.Wait(10);
-        Assert.Equal(isVideoFirst ? ScreenIds.PausePanel : "", Driver.CurrentWindow);
+        Assert.Equal(isVideoFirst ? ScreenIds.PausePanel : null, Window);
         Assert.Equal(isVideoFirst ? 0 : 1, Driver.EventCount("endless_end"));
     }
 
@@ -192,11 +192,11 @@ public sealed class RunTests : DriverTest
         Driver.Tap("EndlessModeScore.pauseBtn");
         Driver.Tap(pause.X, pause.Y);
         Driver.Tap("PausePanel.continueButton");
-        Assert.Equal("", Driver.CurrentWindow);
+        Assert.Null(Window);
 
         Driver.Until(() => GameStates.Instance.GameState == GameState.Lose);
         Driver.Tap(pause.X, pause.Y);
-        Assert.Equal(("", 1), (Driver.CurrentWindow, Time.Scale));
+        Assert.Equal((null, 1), (Window, Time.Scale));
     }
 
     private void OnboardIntoRun(int segment)

@@ -70,7 +70,7 @@ public sealed class SeasonTests : ScreenTest
 
         // Interrupted at the closed chest, where the rest of the window takes no taps.
         Driver.Tap("EndSeasonPopup.fullScreenButton");
-        Open(ScreenIds.SettingPopup);
+        Driver.OpenWindow(ScreenIds.SettingPopup);
         UIFrame.Instance.CloseCurrentWindow();
         Driver.UntilWindow(ScreenIds.SeasonEndPopup);
         Assert.Equal((500, cats), (Profile.Gold, CatsOwned));

@@ -10,7 +10,7 @@ public sealed class LevelFlowTests : GameplayTest
         double caughtAt = Time.GameTime;
         Driver.Until(() => Cat.CatType == CatType.Fear);
         Assert.Equal(0.3, Time.GameTime - caughtAt, 0.02);
-        Driver.Until(() => Driver.CurrentWindow == ScreenIds.ContinuePopup);
+        Driver.Until(() => Window == ScreenIds.ContinuePopup);
         Assert.Equal(0.8, Time.GameTime - caughtAt, 0.02);
         Assert.Equal(3, GameManager.Instance.Gold);
 
@@ -29,7 +29,7 @@ public sealed class LevelFlowTests : GameplayTest
         Driver.Wait(secondsAfterCatch);
         Reload();
         Driver.Wait(3);
-        Assert.Equal((GameState.Pause, CatType.Hidden, ""), (State, Cat.CatType, Driver.CurrentWindow));
+        Assert.Equal((GameState.Pause, CatType.Hidden, null), (State, Cat.CatType, Window));
         Assert.Empty(Scenes.FindAll<EyeCheck>());
     }
 

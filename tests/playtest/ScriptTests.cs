@@ -22,6 +22,12 @@ public sealed class ScriptTests : DriverTest
             expect shown Form.cover = false
             expect shown Form.buttons[9] = false
             print timescale
+            suspend
+            tap 540 960
+            back
+            resume
+            wait 0.1
+            expect value Form.clicks = 2
             back 0.5
             expect value Form.backFrames = 30
             """);
@@ -41,6 +47,8 @@ public sealed class ScriptTests : DriverTest
             expect pref "Sound" = true
             expect pref "Name" != "7"
             expect pref "Gold" = missing
+            pref "Lost" "missing"
+            expect pref "Lost" != missing
             expect running = false
             clock 2020-02-28T23:00:00
             clock +25h
@@ -68,6 +76,9 @@ public sealed class ScriptTests : DriverTest
     [InlineData("pref \"Level\" 1", "not running")]
     [InlineData("shot ../out", "not a plain file name")]
     [InlineData("wait 1 2", "one value too many")]
+    [InlineData("wait -1", "cannot be negative")]
+    [InlineData("shot flat 0", "cannot be 0 pixels high")]
+    [InlineData("setting \"StoreUrl\" nowhere", "no number, truth value or quoted text")]
     [InlineData("dance", "no command dance")]
     public void AFailureNamesItsLine(string line, string complaint)
     {
@@ -76,6 +87,23 @@ public sealed class ScriptTests : DriverTest
         Assert.StartsWith("line 3: ", message);
         Assert.Contains(complaint, message);
     }
+
+    [Fact]
+    public void AScriptPlaysTheRealGame() => Driver.Run("""
+        launch
+        expect mode = Classic
+        expect window = ""
+        tap HomePanel.tapToPlayBtn
+        until cat = Run
+        expect speed > 0
+        autoplay
+        expect state = Win
+        until window = "UI/CompletePopup"
+        tap CompletePopup.claimBtn
+        until state = Pause
+        expect pref "Level" = 2
+        expect events "level_start" = 1
+        """);
 
     [Fact]
     public void AScriptThatAsksForErrorsMayHaveThem() =>

@@ -21,7 +21,7 @@ public sealed class CompletePopupTests : ScreenTest
 
         void ComeBack()
         {
-            Open(ScreenIds.PausePanel);
+            Driver.OpenWindow(ScreenIds.PausePanel);
             Driver.Tap("PausePanel.continueButton");
             window.UpdateData();
         }

@@ -8,7 +8,7 @@ public sealed class HudTests : ScreenTest
         Driver.LaunchAtLevel(7).StartLevel();
         Assert.Equal("07", Driver.Text("HomeTimeline.currentLevelTxt"));
         Assert.Equal("08", Driver.Text("HomeTimeline.nextLevelTxt"));
-        Driver.Run("autoplay");
+        Driver.Autoplay();
         Assert.InRange(Driver.Get<SliderComponent>("HomeTimeline.timeLineSlider").GetSliderValue(), 97, 100);
     }
 

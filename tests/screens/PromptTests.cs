@@ -50,7 +50,7 @@ public sealed class PromptTests : ScreenTest
         Driver.Launch();
         for (int taps = 1; taps <= 2; taps++)
         {
-            Open(ScreenIds.NotifiPopup);
+            Driver.OpenWindow(ScreenIds.NotifiPopup);
             Driver.Tap("UpdateNotifier.updateButtons");
             Assert.Equal(taps, Driver.Device.Opened.Count);
             UIFrame.Instance.CloseAllWindows();
@@ -64,7 +64,7 @@ public sealed class PromptTests : ScreenTest
     {
         Driver.Settings = Driver.Settings with { StoreUrl = "https://store.example" };
         Driver.LaunchAtLevel(12).Wait(60);
-        Open(ScreenIds.RatePopup);
+        Driver.OpenWindow(ScreenIds.RatePopup);
         Driver.Tap($"RatePopup.{answer}");
         Assert.Equal((isRated, isRated, null), (Profile.IsRate, Driver.Device.Opened.Count == 1, Window));
         AssertInterstitial(isRated ? null : "next_level");

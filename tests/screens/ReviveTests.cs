@@ -66,10 +66,10 @@ public sealed class ReviveTests : ScreenTest
     {
         Driver.Launch();
         ContinuePopup.TipsData = new TipsData { hasCustomTips = true, tips = "Duck!" };
-        Open(ScreenIds.ContinuePopup);
+        Driver.OpenWindow(ScreenIds.ContinuePopup);
         Assert.Equal("Tips: Duck!", Offer.tipText.Text);
         UIFrame.Instance.CloseAllWindows(animate: false);
-        Open(ScreenIds.ContinuePopup);
+        Driver.OpenWindow(ScreenIds.ContinuePopup);
         Assert.Equal("", Offer.tipText.Text);
     }
 
@@ -83,8 +83,8 @@ public sealed class ReviveTests : ScreenTest
         Time.Scale = 0;
         for (int i = 0; i < 2; i++)
         {
-            Open(ScreenIds.PausePanel);
-            Open(ScreenIds.NoInternet);
+            Driver.OpenWindow(ScreenIds.PausePanel);
+            Driver.OpenWindow(ScreenIds.NoInternet);
             Driver.Tap("NoInternetPopup.retryBtn");
             Driver.Tap("PausePanel.continueButton");
         }

@@ -102,7 +102,7 @@ public sealed class RewardChainTests : ScreenTest
         Driver.LaunchAtLevel(5).WinLevel();
         Driver.Tap("CompletePopup.claimBtn");
         Driver.UntilWindow(ScreenIds.DailyPopup);
-        Open(ScreenIds.DecoPopup);
+        Driver.OpenWindow(ScreenIds.DecoPopup);
         UIFrame.Instance.CloseCurrentWindow();
 
         Driver.UntilWindow(ScreenIds.RewardedPopup);
@@ -115,7 +115,7 @@ public sealed class RewardChainTests : ScreenTest
     {
         Driver.LaunchAtLevel(2);
         Profile.RewardBonusPercent = 80;
-        Open(Rewarded.Path);
+        Driver.OpenWindow(Rewarded.Path);
         Driver.UntilWindow(ScreenIds.RewardedPopup);
         Driver.Tap(Wear);
         Driver.Until(() => Window is null);

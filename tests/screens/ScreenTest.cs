@@ -2,7 +2,7 @@ using Quorrel.Offline;
 
 namespace Quorrel.Tests.Screens;
 
-/// <summary>A fresh device for each test of a screen.</summary>
+/// <summary>The base of tests of the real game's screens.</summary>
 public abstract class ScreenTest : DriverTest
 {
     protected static void Post(EventID id, object? payload = null) => GameController.Instance.PostEvent(id, payload);
@@ -13,12 +13,5 @@ public abstract class ScreenTest : DriverTest
         AnalyticsRecord? ad = Driver.Events.SingleOrDefault(e => e.Name == BrimEventName.AD_INTERSTITIAL_SHOW);
         Assert.Equal(button is not null, ad is not null);
         Assert.Contains(button ?? "", ad?.ToString() ?? "", StringComparison.Ordinal);
-    }
-
-    /// <summary>Opens a window over whatever is on the screen, and lets it come in.</summary>
-    protected void Open(string screenId)
-    {
-        UIFrame.Instance.OpenWindow(screenId);
-        Driver.UntilWindow(screenId);
     }
 }

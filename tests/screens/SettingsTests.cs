@@ -65,7 +65,7 @@ public sealed class SettingsTests : ScreenTest
         // Opened again while the guard lingers: the first closing must not lift it.
         UIFrame.Instance.CloseAllWindows();
         Driver.Wait(0.1);
-        Open(ScreenIds.SettingPopup);
+        Driver.OpenWindow(ScreenIds.SettingPopup);
         Assert.True(IsGuarded);
 
         GameController.Instance.LoadLevel(isReplay: true);

@@ -165,7 +165,7 @@ public sealed class AdFunnelTests : ServiceTest
         Driver.Until(() => Driver.EventCount("ad_rv_success") == 1, 1);
         Driver.Wait(1);
 
-        Assert.Equal(ScreenIds.PausePanel, Driver.CurrentWindow);
+        Assert.Equal(ScreenIds.PausePanel, Window);
     }
 
     private static string Revenue(string format) =>

@@ -26,9 +26,11 @@ public sealed class CommandAttribute(string name, string usage) : EntryAttribute
 /// <summary>A group of figures for the bench: <c>static void (Bench)</c>.</summary>
 public sealed class BenchmarkAttribute(string name) : EntryAttribute(name);
 
-/// <summary>The methods of this assembly that carry <typeparamref name="TEntry"/>, in the order of their names.</summary>
+/// <summary>The methods of this assembly that carry <typeparamref name="TEntry"/>, sorted by name.</summary>
 internal static class Table<TEntry, TMethod> where TEntry : EntryAttribute where TMethod : Delegate
 {
+    private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
     public static SortedDictionary<string, (TEntry Entry, TMethod Run)> Entries { get; } = Collect();
 
     public static TMethod? Find(string name) => Entries.GetValueOrDefault(name).Run;
@@ -36,13 +38,10 @@ internal static class Table<TEntry, TMethod> where TEntry : EntryAttribute where
     private static SortedDictionary<string, (TEntry, TMethod)> Collect()
     {
         var entries = new SortedDictionary<string, (TEntry, TMethod)>(StringComparer.Ordinal);
-        foreach (Type type in typeof(TEntry).Assembly.GetTypes())
+        foreach (MethodInfo method in typeof(TEntry).Assembly.GetTypes().SelectMany(type => type.GetMethods(Static)))
         {
-            foreach (MethodInfo method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            {
-                if (method.GetCustomAttribute<TEntry>() is { } entry)
-                    entries.Add(entry.Name, (entry, method.CreateDelegate<TMethod>()));
-            }
+            if (method.GetCustomAttribute<TEntry>() is { } entry)
+                entries.Add(entry.Name, (entry, method.CreateDelegate<TMethod>()));
         }
 
         return entries;

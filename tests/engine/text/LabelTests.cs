@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorrel.Tests.Engine;
 
-public sealed class LabelTests
+public sealed class LabelTests : CanvasTest
 {
     private const string Sentence = "Hold to hide the cat behind a box";
 
@@ -11,7 +11,6 @@ public sealed class LabelTests
     [InlineData("cat 🐈", true)]
     public void OnlyACharacterThatNoFontHasIsLacking(string text, bool expected)
     {
-        using var ui = new UiBench();
         Assert.Equal(expected, new Label { Text = text }.LacksGlyph);
     }
 
@@ -22,8 +21,7 @@ public sealed class LabelTests
     [InlineData(100, false, true, true)]
     public void ALabelReportsHowBadlyItFits(float width, bool wrap, bool isCramped, bool overflows)
     {
-        using var ui = new UiBench();
-        Label label = ui.Root.Rect("Label", 0, 0, width, 100).Add(new Label { Text = Sentence, Wrap = wrap });
+        Label label = Root.Rect("Label", 0, 0, width, 100).Add(new Label { Text = Sentence, Wrap = wrap });
         Assert.Equal((isCramped, overflows), (label.IsCramped, label.Overflows));
     }
 
@@ -34,13 +32,12 @@ public sealed class LabelTests
     [InlineData("M", TextAlignment.Right, false, 343, 370)]
     public void TheInkLandsInTheRectangle(string text, TextAlignment alignment, bool inWorld, int left, int right)
     {
-        using var ui = new UiBench();
-        Node node = inWorld ? new Node("Sign") : ui.Root.Rect("Label", 0, 0, 400, 100);
+        Node node = inWorld ? new Node("Sign") : Root.Rect("Label", 0, 0, 400, 100);
         node.Add(new Label { Text = text, Alignment = alignment, OutlineWidth = 6, Size = new Vector2(400, 100) });
         if (inWorld)
             node.SetParent(null);
 
-        using SKBitmap picture = ui.Picture();
+        using SKBitmap picture = Driver.Picture(Screen.Height / 2);
         int[] columns = [.. Enumerable.Range(0, picture.Width).Where(x => picture.GetPixel(x, 480).Alpha > 0)];
 
         Assert.InRange(columns[0], left - 2, left + 3);
@@ -50,8 +47,7 @@ public sealed class LabelTests
     [Fact]
     public void ALabelIsDrawnAnewWhenItChanges()
     {
-        using var ui = new UiBench();
-        Label label = ui.Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = "版", FontSize = 120 });
+        Label label = Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = "版", FontSize = 120 });
         Action[] changes =
         [
             () => Fonts.Language = "zh-CN",
@@ -65,9 +61,9 @@ public sealed class LabelTests
 
         foreach (Action change in changes)
         {
-            using SKBitmap before = ui.Picture();
+            using SKBitmap before = Driver.Picture(Screen.Height / 2);
             change();
-            using SKBitmap after = ui.Picture();
+            using SKBitmap after = Driver.Picture(Screen.Height / 2);
             Assert.False(before.Bytes.SequenceEqual(after.Bytes), $"Change {changes.IndexOf(change)}");
         }
     }
@@ -75,9 +71,8 @@ public sealed class LabelTests
     [Fact]
     public void FadingAndScalingInAllocateNothing()
     {
-        using var ui = new UiBench();
-        Label label = ui.Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = Sentence, OutlineWidth = 6 });
-        using SKBitmap picture = ui.Picture();
+        Label label = Root.Rect("Label", 0, 0, 400, 200).Add(new Label { Text = Sentence, OutlineWidth = 6 });
+        using SKBitmap picture = Driver.Picture(Screen.Height / 2);
         using var canvas = new SKCanvas(picture);
         SKRectI viewport = picture.Info.Rect;
         Show(0.1f);
@@ -92,7 +87,7 @@ public sealed class LabelTests
         {
             label.Node.SetScale(share);
             label.Alpha = Math.Min(1, share);
-            ui.App.Draw(canvas, viewport);
+            Driver.Game.Draw(canvas, viewport);
         }
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorrel.Tests.Engine;
 
-public sealed class TextLayoutTests
+public sealed class TextLayoutTests : EngineTest
 {
     [Theory]
     [InlineData("Hold to  hide", "Hold|to|hide")]
@@ -15,7 +15,6 @@ public sealed class TextLayoutTests
     [InlineData("ニャー\u200Bあそぶ", "ニャー|あそぶ")]
     public void LinesBreakOnlyWhereTheScriptAllows(string text, string expected)
     {
-        using var ui = new UiBench();
         var shaped = new ShapedText();
         var layout = new TextLayout(shaped);
         shaped.Shape(text, isRich: false, Fonts.Current);
@@ -42,7 +41,6 @@ public sealed class TextLayoutTests
     [Fact]
     public void EachEastAsianLanguageDrawsSharedCharactersFromItsOwnFace()
     {
-        using var ui = new UiBench();
         var faces = new HashSet<FontFace>();
         foreach (string language in (string[])["ja", "zh-CN", "zh-TW"])
         {

@@ -1,17 +1,14 @@
-using static Quorrel.Tests.Engine.UiBench;
-
 namespace Quorrel.Tests.Engine;
 
-public sealed class ControlTests
+public sealed class ControlTests : CanvasTest
 {
     [Fact]
     public void ATouchGoesToTheTopmostThingThatTakesIt()
     {
-        using var ui = new UiBench();
-        RectNode below = Solid(ui.Root, 0, 0, 400, 400);
-        RectNode holder = ui.Root.Rect("Holder", 0, 0, 100, 100);
+        RectNode below = Solid(Root, 0, 0, 400, 400);
+        RectNode holder = Root.Rect("Holder", 0, 0, 100, 100);
         RectNode above = Solid(holder, 0, 0, 300, 300);
-        ui.Root.Rect("Decoration", 0, 0, 400, 400).Add(new Image());
+        Root.Rect("Decoration", 0, 0, 400, 400).Add(new Image());
         Assert.Same(above, Hit(120, 0));
         Assert.Same(below, Hit(180, 0));
         Assert.Null(Hit(220, 0));
@@ -29,7 +26,7 @@ public sealed class ControlTests
         Assert.Same(below, Hit(260, 0));
         Assert.Null(Hit(180, 180));
 
-        ui.Root.Require<Canvas>().AcceptsInput = false;
+        Root.Require<Canvas>().AcceptsInput = false;
         Assert.Null(Hit(0, 0));
 
         static Node? Hit(float x, float y) => PointerRouter.VisualAt(OnScreen(x, y))?.Node;
@@ -43,23 +40,22 @@ public sealed class ControlTests
     [InlineData("loses focus", 0)]
     public void AButtonIsClickedOnlyByATouchThatEndsOnIt(string meanwhile, int expectedClicks)
     {
-        using var ui = new UiBench();
-        Button button = ui.Root.Rect("Button").Add(new Button());
+        Button button = Root.Rect("Button").Add(new Button());
         Solid(button.Rect, 0, 0, 200, 100);
         int clicks = 0;
         button.Clicked += () => clicks++;
 
-        ui.Press(0, 0);
+        Press(0, 0);
         Assert.True(button.IsPressed);
         switch (meanwhile)
         {
-            case "slides off": ui.App.Input.Move(OnScreen(300, 0)); break;
+            case "slides off": Feed.Move(OnScreen(300, 0)); break;
             case "is disabled": button.Interactable = false; break;
-            case "is covered": Solid(ui.Root, 0, 0, 500, 500); break;
-            case "loses focus": ui.App.Input.ReleaseAll(); break;
+            case "is covered": Solid(Root, 0, 0, 500, 500); break;
+            case "loses focus": Feed.ReleaseAll(); break;
         }
 
-        ui.Release();
+        Driver.Release();
         Assert.Equal(expectedClicks, clicks);
         Assert.False(button.IsPressed);
     }
@@ -67,13 +63,12 @@ public sealed class ControlTests
     [Fact]
     public void ASliderFollowsTheTouchToItsEndsAndNoFurther()
     {
-        using var ui = new UiBench();
-        RectNode rail = Solid(ui.Root, 100, 0, 400, 60);
+        RectNode rail = Solid(Root, 100, 0, 400, 60);
         Slider slider = rail.Add(new Slider { Max = 100, Handle = rail.Rect("Handle"), Fill = new Image() });
         var values = new List<float>();
         slider.Changed += value => values.Add(MathF.Round(value));
 
-        ui.Drag(new Vector2(0, 0), new Vector2(600, 300), frames: 3);
+        Pull(600, 300, frames: 3);
 
         Assert.Equal([25, 75, 100], values);
         Assert.Equal(200, slider.Handle!.LocalPosition.X);
@@ -83,34 +78,33 @@ public sealed class ControlTests
     [Fact]
     public void AFieldTakesTypingFromATapOnItUntilATapElsewhere()
     {
-        using var ui = new UiBench();
         TextField code = Field(100, isMasked: true), level = Field(-100, isMasked: false);
         var changes = new List<string>();
         code.Changed += changes.Add;
 
         Type("lost");
-        ui.Tap(0, 100);
+        Tap(0, 100);
         Type("\bab\n\bc");
-        ui.Tap(0, -100);
-        Assert.True(ui.App.Input.WantsText);
+        Tap(0, -100);
+        Assert.True(Feed.WantsText);
         Type("12");
-        ui.Tap(0, 500);
+        Tap(0, 500);
         Type("lost");
 
         Assert.Equal(["a", "ab", "a", "ac"], changes);
         Assert.Equal(("••", "12"), (code.Label.Text, level.Label.Text));
-        Assert.False(ui.App.Input.WantsText);
+        Assert.False(Feed.WantsText);
 
         TextField Field(float y, bool isMasked)
         {
-            RectNode box = Solid(ui.Root, 0, y, 400, 100);
+            RectNode box = Solid(Root, 0, y, 400, 100);
             return box.Add(new TextField { Label = box.Rect("Text").Add(new Label()), IsMasked = isMasked });
         }
 
         void Type(string keys)
         {
-            ui.App.Input.Type(keys);
-            ui.Step();
+            Feed.Type(keys);
+            Driver.Frame();
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Engine;
 
-public sealed class LayoutTests
+public sealed class LayoutTests : CanvasTest
 {
     [Fact]
     public void AnchoredRectanglesFollowTheirParentWhenItIsResized()
@@ -22,26 +22,25 @@ public sealed class LayoutTests
     [Fact]
     public void ARowClosesUpAroundItsTextAndSqueezesOnlyTheText()
     {
-        using var ui = new UiBench();
-        RowLayout row = ui.Root.Rect("Row", 0, 0, 400, 100).Add(new RowLayout { Spacing = 10 });
+        RowLayout row = Root.Rect("Row", 0, 0, 400, 100).Add(new RowLayout { Spacing = 10 });
         var rect = (RectNode)row.Node;
         RectNode icon = rect.Rect("Icon", 0, 0, 80, 80);
         rect.Rect("Hidden", 0, 0, 80, 80).Hidden();
         Label label = rect.Rect("Label", 0, 0, 0, 80).Add(new Label { Text = "50" });
 
-        ui.Step();
+        Driver.Frame();
         Assert.Equal(-(label.PreferredWidth + 10) / 2, icon.LocalPosition.X, 0.01f);
         Assert.Equal(45, label.Rect.LocalPosition.X, 0.01f);
         Assert.Equal(1, label.Shrink);
 
         label.Text = "Far too long for this row";
-        ui.Step();
+        Driver.Frame();
         Assert.Equal(-160, icon.LocalPosition.X, 0.01f);
         Assert.Equal(310, label.Rect.Size.X, 0.01f);
 
         row.Enabled = false;
         label.Text = "";
-        ui.Step();
+        Driver.Frame();
         Assert.Equal(-160, icon.LocalPosition.X, 0.01f);
 
         row.Enabled = true;
@@ -51,12 +50,11 @@ public sealed class LayoutTests
     [Fact]
     public void AGridSkipsHiddenCellsAndGrowsByWholeRows()
     {
-        using var ui = new UiBench();
-        RectNode grid = ui.Root.Rect("Grid", 0, 0, 500);
+        RectNode grid = Root.Rect("Grid", 0, 0, 500);
         grid.Add(new GridLayout { Columns = 2, CellSize = new(100, 50), Spacing = new(20), Padding = 5 });
         RectNode[] cells = [grid.Rect("A"), grid.Rect("Hidden").Hidden(), grid.Rect("B"), grid.Rect("C")];
 
-        ui.Step();
+        Driver.Frame();
 
         Assert.Equal(130, grid.Size.Y);
         Assert.Equal(

@@ -1,25 +1,24 @@
 namespace Quorrel.Tests.Engine;
 
-public sealed class ScrollingTests
+public sealed class ScrollingTests : CanvasTest
 {
     [Fact]
     public void ADragScrollsInsteadOfClickingAndCoastsToAStop()
     {
-        using var ui = new UiBench();
-        ScrollView list = List(ui);
+        ScrollView list = List();
         int clicks = 0;
-        UiBench.Solid(list.Content, 0, 0, 400, 4400).Add(new Button()).Clicked += () => clicks++;
+        Solid(list.Content, 0, 0, 400, 4400).Add(new Button()).Clicked += () => clicks++;
 
-        ui.Drag(Vector2.Zero, new Vector2(0, 8));
-        ui.Release();
+        Pull(0, 8);
+        Driver.Release();
         Assert.Equal((1, 0), (clicks, list.NormalizedPosition));
 
-        ui.Drag(Vector2.Zero, new Vector2(0, 160));
+        Pull(0, 160);
         Assert.Equal(0.04f, list.NormalizedPosition, 0.001f);
-        ui.Release();
-        ui.Step(180);
+        Driver.Release();
+        Driver.Frames(180);
         float rest = list.NormalizedPosition;
-        ui.Step();
+        Driver.Frame();
 
         Assert.Equal(1, clicks);
         Assert.InRange(rest, 0.08f, 0.3f);
@@ -29,14 +28,13 @@ public sealed class ScrollingTests
     [Fact]
     public void ContentPulledPastItsEndResistsAndSpringsBack()
     {
-        using var ui = new UiBench();
-        ScrollView list = List(ui);
+        ScrollView list = List();
         float top = list.Content.LocalPosition.Y;
 
-        ui.Drag(Vector2.Zero, new Vector2(0, -300));
+        Pull(0, -300);
         Assert.InRange(top - list.Content.LocalPosition.Y, 50, 150);
-        ui.Release();
-        ui.Step(60);
+        Driver.Release();
+        Driver.Frames(60);
 
         Assert.Equal(top, list.Content.LocalPosition.Y);
     }
@@ -44,32 +42,30 @@ public sealed class ScrollingTests
     [Fact]
     public void TheWheelScrollsUnlessTheViewIsLocked()
     {
-        using var ui = new UiBench();
-        ScrollView list = List(ui);
-        ui.App.Input.Move(UiBench.OnScreen(0, 0));
-        ui.App.Input.Scroll(-100);
-        ui.Step(60);
+        ScrollView list = List();
+        Feed.Move(OnScreen(0, 0));
+        Feed.Scroll(-100);
+        Driver.Frames(60);
         Assert.Equal(1, list.NormalizedPosition);
 
         list.Interactable = false;
-        ui.App.Input.Scroll(3);
-        ui.Drag(Vector2.Zero, new Vector2(0, -150));
+        Feed.Scroll(3);
+        Pull(0, -150);
         Assert.Equal(1, list.NormalizedPosition);
     }
 
     [Fact]
     public void LettingGoIsReportedEvenWhenTheContentStandsStill()
     {
-        using var ui = new UiBench();
-        ScrollView list = List(ui);
+        ScrollView list = List();
         var phases = new List<TouchPhase>();
         list.Scrolled += _ => phases.Add(Input.Touch);
         list.NormalizedPosition = 0.5f;
 
-        ui.Drag(Vector2.Zero, new Vector2(0, 100), frames: 1);
-        ui.Step(30);
-        ui.Release();
-        ui.Step(30);
+        Pull(0, 100, frames: 1);
+        Driver.Frames(30);
+        Driver.Release();
+        Driver.Frames(30);
 
         Assert.Equal([TouchPhase.Held, TouchPhase.Ended], phases);
     }
@@ -82,15 +78,14 @@ public sealed class ScrollingTests
     [InlineData(2, -300, 5, 2)]
     public void AFarOrFastSwipeTurnsOnePage(int from, float distance, int frames, int expected)
     {
-        using var ui = new UiBench();
-        Pager pager = Book(ui);
+        Pager pager = Book();
         var turns = new List<int>();
         pager.PageTurned += turns.Add;
         pager.CurrentPage = from;
 
-        ui.Drag(Vector2.Zero, new Vector2(distance, 0), frames);
-        ui.Release();
-        ui.Step(60);
+        Pull(distance, 0, frames);
+        Driver.Release();
+        Driver.Frames(60);
 
         Assert.Equal(expected == from ? [] : [expected], turns);
         Assert.Equal(0, pager.Content.Children[expected].X, 0.001f);
@@ -99,8 +94,7 @@ public sealed class ScrollingTests
     [Fact]
     public void APagerKeepsToThePagesThatExist()
     {
-        using var ui = new UiBench();
-        Pager pager = Book(ui);
+        Pager pager = Book();
         pager.Previous();
         pager.Next();
         Assert.Equal(1, pager.CurrentPage);
@@ -112,15 +106,15 @@ public sealed class ScrollingTests
         Assert.Equal(0, pager.Content.Children[2].X, 0.001f);
     }
 
-    private static ScrollView List(UiBench ui)
+    private ScrollView List()
     {
-        RectNode view = ui.Root.Rect("List", 0, 0, 400, 400);
+        RectNode view = Root.Rect("List", 0, 0, 400, 400);
         return view.Add(new ScrollView { Content = view.Rect("Content", 0, 0, 400, 4400) });
     }
 
-    private static Pager Book(UiBench ui)
+    private Pager Book()
     {
-        RectNode view = ui.Root.Rect("Book", 0, 0, 400, 400), content = view.Rect("Content");
+        RectNode view = Root.Rect("Book", 0, 0, 400, 400), content = view.Rect("Content");
         for (int i = 0; i < 3; i++)
             content.Rect("Page");
         return view.Add(new Pager { Content = content });

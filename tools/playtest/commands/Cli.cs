@@ -1,7 +1,8 @@
 using Quorrel.Desktop;
-using Commands = Quorrel.Playtest.Table<Quorrel.Playtest.CommandAttribute, System.Action<Quorrel.Playtest.Invocation>>;
 
 namespace Quorrel.Playtest;
+
+using Commands = Table<CommandAttribute, Action<Invocation>>;
 
 /// <summary>The command line of the tool.</summary>
 public static class Cli

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Quorrel.Offline;
 
@@ -5,6 +6,9 @@ namespace Quorrel.Playtest;
 
 public sealed partial class Driver
 {
+    // Only something that hangs gets this far, however busy the machine is.
+    private static readonly TimeSpan RealPatience = TimeSpan.FromMinutes(3);
+
     private Action<Launch>? stepper;
 
     /// <summary>Raised after every frame that leaves the game running.</summary>
@@ -44,7 +48,7 @@ public sealed partial class Driver
             FramePassed?.Invoke();
     }
 
-    /// <summary>Until the result is disposed of, <paramref name="step"/> runs each frame, and so can measure it.</summary>
+    /// <summary>Until the result is disposed of, the caller runs each frame, and so can measure it.</summary>
     public IDisposable SteppingWith(Action<Launch> step)
     {
         stepper = step;
@@ -79,6 +83,22 @@ public sealed partial class Driver
         }
 
         return true;
+    }
+
+    /// <summary>Runs frames until that window has come in and is the current one.</summary>
+    public void UntilWindow(string screenId) => Until(
+        () => CurrentWindow == screenId && UIFrame.Instance.CurrentWindow!.IsVisible, what: $"window = {screenId}");
+
+    /// <summary>Waits for real threads or sockets. The device's clock stands still, so nothing times out.</summary>
+    public void UntilInRealTime(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            if (waited.Elapsed > RealPatience)
+                throw new PlaytestException($"{what} did not hold within {RealPatience.TotalSeconds} real seconds");
+            Playing.Step();
+            FailOnErrors();
+        }
     }
 
     /// <summary>Sets the device's clock, forwards or backwards, as its owner could. No frame runs.</summary>

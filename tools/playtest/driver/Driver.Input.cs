@@ -8,10 +8,13 @@ public sealed partial class Driver
     private const int DragFrames = 12;
     private const float FaintestAlpha = 0.1f;
 
-    /// <summary>Begins touch 0 on no control, and runs a frame.</summary>
-    public void Press()
+    /// <summary>Null while the player is away, when touches and keys go to some other program.</summary>
+    private InputFeed? Hands => Playing.IsPlayerAway ? null : Playing.Input;
+
+    /// <summary>Begins touch 0, on no control unless a point is given, and runs a frame.</summary>
+    public void Press(Vector2? point = null)
     {
-        Playing.Input.Press();
+        Hands?.Press(point);
         Frame();
     }
 
@@ -25,17 +28,18 @@ public sealed partial class Driver
     /// <summary>Holds the back key for that long, or for one frame.</summary>
     public void Back(double seconds = 0)
     {
-        Playing.Input.SetBack(true);
+        Hands?.SetBack(true);
         Frames(Math.Max(1, FramesIn(seconds)));
         current?.Input.SetBack(false);
         Frame();
     }
 
     /// <summary>Taps at canvas pixels, from the top left.</summary>
-    public void Tap(float x, float y)
+    public void Tap(float x, float y) => Tap(new Vector2(x, y));
+
+    public void Tap(Vector2 point)
     {
-        Playing.Input.Press(new Vector2(x, y));
-        Frame();
+        Press(point);
         Release();
     }
 
@@ -48,16 +52,19 @@ public sealed partial class Driver
 
     public void Drag(float fromX, float fromY, float toX, float toY)
     {
-        Vector2 from = new(fromX, fromY), to = new(toX, toY);
-        Playing.Input.Press(from);
-        Frame();
-        for (int i = 1; i <= DragFrames; i++)
+        Pull(new Vector2(fromX, fromY), new Vector2(toX, toY), DragFrames);
+        Release();
+    }
+
+    /// <summary>Presses and moves evenly, and leaves the touch down.</summary>
+    public void Pull(Vector2 from, Vector2 to, int frames)
+    {
+        Press(from);
+        for (int i = 1; i <= frames; i++)
         {
-            current?.Input.Move(Vector2.Lerp(from, to, (float)i / DragFrames));
+            current?.Input.Move(Vector2.Lerp(from, to, (float)i / frames));
             Frame();
         }
-
-        Release();
     }
 
     /// <summary>Focuses a text field, rubs out what it holds and types the text.</summary>
@@ -65,12 +72,14 @@ public sealed partial class Driver
     {
         Tap(path);
         TextField field = FindNode(path)?.Get<TextField>() ?? throw new PlaytestException($"{path} is no text field");
-        Playing.Input.Type(new string('\b', field.Text.Length) + text);
+        Hands?.Type(new string('\b', field.Text.Length) + text);
         Frame();
     }
 
     /// <summary>Whether a touch at the node's centre would reach it now.</summary>
     public bool CanTap(Node? node) => FindObstacle(node) is null;
+
+    public bool CanTap(string path) => CanTap(FindNode(path));
 
     /// <summary>The node's centre in canvas pixels, whether it is the game's or an ad's.</summary>
     public Vector2 PlaceOf(Node node)
@@ -86,7 +95,7 @@ public sealed partial class Driver
     /// <summary>The active controls of the game, or of the ad that covers it, reachable or not.</summary>
     public List<Control> ShownControls()
     {
-        using ((IsAdUp ? Playing.Ads.App : Game).Enter())
+        using (InFront.Enter())
             return Scenes.FindAll<Control>();
     }
 
@@ -105,8 +114,7 @@ public sealed partial class Driver
     {
         if (!TryUntil(() => CanTap(find()), SecondsToReach))
             throw new PlaytestException($"cannot tap {name}: {FindObstacle(find())}");
-        Vector2 centre = PlaceOf(find()!);
-        Tap(centre.X, centre.Y);
+        Tap(PlaceOf(find()!));
     }
 
     private App OwnerOf(Node node) => node.GetInParents<AdCard>() is null ? Game : Playing.Ads.App;
@@ -116,7 +124,7 @@ public sealed partial class Driver
         if (node is not { IsAlive: true, IsActiveInScene: true })
             return "it is not shown";
         App owner = OwnerOf(node);
-        if (owner.IsSuspended)
+        if (owner.IsSuspended || Playing.IsPlayerAway)
             return "the game is suspended";
 
         using AppScope scope = owner.Enter();

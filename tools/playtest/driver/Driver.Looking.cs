@@ -12,14 +12,20 @@ public sealed partial class Driver
     /// <summary>Where scripts print.</summary>
     public TextWriter Output { get; set; } = TextWriter.Null;
 
+    /// <summary>The resource path of the window in front, if there is one.</summary>
+    public string? CurrentWindow => (Find(nameof(UIFrame)) as UIFrame)?.CurrentWindow?.ScreenId;
+
+    /// <summary>The game, or the ad that covers it.</summary>
+    public App InFront => IsAdUp ? Playing.Ads.App : Game;
+
     /// <summary>What a path such as "ShopPanel.plates[2].button" points at; null when that is not there now.</summary>
     public object? Find(string path)
     {
         Game.MakeCurrent();
         FieldPath way = FieldPath.Parse(path);
-        if (way.Follow() is var found && (found is not null || !IsAdUp))
+        if (way.Follow() is { } found)
             return found;
-        using (Playing.Ads.App.Enter())
+        using (InFront.Enter())
             return way.Follow();
     }
 
@@ -31,13 +37,14 @@ public sealed partial class Driver
         null => null,
         Node node => node,
         Component component => component.Node,
-        var other => throw new PlaytestException($"{path} is a {other.GetType().Name}, not something on the screen"),
+        _ => throw new PlaytestException($"{path} is nothing on the screen"),
     };
 
     public bool IsShown(string path) => FindNode(path) is { IsAlive: true, IsActiveInScene: true };
 
     /// <summary>Whether a control answers touches, or another component is switched on.</summary>
-    public bool IsEnabled(string path) => IsShown(path) && FindNode(path)!.Get<Control>() is not { Interactable: false }
+    public bool IsEnabled(string path) => IsShown(path)
+        && FindNode(path)!.Get<Control>() is not { Interactable: false }
         && Find(path) is not Component { Enabled: false };
 
     /// <summary>The text of the label or text field there, or of the first one inside it.</summary>
@@ -69,6 +76,9 @@ public sealed partial class Driver
     /// <summary>Draws the last frame.</summary>
     public SKBitmap Picture(int height = FullHeight)
     {
+        if (height is < 16 or > 4 * FullHeight)
+            throw new PlaytestException($"a picture cannot be {height} pixels high");
+
         var picture = new SKBitmap(height * 9 / 16, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
         Playing.Draw(canvas, picture.Info.Rect);

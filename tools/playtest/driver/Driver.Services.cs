@@ -1,13 +1,9 @@
-using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using Quorrel.Offline;
 
 namespace Quorrel.Playtest;
 
 public sealed partial class Driver
 {
-    private static readonly TimeSpan RealPatience = TimeSpan.FromSeconds(30);
-
     private readonly List<AnalyticsRecord> analytics = [];
 
     /// <summary>How the outside services behave. Ads are watched to the end, and report on the main thread.</summary>
@@ -29,24 +25,5 @@ public sealed partial class Driver
     {
         analytics.Clear();
         Log.Clear();
-    }
-
-    /// <summary>Waits for real threads or sockets. The device's clock stands still, so nothing times out.</summary>
-    public void UntilInRealTime(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            if (waited.Elapsed > RealPatience)
-                throw new PlaytestException($"{what} did not hold within {RealPatience.Seconds} real seconds");
-            Playing.Step();
-            FailOnErrors();
-        }
-    }
-
-    partial void AddServices(ref LaunchOptions options)
-    {
-        analytics.Clear();
-        Services.Recorded = analytics.Add;
-        options = options with { StandIns = Services };
     }
 }

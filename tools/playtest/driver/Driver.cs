@@ -21,6 +21,7 @@ public sealed partial class Driver : IDisposable
         ownsDataFolder = dataPath is null;
         DataPath = dataPath ?? Directory.CreateTempSubdirectory("playtest-").FullName;
         Device = new VirtualDevice { Clock = Clock };
+        Services.Recorded = analytics.Add;
     }
 
     /// <summary>The game's baked assets, shared by all drivers.</summary>
@@ -57,7 +58,7 @@ public sealed partial class Driver : IDisposable
     public Driver Launch()
     {
         Start();
-        WaitForCover();
+        Until(() => Playing.IsReady, what: "the start-up cover's end");
         return this;
     }
 
@@ -68,7 +69,8 @@ public sealed partial class Driver : IDisposable
             throw new PlaytestException("the game is already running");
 
         Log = new RecordedLog();
-        var options = new LaunchOptions
+        analytics.Clear();
+        current = Offline.Launch.Start(new LaunchOptions
         {
             Assets = Assets,
             Settings = Settings,
@@ -79,9 +81,8 @@ public sealed partial class Driver : IDisposable
             Seed = Seed,
             LogSinks = [Log],
             Adjust = Adjust,
-        };
-        AddServices(ref options);
-        current = Offline.Launch.Start(options);
+            StandIns = Services,
+        });
         Game.MakeCurrent();
         FailOnErrors();
         return this;
@@ -132,9 +133,4 @@ public sealed partial class Driver : IDisposable
         current?.Dispose();
         current = null;
     }
-
-    /// <summary>Hands the launch the outside services as the script has set them up.</summary>
-    partial void AddServices(ref LaunchOptions options);
-
-    partial void WaitForCover();
 }

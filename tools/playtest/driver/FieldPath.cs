@@ -28,7 +28,7 @@ internal sealed partial class FieldPath(string text, string componentName, strin
         if (types is [])
             throw new PlaytestException($"there is no component called {componentName}");
 
-        object? value = Scenes.FindAll<Component>().Find(component => types.Any(type => type.IsInstanceOfType(component)));
+        object? value = Scenes.FindAll<Component>().Find(shown => types.Any(type => type.IsInstanceOfType(shown)));
         if (value is null && steps is [var first, ..] && types.All(type => FindMember(type, first) is null))
             throw NoSuchField(componentName, first);
 

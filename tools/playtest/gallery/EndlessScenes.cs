@@ -18,7 +18,7 @@ internal static class EndlessScenes
     [GalleryScene("endless-team")]
     private static void Team(Gallery gallery)
     {
-        Driver driver = gallery.Driver.LaunchEndless(1601, ThemeData.WildCatId).StartEndlessRun();
+        Driver driver = gallery.Driver.LaunchInTeam(ThemeData.WildCatId).StartEndlessRun();
         PlayUntil(driver, () => Scenes.FindAll<FishCoin>().Exists(fish => fish.Node.X is > 1 and < 1.7f));
         gallery.Shot("team-run", 0);
         PlayUntil(driver, () => Course.GetFishBagList().Exists(bag => bag.Node.X < 1.9f));

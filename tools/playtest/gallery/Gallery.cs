@@ -27,7 +27,7 @@ public sealed class Gallery(string? folder, SystemLanguage language) : IDisposab
 
         Driver.Shot(name);
         Thumbnails.Add((name, Driver.Picture(ContactSheet.ThumbnailHeight)));
-        using AppScope scope = (Driver.IsAdUp ? Driver.Playing.Ads.App : Driver.Game).Enter();
+        using AppScope scope = Driver.InFront.Enter();
         foreach (Label label in Scenes.FindAll<Label>())
         {
             if (label.IsRunning && FindFault(label) is { } fault)
@@ -38,12 +38,8 @@ public sealed class Gallery(string? folder, SystemLanguage language) : IDisposab
     /// <summary>For the windows that nothing in the game leads to.</summary>
     public void Open(string screenId)
     {
-        Driver.Game.Post(() =>
-        {
-            UIFrame.Instance.CloseAllWindows(animate: false);
-            UIFrame.Instance.OpenWindow(screenId);
-        });
-        Driver.Frame();
+        UIFrame.Instance.CloseAllWindows(animate: false);
+        Driver.OpenWindow(screenId);
     }
 
     public void Dispose() => Driver.Dispose();

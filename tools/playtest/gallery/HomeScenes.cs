@@ -14,7 +14,7 @@ internal static class HomeScenes
         driver.StartLevel();
         driver.Until(() => driver.IsShown("Tutorial.tutTxt"));
         gallery.Shot("tutorial");
-        driver.Run("autoplay");
+        driver.Autoplay();
         driver.UntilWindow(ScreenIds.CompletePopup);
         gallery.Shot("complete", 2);
         driver.Tap("CompletePopup.claimBtn");
@@ -47,13 +47,12 @@ internal static class HomeScenes
     [GalleryScene("home-modes")]
     private static void Modes(Gallery gallery)
     {
-        Driver driver = gallery.Driver.SetPref("endless_tutorial", true).LaunchAtLevel(10, segment: 1501);
+        Driver driver = gallery.Driver.SetPref(EndlessKeys.PASS_TUTORIAL, true).LaunchAtLevel(10, segment: 1501);
         driver.Back();
         gallery.Shot("home-with-endless");
-        driver.Tap("HomePanel.endlessMode");
+        driver.SwitchToEndless();
         gallery.Shot("home-endless", 2);
-        driver.Tap("HomePanel.goBtn");
-        driver.Wait(0.5);
+        driver.StartEndlessRun().Wait(0.5);
         driver.Tap("EndlessModeScore.pauseBtn");
         gallery.Shot("pause", 1);
     }
@@ -61,10 +60,10 @@ internal static class HomeScenes
     [GalleryScene("home-teams")]
     private static void Teams(Gallery gallery)
     {
-        Driver driver = gallery.Driver.SetPref("endless_tutorial", true).SetPref("theme_chosen", 2);
-        driver.LaunchAtLevel(10, segment: 1601);
+        Driver driver = gallery.Driver.SetPref(EndlessKeys.PASS_TUTORIAL, true);
+        driver.SetPref(EndlessKeys.THEME_CHOSEN, ThemeData.WildCatId).LaunchAtLevel(10, segment: 1601);
         gallery.Shot("home-with-teams");
-        driver.Tap("HomePanel.vezidivUreMode");
+        driver.SwitchToEndless();
         gallery.Shot("home-teams");
     }
 

@@ -31,7 +31,7 @@ internal static class RewardScenes
 
         for (int spins = 2; spins <= 3; spins++)
         {
-            driver.Until(() => driver.CanTap(driver.FindNode("LuckySpin.videoSpin")));
+            driver.Until(() => driver.CanTap("LuckySpin.videoSpin"));
             driver.Tap("LuckySpin.videoSpin");
             driver.UntilSpinIsOver(spins);
         }

@@ -8,7 +8,7 @@ internal static class TeamScenes
     {
         Driver driver = gallery.Driver.LaunchAtLevel(3, 1501);
         gallery.Shot("onboarding-endless-switch");
-        driver.Tap("HomePanel.endlessMode");
+        driver.SwitchToEndless();
         gallery.Shot("onboarding-endless-go", 0.5);
     }
 
@@ -17,7 +17,7 @@ internal static class TeamScenes
     {
         Driver driver = gallery.Driver.LaunchAtLevel(3, 1601);
         gallery.Shot("onboarding-teams-switch");
-        driver.Tap("HomePanel.vezidivUreMode");
+        driver.SwitchToEndless();
         gallery.Shot("teams-introduction", 1.5);
         driver.UntilPicker();
         gallery.Shot("team-picker");

@@ -16,7 +16,7 @@ internal sealed record Errand(string Name, double Seconds, Vector2 Door, params 
 
         Vector2 Locate(string path)
         {
-            driver.Until(() => driver.CanTap(driver.FindNode(path)), what: path);
+            driver.Until(() => driver.CanTap(path), what: path);
             driver.Wait(0.5);
             return driver.PlaceOf(driver.FindNode(path)!);
         }

@@ -9,7 +9,7 @@ public sealed class Career(Driver driver)
     private static GameManager Profile => GameManager.Instance;
 
     private bool IsHome =>
-        driver.CurrentWindow == "" && !driver.IsAdUp && GameStates.Instance.GameState == GameState.Pause;
+        driver.CurrentWindow is null && !driver.IsAdUp && GameStates.Instance.GameState == GameState.Pause;
 
     /// <summary>The coins after each level that has been won.</summary>
     public List<int> Coins { get; } = [];
@@ -56,7 +56,7 @@ public sealed class Career(Driver driver)
             ScreenIds.LuckySpin => "LuckySpin.closeBtn",
             _ => null,
         };
-        if (exit is not null && driver.CanTap(driver.FindNode(exit)))
+        if (exit is not null && driver.CanTap(exit))
             driver.Tap(exit);
         return IsHome;
     }

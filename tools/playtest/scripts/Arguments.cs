@@ -35,7 +35,7 @@ public sealed partial class Arguments(IEnumerable<Token> tokens)
         .. Lexeme.Matches(line).Where(match => !match.Groups["comment"].Success).Select(match => match.Value switch
         {
             "\"" => throw new PlaytestException("a text lacks its closing quote"),
-            ['"', ..] => new Token(match.Groups["quoted"].Value.Replace("\\\"", "\"").Replace(@"\\", @"\"), IsQuoted: true),
+            ['"', ..] => new Token(Unescape(match.Groups["quoted"].Value), IsQuoted: true),
             var bare => new Token(bare),
         }),
     ];
@@ -50,6 +50,9 @@ public sealed partial class Arguments(IEnumerable<Token> tokens)
         return token.Number ?? throw new PlaytestException($"{token} is not a number");
     }
 
+    public double Seconds() =>
+        Number() is >= 0 and var seconds ? seconds : throw new PlaytestException("a time cannot be negative");
+
     public float Float() => (float)Number();
 
     public int Int()
@@ -59,6 +62,16 @@ public sealed partial class Arguments(IEnumerable<Token> tokens)
             ? number
             : throw new PlaytestException($"{token} is not a whole number");
     }
+
+    /// <summary>A number, a truth value or a quoted text.</summary>
+    public Preference Value() => Next() switch
+    {
+        { IsQuoted: true } text => (Preference)text.Text,
+        { Text: "true" or "false" } truth => (Preference)(truth.Text == "true"),
+        { Number: { } whole } when whole == (int)whole => (Preference)(int)whole,
+        { Number: { } number } => (Preference)(float)number,
+        var other => throw new PlaytestException($"{other} is no number, truth value or quoted text"),
+    };
 
     /// <summary>A member of an enumeration by name, in any case.</summary>
     public T Choice<T>() where T : struct, Enum
@@ -82,4 +95,6 @@ public sealed partial class Arguments(IEnumerable<Token> tokens)
         if (HasMore)
             throw new PlaytestException($"{rest.Peek()} is one value too many");
     }
+
+    private static string Unescape(string text) => text.Replace("\\\"", "\"").Replace(@"\\", @"\");
 }

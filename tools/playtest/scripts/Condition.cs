@@ -9,7 +9,7 @@ internal sealed class Condition
     private readonly Token[] fact;
     private readonly string relation;
     private readonly Token expected;
-    private string actual = "";
+    private string? actual;
 
     public Condition(Arguments arguments)
     {
@@ -21,14 +21,17 @@ internal sealed class Condition
     }
 
     /// <summary>What was wanted, and what was found at the last look.</summary>
-    public string Complaint =>
-        $"expected {string.Join(' ', fact)} {relation} {expected}, but it is {(actual == "" ? "\"\"" : actual)}";
+    public string Complaint => $"expected {string.Join(' ', fact)} {relation} {expected}, but it is {Found}";
+
+    private string Found => actual == "" ? "\"\"" : actual ?? Facts.Missing;
+
+    private string? Wanted => expected is { Text: Facts.Missing, IsQuoted: false } ? null : expected.Text;
 
     public bool Holds(Driver driver)
     {
         actual = Facts.Ask(driver, fact);
         double? difference = NumberOrTruth(actual) - (expected.IsQuoted ? null : NumberOrTruth(expected.Text));
-        bool isEqual = difference is { } known ? Math.Abs(known) < Tolerance : actual == expected.Text;
+        bool isEqual = difference is { } known ? Math.Abs(known) < Tolerance : actual == Wanted;
         return relation switch
         {
             "=" => isEqual,
@@ -41,8 +44,9 @@ internal sealed class Condition
     }
 
     // A switch may be stored as 0 or 1.
-    private static double? NumberOrTruth(string text) => text switch
+    private static double? NumberOrTruth(string? text) => text switch
     {
+        null => null,
         "true" => 1,
         "false" => 0,
         _ => Token.NumberIn(text),

@@ -26,31 +26,24 @@ internal static class DeviceWords
     private static void Clock(Driver driver, Arguments arguments)
     {
         string text = arguments.Text();
-        if (text is ['+' or '-', .., var unit] && Token.NumberIn(text[..^1]) is { } amount
-            && SecondsIn(unit) is { } seconds)
-            driver.MoveClock(TimeSpan.FromSeconds(amount * seconds));
-        else if (DateTime.TryParseExact(text, "s", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time))
+        if (OffsetIn(text) is { } offset)
+            driver.MoveClock(offset);
+        else if (DateTime.TryParseExact(text, "s", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
             driver.SetClock(time);
         else
             throw new PlaytestException($"{text} is like neither 2030-01-15T09:00:00 nor +25h");
     }
 
     [ScriptWord("pref")]
-    private static void Pref(Driver driver, Arguments arguments) => driver.SetPref(arguments.Text(), arguments.Next() switch
-    {
-        { IsQuoted: true } text => (Preference)text.Text,
-        { Text: "true" or "false" } truth => (Preference)(truth.Text == "true"),
-        { Number: { } number } => double.IsInteger(number) ? (Preference)(int)number : (Preference)(float)number,
-        var other => throw new PlaytestException($"{other} is no number, truth value or quoted text"),
-    });
+    private static void Pref(Driver driver, Arguments arguments) => driver.SetPref(arguments.Text(), arguments.Value());
 
     [ScriptWord("setting")]
     private static void Setting(Driver driver, Arguments arguments)
     {
-        string name = arguments.Text();
-        Token value = arguments.Next();
-        string json = value.IsQuoted ? Json.Write(value.Text) : value.Text;
-        driver.Settings = driver.Settings.WithJson($"{{{Json.Write(name)}: {json}}}");
+        string name = Json.Write(arguments.Text());
+        Preference value = arguments.Value();
+        string json = value.Text is { } text ? Json.Write(text) : value.ToString();
+        driver.Settings = driver.Settings.WithJson($"{{{name}: {json}}}");
     }
 
     [ScriptWord("launch")]
@@ -68,12 +61,17 @@ internal static class DeviceWords
     [ScriptWord("resume")]
     private static void Resume(Driver driver, Arguments _) => driver.Resume();
 
-    private static int? SecondsIn(char unit) => unit switch
+    private static TimeSpan? OffsetIn(string text)
     {
-        's' => 1,
-        'm' => 60,
-        'h' => 60 * 60,
-        'd' => 24 * 60 * 60,
-        _ => null,
-    };
+        if (text is not ['+' or '-', .., var unit] || Token.NumberIn(text[..^1]) is not { } amount)
+            return null;
+        return unit switch
+        {
+            's' => TimeSpan.FromSeconds(amount),
+            'm' => TimeSpan.FromMinutes(amount),
+            'h' => TimeSpan.FromHours(amount),
+            'd' => TimeSpan.FromDays(amount),
+            _ => null,
+        };
+    }
 }

@@ -5,7 +5,10 @@ namespace Quorrel.Playtest;
 /// <summary>Answers a script's questions, and holds those that need no knowledge of the game.</summary>
 internal static class Facts
 {
-    public static string Ask(Driver driver, Token[] question)
+    /// <summary>What a script calls the lack of a value.</summary>
+    public const string Missing = "missing";
+
+    public static string? Ask(Driver driver, Token[] question)
     {
         var arguments = new Arguments(question);
         string name = arguments.Text();
@@ -15,9 +18,9 @@ internal static class Facts
         arguments.ExpectEnd();
         return answer switch
         {
-            null => "missing",
+            null => null,
             bool truth => truth ? "true" : "false",
-            _ => Convert.ToString(answer, CultureInfo.InvariantCulture)!,
+            _ => Convert.ToString(answer, CultureInfo.InvariantCulture),
         };
     }
 

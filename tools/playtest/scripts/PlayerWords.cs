@@ -6,7 +6,7 @@ internal static class PlayerWords
     private const double SecondsOfPatience = 60;
 
     [ScriptWord("wait")]
-    private static void Wait(Driver driver, Arguments arguments) => driver.Wait(arguments.Number());
+    private static void Wait(Driver driver, Arguments arguments) => driver.Wait(arguments.Seconds());
 
     [ScriptWord("press")]
     private static void Press(Driver driver, Arguments _) => driver.Press();
@@ -15,7 +15,8 @@ internal static class PlayerWords
     private static void Release(Driver driver, Arguments _) => driver.Release();
 
     [ScriptWord("back")]
-    private static void Back(Driver driver, Arguments arguments) => driver.Back(arguments.HasMore ? arguments.Number() : 0);
+    private static void Back(Driver driver, Arguments arguments) =>
+        driver.Back(arguments.HasMore ? arguments.Seconds() : 0);
 
     [ScriptWord("tap")]
     private static void Tap(Driver driver, Arguments arguments)
@@ -42,7 +43,7 @@ internal static class PlayerWords
 
     [ScriptWord("print")]
     private static void Print(Driver driver, Arguments arguments) =>
-        driver.Output.WriteLine(Facts.Ask(driver, arguments.Rest()));
+        driver.Output.WriteLine(Facts.Ask(driver, arguments.Rest()) ?? Facts.Missing);
 
     [ScriptWord("shot")]
     private static void Shot(Driver driver, Arguments arguments) =>

@@ -1,6 +1,3 @@
-using Words =
-    Quorrel.Playtest.Table<Quorrel.Playtest.ScriptWordAttribute, System.Action<Quorrel.Playtest.Driver, Quorrel.Playtest.Arguments>>;
-
 namespace Quorrel.Playtest;
 
 /// <summary>Commands for a <see cref="Driver"/>, one to a line.</summary>
@@ -12,13 +9,13 @@ public sealed class Script
     public static Script Parse(string text)
     {
         var script = new Script();
-        foreach ((int index, string line) in text.Split('\n').Index())
+        foreach ((int index, string line) in text.TrimStart('\uFEFF').Split('\n').Index())
         {
             AtLine(index + 1, () =>
             {
                 if (Arguments.Split(line) is not [var word, ..] tokens)
                     return;
-                if (Words.Find(word.Text) is null)
+                if (FindWord(word) is null)
                     throw new PlaytestException($"there is no command {word}");
                 script.lines.Add((index + 1, tokens));
             });
@@ -39,11 +36,14 @@ public sealed class Script
                 if (driver.IsRunning)
                     driver.Game.MakeCurrent();
                 var arguments = new Arguments(tokens.Skip(1));
-                Words.Find(tokens[0].Text)!(driver, arguments);
+                FindWord(tokens[0])!(driver, arguments);
                 arguments.ExpectEnd();
             });
         }
     }
+
+    private static Action<Driver, Arguments>? FindWord(Token word) =>
+        Table<ScriptWordAttribute, Action<Driver, Arguments>>.Find(word.Text);
 
     private static void AtLine(int number, Action action)
     {

@@ -23,5 +23,5 @@ internal static class PlayWords
     private static object? Score(Driver driver, Arguments _) => driver.Find("GameController.CurrentScore");
 
     [ScriptFact("window")]
-    private static object? Window(Driver driver, Arguments _) => driver.CurrentWindow;
+    private static object? Window(Driver driver, Arguments _) => driver.CurrentWindow ?? "";
 }
