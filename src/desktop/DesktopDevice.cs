@@ -17,7 +17,7 @@ public sealed class DesktopDevice : IDevice
 
     public SystemLanguage Language { get; } = LanguageOf(CultureInfo.CurrentUICulture.Name);
 
-    /// <summary>Always: the services run inside the game, and a request that leaves it reports its own failure.</summary>
+    /// <summary>Always: the services are built in, and a request to a real server reports its own failure.</summary>
     public bool IsReachable => true;
 
     /// <summary>The language of a culture name such as "pt-BR" or "zh-Hant-HK".</summary>

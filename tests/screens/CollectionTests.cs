@@ -68,7 +68,7 @@ public sealed class CollectionTests : ScreenTest
         Driver.LaunchAtLevel(5).Quit();
         Driver.SetPref(GameManager.Fixed.LOGIN_TIMES, 3).Launch().TapSkin(id);
 
-        DetailPlate plate = Driver.OpenPlate;
+        DetailPlate plate = Driver.PlateInView;
         Assert.Equal(onCell, Driver.Text($"{CatCells}[{SkinIds.Entry(id)}].conditionTxt"));
         Assert.Equal(Profile.Configs.DataSkins.FindById(id).skinName, plate.nameTxt.Text);
         Assert.Equal(onPlate, plate.conditionTxt.Text);
@@ -81,11 +81,11 @@ public sealed class CollectionTests : ScreenTest
     {
         // The second locked hat is the gift box's, and the second locked cat is not.
         Driver.LaunchAtLevel(5).TapSkin(303);
-        DetailPlate used = Driver.OpenPlate;
+        DetailPlate used = Driver.PlateInView;
         Driver.Tap("SkinDetail.close");
         Driver.TapSkin(202);
 
-        Assert.Same(used, Driver.OpenPlate);
+        Assert.Same(used, Driver.PlateInView);
         Driver.Tap(used.goShopBtn);
         Driver.UntilWindow(ScreenIds.ShopPopup);
     }

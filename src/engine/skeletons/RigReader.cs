@@ -17,11 +17,15 @@ internal sealed class RigReader(Assets assets, JsonElement file)
             using var document = JsonDocument.Parse(assets.Read(path), WithComments);
             return new RigReader(assets, document.RootElement).ReadRig();
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or InvalidDataException)
+        catch (Exception e) when (IsFaultOfFile(e))
         {
             throw new InvalidDataException($"{path}: {e.Message}", e);
         }
     }
+
+    // A field of the wrong kind, or a key that is too short, shows as a misuse of the JSON reader.
+    private static bool IsFaultOfFile(Exception e) => e is JsonException or IOException or InvalidDataException
+        or InvalidOperationException or IndexOutOfRangeException;
 
     private static string NameOf(JsonElement item) =>
         item.Text("name") ?? throw new InvalidDataException($"no \"name\" in {item}");

@@ -1,12 +1,12 @@
 namespace Quorrel.Playtest;
 
-/// <summary>A player's way to the screens that lie more than one tap from home.</summary>
+/// <summary>A player's way through the collection, the wheel and the debug window.</summary>
 public static class ScreenJourneys
 {
     extension(Driver driver)
     {
         /// <summary>The locked skin's plate that is in view.</summary>
-        public DetailPlate OpenPlate
+        public DetailPlate PlateInView
         {
             get
             {
@@ -48,9 +48,14 @@ public static class ScreenJourneys
         public void OpenShop()
         {
             driver.TapSkin(GameManager.Instance.giftBoxGifts.First(gift => gift.skinType == SkinType.Cat).skinId);
-            driver.Tap(driver.OpenPlate.goShopBtn);
+            driver.Tap(driver.PlateInView.goShopBtn);
             driver.UntilWindow(ScreenIds.ShopPopup);
         }
+
+        /// <summary>Runs frames until the profile's spin of that number has turned and put its prize away.</summary>
+        public void UntilSpinIsOver(int number) => driver.Until(
+            () => GameManager.Instance.LuckySpinTimes == number && !driver.Get<bool>("LuckySpin.IsSpinRotate"),
+            what: $"the end of spin {number.ToText()}");
 
         /// <summary>From the home screen or the settings, by five taps on the version line.</summary>
         public void OpenDebugWindow()

@@ -5,7 +5,7 @@ public static class Shortcuts
 {
     extension(Driver driver)
     {
-        /// <summary>Launches with the save of a player who has these coins, and has won and taken these skins.</summary>
+        /// <summary>Launches with the save of a player who has these coins and these skins.</summary>
         public Driver LaunchOwning(int level, int gold, params IEnumerable<int> skinIds)
         {
             driver.LaunchAtLevel(level);
@@ -20,7 +20,7 @@ public static class Shortcuts
             return driver.SetPref(GameManager.Fixed.GOLD, gold).Launch();
         }
 
-        /// <summary>Has the game load any level through its own test switch, which leaves the profile as it is.</summary>
+        /// <summary>Loads any level through the game's test switch, which leaves the profile as it is.</summary>
         public Driver LoadLevel(int level)
         {
             GameController controller = driver.Get<GameController>(nameof(GameController));
