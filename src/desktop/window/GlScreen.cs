@@ -15,6 +15,8 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly GRContext skia;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
+    private int kindsRehearsed;
+    private bool hasPresented;
 
     private GlScreen(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia)
     {
@@ -65,6 +67,9 @@ internal sealed unsafe class GlScreen : IScreen
             skia.SetResourceCacheLimit((long)CachedScreens * size.Width * size.Height * sizeof(uint));
         }
 
+        // One to a picture, so that the loading scene comes at once and keeps moving.
+        if (hasPresented && kindsRehearsed < ShaderRehearsal.Count)
+            ShaderRehearsal.Draw(surface.Canvas, kindsRehearsed++);
         return surface.Canvas;
     }
 
@@ -72,6 +77,7 @@ internal sealed unsafe class GlScreen : IScreen
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        hasPresented = true;
     }
 
     public bool TrySynchronise(int refreshes) => SDL_GL_SetSwapInterval(refreshes);

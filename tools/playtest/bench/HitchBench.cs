@@ -32,6 +32,9 @@ internal sealed class HitchBench(Bench bench)
     private void Visit(string name, Action<Gallery> scene)
     {
         using var gallery = new Gallery(folder: null, SystemLanguage.English);
+
+        // As in the real game, no frame waits for the disk.
+        gallery.Driver.Adjust = options => options with { WriteInBackground = true };
         using (gallery.Driver.SteppingWith(game => Measure(game, name, gallery.Driver)))
             scene(gallery);
     }
