@@ -7,7 +7,7 @@ internal static class Cultures
 {
     private const int OldestIcu = 60, NewestIcu = 120;
 
-    /// <summary>Without ICU, the device's culture is the invariant one. This must run before any culture is used.</summary>
+    /// <summary>Falls back on the invariant culture. This must run before any culture is used.</summary>
     public static void DoWithoutIcuIfMissing()
     {
         if (!OperatingSystem.IsLinux())

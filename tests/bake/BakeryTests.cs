@@ -32,6 +32,9 @@ public sealed class BakeryTests : IDisposable
     [InlineData("sounds/a.sound", $"{Beep}track beep step=1\n  C4 - . |", 4, "bar line")]
     [InlineData("sounds/a.sound", $"{Beep}loop 1\ntrack beep\n  C4 C4 C4", 4, "longer than the loop")]
     [InlineData("sounds/a.sound", $"{Beep}pattern p\n  @p\ntrack beep\n  @p", 3, "plays itself")]
+    [InlineData("settings.json", "{\n  \"a\": 1\n  \"b\": 2 }", 3, "Bad JSON")]
+    [InlineData("rigs/a.json", """{"slots": [{"name": "head", "bone": "neck"}]}""", 1, "no bone \"neck\"")]
+    [InlineData("fonts/a.ttf", "version 1", 1, "not a font")]
     public void ABrokenAssetIsReportedWithItsFileAndLine(string path, string text, int line, string reason)
     {
         var fault = Assert.Single(Bake(path, text).Faults);

@@ -12,6 +12,8 @@ public sealed class Bakery(BakeCache cache)
         new TableStep(),
         new TextStep(),
         new LevelStep(),
+        new JsonStep(),
+        new FontStep(),
     ];
 
     private readonly ConcurrentBag<AssetFault> faults = [];

@@ -19,10 +19,21 @@ public sealed class Pak
             throw new AssetException($"Duplicate name: {path} is made twice.");
     }
 
-    public void Save(string path) => WholeFile.Write(path, stream =>
+    public void Save(string path) => WholeFile.Write(path, stream => Write(stream, _ => true));
+
+    /// <summary>Some of the files so far, as the game would see them.</summary>
+    public Assets Open(Predicate<string> isWanted)
     {
-        using var zip = new ZipArchive(stream, ZipArchiveMode.Create);
-        foreach (var (name, bytes) in files.OrderBy(file => file.Key, StringComparer.Ordinal))
+        var stream = new MemoryStream();
+        Write(stream, isWanted);
+        return new Assets(stream);
+    }
+
+    private void Write(Stream stream, Predicate<string> isWanted)
+    {
+        using var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true);
+        var wanted = files.Where(file => isWanted(file.Key));
+        foreach (var (name, bytes) in wanted.OrderBy(file => file.Key, StringComparer.Ordinal))
         {
             // Pictures and sounds hardly shrink, and load faster as they are.
             bool isStored = Path.GetExtension(name) is ".png" or ".wav";
@@ -31,5 +42,5 @@ public sealed class Pak
             using var content = entry.Open();
             content.Write(bytes);
         }
-    });
+    }
 }

@@ -39,7 +39,7 @@ internal sealed class Mesh
 
     [DllImport(Skia, EntryPoint = "sk_vertices_make_copy")]
     private static extern nint Copy(
-        SKVertexMode mode, int count, ref Vector2 points, nint texels, ref SKColor colors, int indexCount, nint indices);
+        SKVertexMode mode, int count, ref Vector2 points, nint texels, ref SKColor colors, int indexCount, nint index);
 
     [DllImport(Skia, EntryPoint = "sk_canvas_draw_vertices")]
     private static extern void Draw(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -14,8 +14,11 @@ public sealed partial class Painter
     internal int HorizonOf(SKRect area, Color color) =>
         CoversBottom(area, color) ? (int)MathF.Ceiling(OnDevice(area).Min.Y - Slack) : NoHorizon;
 
-    internal int HorizonOf(Sprite sprite, SKRect area, Color color) =>
-        CoversBottom(area, color) && Fit(sprite, sprite.Area, color, out _).IsOpaque ? HorizonOf(area, color) : NoHorizon;
+    internal int HorizonOf(Sprite sprite, SKRect area, Color color)
+    {
+        int horizon = HorizonOf(area, color);
+        return horizon != NoHorizon && Fit(sprite, sprite.Area, color, out _).IsOpaque ? horizon : NoHorizon;
+    }
 
     internal void PushClipAbove(int horizon)
     {

@@ -24,13 +24,14 @@ public sealed partial class Painter
         if (!Shows(area, color))
             return;
 
+        bool isLarge = area.Width * area.Height * WindowScale * WindowScale > SnapArea;
         if (sprite.Middle is { } middle)
             DrawSliced(sprite, middle, area, color);
         else
-            DrawStretched(sprite, area, color, maySnap: area.Width * area.Height * WindowScale * WindowScale > SnapArea);
+            DrawStretched(sprite, area, color, maySnap: isLarge);
     }
 
-    /// <summary>Fills an area with copies of a sprite, slid left and down by <paramref name="offset"/> copies.</summary>
+    /// <summary>Fills an area with copies of a sprite, slid left and down by so many copies.</summary>
     public void DrawTiled(Sprite sprite, SKRect area, Vector2 offset, Color color)
     {
         if (!Shows(area, color))
@@ -76,7 +77,7 @@ public sealed partial class Painter
     {
         SKImage image = Fit(sprite, area, color, out Matrix3x2 imageToDevice).Image;
 
-        // Without GL, a copy is ten times as quick as filtering. But in the world, things would slide against each other.
+        // Without GL, a copy is ten times as quick as filtering. But in the world, it would make things jitter.
         if (maySnap && isSoftware && isOnCanvas && IsNearlyUnscaled(imageToDevice))
             imageToDevice = Matrix3x2.CreateTranslation(Vector2.Round(imageToDevice.Translation));
         SetMatrix(imageToDevice);

@@ -16,8 +16,8 @@ public sealed class Sprite
         CoverWidth = entry.Number("cover") / Screen.PixelsPerUnit;
         if (entry.TryGetProperty("slice", out JsonElement slice))
         {
-            Middle = new SKRect(
-                slice[0].GetSingle(), slice[1].GetSingle(), Size.X - slice[2].GetSingle(), Size.Y - slice[3].GetSingle());
+            float[] border = [.. slice.EnumerateArray().Select(width => width.GetSingle())];
+            Middle = new SKRect(border[0], border[1], Size.X - border[2], Size.Y - border[3]);
         }
     }
 
@@ -51,14 +51,17 @@ public sealed class Sprite
     public static Sprite[] Sheet(Assets assets, string name)
     {
         string prefix = name + "/";
-        Sprite[] sprites = [.. Index(assets).Values.Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal))];
+        Sprite[] sprites = [.. Index(assets).Values.Where(IsOnSheet)];
         Array.Sort(sprites, static (left, right) => string.CompareOrdinal(left.Name, right.Name));
         return sprites.Length > 0 ? sprites : throw new FileNotFoundException($"There is no sheet {name}.");
+
+        bool IsOnSheet(Sprite sprite) => sprite.Name.StartsWith(prefix, StringComparison.Ordinal);
     }
 
     public override string ToString() => Name;
 
-    internal SKSizeI PixelsAt(float scale) => new((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+    internal SKSizeI PixelsAt(float scale) =>
+        new((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
 
     /// <summary>Pixels that are fine enough for this scale, which the caller disposes of.</summary>
     internal SKBitmap Decode(float scale) => source?.Invoke(scale)
@@ -72,9 +75,12 @@ public sealed class Sprite
         return copy;
     }
 
-    private static Dictionary<string, Sprite> Index(Assets assets) => assets.Cached("sprites.json", static (assets, path) =>
+    private static Dictionary<string, Sprite> Index(Assets assets) => assets.Cached("sprites.json", ReadIndex);
+
+    private static Dictionary<string, Sprite> ReadIndex(Assets assets, string path)
     {
         using var index = JsonDocument.Parse(assets.Read(path));
-        return index.RootElement.EnumerateArray().Select(entry => new Sprite(entry)).ToDictionary(sprite => sprite.Name);
-    });
+        IEnumerable<Sprite> sprites = index.RootElement.EnumerateArray().Select(entry => new Sprite(entry));
+        return sprites.ToDictionary(sprite => sprite.Name);
+    }
 }

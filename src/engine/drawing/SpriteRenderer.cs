@@ -35,6 +35,7 @@ public sealed class SpriteRenderer : Visual
             painter.Draw(Sprite, area, Color);
     }
 
-    private SKRect AreaOf(Sprite sprite) =>
-        Width * Screen.PixelsPerUnit is { } width ? sprite.Area with { Left = -width / 2, Right = width / 2 } : sprite.Area;
+    private SKRect AreaOf(Sprite sprite) => Width * Screen.PixelsPerUnit is { } width
+        ? sprite.Area with { Left = -width / 2, Right = width / 2 }
+        : sprite.Area;
 }

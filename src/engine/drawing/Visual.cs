@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>A component that draws. In the world it is sorted by <see cref="Order"/>; on a canvas, by the tree.</summary>
+/// <summary>A component that draws. The world sorts it by <see cref="Order"/>, a canvas by the tree.</summary>
 public abstract class Visual : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -56,7 +56,11 @@ public sealed partial class ConeLight
         && angles[ray + 1] - last.Degrees < WidestWedge
         && Math.Min(last.Strength, StrengthAt(angles[ray + 1])) == 1;
 
-    private float StrengthAt(float degrees) => Math.Clamp((1 - Math.Abs(degrees) / (Spread / 2)) / (1 - SolidWidth), 0, 1);
+    private float StrengthAt(float degrees)
+    {
+        float fromEdge = 1 - Math.Abs(degrees) / (Spread / 2);
+        return Math.Clamp(fromEdge / (1 - SolidWidth), 0, 1);
+    }
 
     private Side SideAt(float degrees, Ray ray) =>
         new(degrees, Angle.Direction(heading + degrees), StrengthAt(degrees), ray.Length / reach);

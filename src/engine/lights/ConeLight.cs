@@ -49,10 +49,12 @@ public sealed partial class ConeLight : Visual
         (origin, heading, reach) = (Node.Position, Node.Rotation + 90, Radius);
         GatherSurroundings();
         AimRays();
-        for (int i = seen.Count - 1; i >= 0; i--)
+
+        // A listener may re-arm the light, which empties the list under this loop.
+        for (int i = seen.Count - 1; i >= 0 && i < seen.Count; i--)
         {
             Collider target = seen[i];
-            if (target.IsRunning && Sees(target))
+            if (Sees(target))
                 continue;
             seen.RemoveAt(i);
             Exited?.Invoke(target.Node.Parent ?? target.Node, this);
@@ -123,7 +125,8 @@ public sealed partial class ConeLight : Visual
 
     private void AimAtCorners(Box box)
     {
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
+        ReadOnlySpan<Vector2> corners = [box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)];
+        foreach (Vector2 corner in corners)
         {
             float angle = OffAxis(corner);
             if (Math.Abs(angle) + Graze < Spread / 2)
@@ -143,6 +146,9 @@ public sealed partial class ConeLight : Visual
 
     private bool Sees(Collider target)
     {
+        if (!target.IsRunning)
+            return false;
+
         Box bounds = target.Bounds;
         foreach (Ray ray in rays)
         {

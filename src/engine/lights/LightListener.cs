@@ -3,7 +3,9 @@ namespace Quorrel.Engine;
 /// <summary>Tells how much of a box the lights reach.</summary>
 public sealed class LightListener : Component
 {
-    private static readonly Vector2[] Samples = [new(0, 0), new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f)];
+    // The middle and the corners, as shares of the size.
+    private static readonly Vector2[] Samples =
+        [new(0, 0), new(-0.5f, -0.5f), new(0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f)];
 
     public Vector2 Offset { get; set; }
 

@@ -5,8 +5,6 @@ namespace Quorrel.Engine;
 /// <summary>Reads a rig file, and names the file and the field when something in it is wrong.</summary>
 internal sealed class RigReader(Assets assets, JsonElement file)
 {
-    private static readonly JsonDocumentOptions WithComments = new() { CommentHandling = JsonCommentHandling.Skip };
-
     private Bone[] bones = [];
     private Slot[] slots = [];
 
@@ -14,7 +12,7 @@ internal sealed class RigReader(Assets assets, JsonElement file)
     {
         try
         {
-            using var document = JsonDocument.Parse(assets.Read(path), WithComments);
+            using var document = JsonDocument.Parse(assets.Read(path), Json.Lenient);
             return new RigReader(assets, document.RootElement).ReadRig();
         }
         catch (Exception e) when (IsFaultOfFile(e))

@@ -8,7 +8,8 @@ namespace Quorrel.Engine;
 
 public static partial class Json
 {
-    private static readonly JsonDocumentOptions Lenient =
+    /// <summary>JSON that is written by hand may hold comments and trailing commas.</summary>
+    public static JsonDocumentOptions Lenient { get; } =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>

@@ -31,6 +31,20 @@ public sealed class LightTests : EngineTest
     }
 
     [Fact]
+    public void AListenerMayHideATargetOrRearmTheLight()
+    {
+        cover.Enabled = false;
+        Node second = NewNode(new Collider()).At(1, 0), third = NewNode(new Collider()).At(-1, 0);
+        (second.Name, third.Name) = ("Second", "Third");
+        light.Entered += (_, _) => third.SetActive(false);
+        light.Exited += (_, _) => light.Rearm();
+        Driver.Frame();
+        light.Radius = 1;
+        Driver.Frame();
+        Expect("saw Thing", "saw Second", "lost Second");
+    }
+
+    [Fact]
     public void SwitchingTheCoverSwitchesTheShadow()
     {
         cover.Enabled = false;

@@ -1,7 +1,8 @@
 using System.Diagnostics;
-using Groups = Quorrel.Playtest.Table<Quorrel.Playtest.BenchmarkAttribute, System.Action<Quorrel.Playtest.Bench>>;
 
 namespace Quorrel.Playtest;
+
+using Groups = Table<BenchmarkAttribute, Action<Bench>>;
 
 /// <summary>Runs each group of figures in a process of its own, so that none finds code warmed up by another.</summary>
 internal static class BenchCommand
@@ -29,8 +30,8 @@ internal static class BenchCommand
 
     private static void RunApart(string group, Bench bench, TextWriter output)
     {
-        using Process child = Programs.Start(
-            "playtest", "bench", "--only", group, bench.InWindow ? "--window" : null, bench.Software ? "--software" : null);
+        string? window = bench.InWindow ? "--window" : null, software = bench.Software ? "--software" : null;
+        using Process child = Programs.Start("playtest", "bench", "--only", group, window, software);
         output.Write(child.StandardOutput.ReadToEnd());
         child.WaitForExit();
         if (child.ExitCode != 0)

@@ -26,7 +26,8 @@ internal sealed class Floor : IPlayable
         return 0;
     }
 
-    public void Draw(SKCanvas canvas, SKRectI viewport) => canvas.DrawImage(picture, viewport, SKSamplingOptions.Default);
+    public void Draw(SKCanvas canvas, SKRectI viewport) =>
+        canvas.DrawImage(picture, viewport, SKSamplingOptions.Default);
 
     public void Step()
     {

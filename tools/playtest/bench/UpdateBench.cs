@@ -17,7 +17,7 @@ internal static class UpdateBench
             Report(bench, "", PlayLevel(driver, busiest));
         }
 
-        using Driver endless = new Driver().LaunchEndless(1601);
+        using Driver endless = new Driver().LaunchInTeam(ThemeData.HomeCatId);
         endless.StartEndlessRun().Autoplay(EndlessScans);
         endless.EndEndlessRun();
         Report(bench, "endless_", Measure(endless.StartEndlessRun(), EndlessScans));
@@ -47,11 +47,12 @@ internal static class UpdateBench
 
         void Step(IPlayable game)
         {
-            (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
             game.Step();
-            (TimeSpan spent, long bytesAfter) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread());
+            TimeSpan spent = Stopwatch.GetElapsedTime(start);
+            costs.Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
             costs.Milliseconds.Add(spent.TotalMilliseconds);
-            costs.Bytes.Add(bytesAfter - bytes);
         }
     }
 
@@ -61,7 +62,8 @@ internal static class UpdateBench
 
         // Presses, coins and the dog's moves are events, which may allocate. They are far fewer than a frame in ten.
         bench.Report($"{prefix}alloc_bytes", costs.Bytes.Percentile(90));
-        bench.Report($"{prefix}alloc_frames_percent", 100.0 * costs.Bytes.Count(bytes => bytes > 0) / costs.Bytes.Count);
+        int allocating = costs.Bytes.Count(bytes => bytes > 0);
+        bench.Report($"{prefix}alloc_frames_percent", 100.0 * allocating / costs.Bytes.Count);
     }
 
     private sealed record Costs(Samples Milliseconds, Samples Bytes);
