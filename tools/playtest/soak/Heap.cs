@@ -29,9 +29,10 @@ internal sealed class Heap
     /// <summary>Reflection and threads lead to all the rest of the process.</summary>
     private static bool IsOutside(object value) => value is MemberInfo or Assembly or Module or Thread or Driver;
 
-    /// <summary>Tweens and routines have figures of their own.</summary>
-    private static bool IsFleeting(Type type) =>
-        type.IsAssignableTo(typeof(Tween)) || type.IsDefined(typeof(CompilerGeneratedAttribute));
+    /// <summary>Tweens and routines have figures of their own, and tuples hold the parsed levels' steps.</summary>
+    private static bool HoldsListeners(Type type) => !type.IsAssignableTo(typeof(Tween))
+        && !type.IsAssignableTo(typeof(ITuple))
+        && !type.IsDefined(typeof(CompilerGeneratedAttribute));
 
     private void Reach(object? value)
     {
@@ -62,7 +63,7 @@ internal sealed class Heap
     {
         Reach(value);
         Type owner = field.DeclaringType!;
-        if (value is not Delegate callback || IsFleeting(owner))
+        if (value is not Delegate callback || callback.Method.ReturnType != typeof(void) || !HoldsListeners(owner))
             return;
 
         string name = $"{owner.Name}.{field.Name}";
