@@ -13,13 +13,14 @@ public sealed class Soak(Driver driver, int seed)
     /// <summary>A screen's first start, or a pool's new peak, adds this share without being a leak.</summary>
     private const double Drift = 0.02;
 
+    // The slack in memory is for a rare sound or font, which is loaded when first needed and then kept.
     private static readonly (string Name, long Slack, Func<Driver, long> Read)[] Figures =
     [
         ("objects", 10, driver => Census.Of(driver.Game).Nodes),
         ("tweens", 3, driver => Census.Of(driver.Game).Tweens),
         ("routines", 3, driver => Census.Of(driver.Game).Routines),
         ("listeners", 3, driver => new Heap(driver.Playing).Listeners.Values.Sum()),
-        ("managed_kib", 256, _ => GC.GetTotalMemory(forceFullCollection: true) / Kibibyte),
+        ("managed_kib", 2 * Kibibyte, _ => GC.GetTotalMemory(forceFullCollection: true) / Kibibyte),
         ("resident_kib", 16 * Kibibyte, _ => Environment.WorkingSet / Kibibyte),
     ];
 
