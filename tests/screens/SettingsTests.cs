@@ -106,6 +106,18 @@ public sealed class SettingsTests : ScreenTest
     }
 
     [Fact]
+    public void TheCodeIsTypedWithoutATapAndATypedSegmentReplacesTheOldOne()
+    {
+        Driver.LaunchAtLevel(3).OpenDebugWindow();
+        Driver.Playing.Input.Type(Driver.Settings.AccessCode);
+        Driver.Tap("CheatPopup.testSegmentField");
+        Driver.Playing.Input.Type("1601");
+        Driver.Frame();
+        Driver.Tap("CheatPopup.testSegmentBtn");
+        Assert.Equal(1601, Profile.endlessTestSegment);
+    }
+
+    [Fact]
     public void TheDebugWindowReplaysTheDailyGift()
     {
         Driver.LaunchAtLevel(2).OpenDebugWindow();

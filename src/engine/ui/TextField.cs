@@ -7,6 +7,7 @@ public sealed class TextField : Control
     private const float BlinkPeriod = 1;
 
     private double lastEdit;
+    private bool isSelected;
 
     public event Action<string>? Changed;
 
@@ -18,6 +19,9 @@ public sealed class TextField : Control
 
     /// <summary>A sibling of the label that blinks at the end of the text.</summary>
     public Visual? Caret { get; init; }
+
+    /// <summary>A sibling behind the label that marks the text while typing would replace it.</summary>
+    public Visual? Selection { get; init; }
 
     /// <summary>Shows a dot for each character.</summary>
     public bool IsMasked { get; init; }
@@ -45,11 +49,15 @@ public sealed class TextField : Control
         }
     } = "";
 
-    internal override void OnClick()
+    /// <summary>Takes the keyboard and selects the text. A field that has it already drops the selection.</summary>
+    public void Focus()
     {
+        isSelected = !HasFocus;
         HasFocus = true;
         lastEdit = Time.RealTime;
     }
+
+    internal override void OnClick() => Focus();
 
     protected internal override void OnEnable()
     {
@@ -75,10 +83,14 @@ public sealed class TextField : Control
     private void Type(char key)
     {
         lastEdit = Time.RealTime;
-        if (key == '\b' && Text.Length > 0)
-            Text = Text[..^1];
-        else if (!char.IsControl(key) && !char.IsSurrogate(key) && Text.Length < MaxLength)
-            Text += key;
+        string kept = isSelected ? "" : Text;
+        if (key == '\b')
+            Text = kept.Length > 0 ? kept[..^1] : kept;
+        else if (!char.IsControl(key) && !char.IsSurrogate(key) && kept.Length < MaxLength)
+            Text = kept + key;
+        else
+            return;
+        isSelected = false;
     }
 
     private void ShowText()
@@ -89,11 +101,14 @@ public sealed class TextField : Control
 
     private void ShowCaret()
     {
-        if (Caret is null)
-            return;
-
-        Caret.Enabled = HasFocus && (Time.RealTime - lastEdit) % BlinkPeriod < BlinkPeriod / 2;
-        float end = Label.Rect.Bounds.Min.X + Label.PreferredWidth * Label.Shrink + Caret.Rect.Size.X;
-        Caret.Rect.LocalPosition = Label.Rect.LocalPosition + new Vector2(end, 0);
+        float width = Label.PreferredWidth * Label.Shrink;
+        Caret?.Enabled = HasFocus && (Time.RealTime - lastEdit) % BlinkPeriod < BlinkPeriod / 2;
+        Caret?.Rect.LocalPosition = AlongText(width + Caret.Rect.Size.X);
+        Selection?.Enabled = HasFocus && isSelected;
+        Selection?.Rect.SizeDelta = Selection.Rect.SizeDelta with { X = width };
+        Selection?.Rect.LocalPosition = AlongText(width / 2);
     }
+
+    private Vector2 AlongText(float distance) =>
+        Label.Rect.LocalPosition + new Vector2(Label.Rect.Bounds.Min.X + distance, 0);
 }

@@ -88,6 +88,8 @@ public sealed class CheatPopup : AWindowController
     {
         base.OnPropertiesSet();
         closeBtn.SetShown(!isUnlocked);
+        if (!isUnlocked)
+            passwordField.Focus();
     }
 
     private static void CloseAll() => UIFrame.Instance.CloseAllWindows(animate: true);

@@ -70,6 +70,7 @@ public static partial class Kit
             return box.Add(new TextField
             {
                 IsMasked = isMasked,
+                Selection = box.Rect("Selection", 0, 0, 0, 60).Add(new Image { Color = Palette.Yellow }),
                 Placeholder = Line(placeholder).Colored(Palette.Plum.WithAlpha(0.35f)),
                 Label = Line(""),
                 Caret = box.Rect("Caret", 0, 0, 5, 56).Add(new Image { Color = Palette.Red }),
