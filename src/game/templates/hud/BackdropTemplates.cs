@@ -29,7 +29,7 @@ public static class BackdropTemplates
             _image = cover.Add(new Image { Color = Palette.Teal, TakesTouches = true }),
             _canvasGroup = cover.Add(new CanvasGroup()),
         });
-        cover.Paws(Color.White.WithAlpha(0.16f));
+        LoadingSceneTemplate.DriftingPaws(cover, age: LoadingSceneTemplate.ShowSeconds);
         cover.Picture("ui/logo", 0, 200, 940, 360);
         cover.Playing(new Clip("StartUp", CoverSeconds).Cue(0, fade.LoadData1).Cue(CoverSeconds, fade.LoadData2));
         return canvas;

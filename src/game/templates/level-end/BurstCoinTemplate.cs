@@ -14,7 +14,7 @@ public static class BurstCoinTemplate
         Clip spin = new Clip(GoldenEnd.ANIM_GOLD, SpinSeconds, loops: true)
             .Track(
                 width => coin.Node.LocalScale = new Vector2(width, 1.2f),
-                new(0, 1.2f), new(0.2f, 0.3f), new(SpinSeconds, 1.2f))
+                new(0, 1.2f), new(0.2f, 0.75f), new(SpinSeconds, 1.2f))
             .Track(spark.Node.SetScale, new Key(0, 0));
         Clip burst = new Clip(GoldenEnd.ANIM_TAKE_GOLD, BurstSeconds)
             .Track(coin.Node.SetScale, new(0, 1.2f, Ease.InBack), new(0.18f, 0))

@@ -3,7 +3,9 @@ namespace Quorrel.Templates;
 /// <summary>The logo over drifting paw prints, shown for the moment before the game scene.</summary>
 public static class LoadingSceneTemplate
 {
-    private const float ShowSeconds = 0.25f;
+    public const float ShowSeconds = 0.25f;
+
+    private const float DriftSpeed = 0.35f;
     private const float FadeSeconds = 0.5f;
 
     public static Node Build()
@@ -12,7 +14,7 @@ public static class LoadingSceneTemplate
         scene.Child("Main Camera").With(new Camera { Background = Palette.Teal });
 
         RectNode canvas = scene.Adopt(Canvas.Create("Loading", DrawOrder.Wall));
-        canvas.Paws(Color.White.WithAlpha(0.16f)).Node.Add(new BGLoadingScrolling { speed = 0.35f });
+        DriftingPaws(canvas, age: 0);
 
         // Its pulse brings it to the size of the logo on the start-up cover just as that takes over.
         Node logo = canvas.Picture("ui/logo", 0, 200, 855, 327).Node;
@@ -25,6 +27,14 @@ public static class LoadingSceneTemplate
         Clip intro = new Clip("Intro", ShowSeconds).Cue(0, loader.PlayWait).Cue(ShowSeconds, loader.LoadGame);
         canvas.Add(new Animator(intro) { PlaysOnEnable = true });
         return scene;
+    }
+
+    /// <param name="age">For how many seconds they have been drifting already.</param>
+    public static void DriftingPaws(RectNode parent, float age)
+    {
+        Image paws = parent.Paws(Color.White.WithAlpha(0.16f));
+        paws.TextureOffset = new Vector2(DriftSpeed * age);
+        paws.Node.Add(new BGLoadingScrolling { speed = DriftSpeed });
     }
 
     private static SceneLoader Loader(Node scene, Node logo)
