@@ -31,7 +31,7 @@ public static class CatTemplate
     /// <summary>It walks on the floor in front of the table, and waits beyond the left edge of the view.</summary>
     public static Node BigCat()
     {
-        Node cat = new Node("Big Cat").At(-5.4f, Stage.FloorY).Scaled(1.25f);
+        Node cat = new Node("Big Cat").At(-5.7f, Stage.FloorY).Scaled(1.25f);
         Skeleton body = cat.Rigged("big_cat", DrawOrder.Cat + 5);
         FreeCat footsteps = cat.Add(new FreeCat());
         body.EventFired += _ => footsteps.PlaySound();
