@@ -52,11 +52,11 @@ internal static class CastScenes
         {
             Sprite[] sprites = Array.FindAll(Sprite.Sheet(sheet), belongs);
             int columns = (int)MathF.Ceiling(MathF.Sqrt(sprites.Length * Screen.Width / Screen.Height));
-            float cell = Screen.Width / columns;
+            float cell = Screen.Width / columns, size = cell - 16;
             foreach ((int i, Sprite sprite) in sprites.Index())
             {
                 Vector2 place = new Vector2(i % columns + 0.5f, -(i / columns + 0.5f)) * cell;
-                canvas.Picture(sprite.Name, place.X - Screen.Width / 2, place.Y + Screen.Height / 2, cell - 16, cell - 16);
+                canvas.Picture(sprite.Name, place.X - Screen.Width / 2, place.Y + Screen.Height / 2, size, size);
             }
         });
     }

@@ -1,6 +1,6 @@
 namespace Quorrel.Templates;
 
-/// <summary>For a node that the game hides at once: shows a double in its place, which leaves in its own time.</summary>
+/// <summary>For a node that the game hides at once: shows a double in its place, which leaves at leisure.</summary>
 public sealed class Afterimage : Component
 {
     public required Node Double { get; init; }
