@@ -15,6 +15,8 @@ public abstract class DriverTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    protected static DataSkin Skin(int id) => Profile.Configs.DataSkins.FindById(id);
+
     /// <summary>Adds a node to the running scene.</summary>
     protected static Node NewNode(params Component[] components)
     {

@@ -1,10 +1,9 @@
 using Quorrel.Scripts.Cheat;
-using Quorrel.Tests.Screens;
 
 namespace Quorrel.Tests.Endless;
 
 /// <summary>What no scene holds until a developer puts it there.</summary>
-public sealed class DeveloperAidTests : ScreenTest
+public sealed class DeveloperAidTests : DriverTest
 {
     [Fact]
     public void ALevelOverrideIsTheLevelThatTheProfileLoads()

@@ -1,8 +1,6 @@
-using Quorrel.Tests.Screens;
-
 namespace Quorrel.Tests.Endless;
 
-public sealed class OnboardingTests : ScreenTest
+public sealed class OnboardingTests : DriverTest
 {
     private static readonly string[] Controls =
         ["settingBtn", "goBtn", "endlessGoBtn", "inventoryBtn", "endlessMode", "vezidivUreMode", "adventureMode"];

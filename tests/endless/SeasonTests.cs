@@ -1,8 +1,6 @@
-using Quorrel.Tests.Screens;
-
 namespace Quorrel.Tests.Endless;
 
-public sealed class SeasonTests : ScreenTest
+public sealed class SeasonTests : DriverTest
 {
     private EndSeasonPopup Popup => Driver.Get<EndSeasonPopup>("EndSeasonPopup");
 

@@ -1,8 +1,6 @@
-using Quorrel.Tests.Screens;
-
 namespace Quorrel.Tests.Endless;
 
-public sealed class TeamBoardTests : ScreenTest
+public sealed class TeamBoardTests : DriverTest
 {
     private LeaderBoardController Board => Driver.Get<LeaderBoardController>("LeaderBoardController");
 

@@ -1,8 +1,6 @@
-using Quorrel.Tests.Screens;
-
 namespace Quorrel.Tests.Endless;
 
-public sealed class TeamPickerTests : ScreenTest
+public sealed class TeamPickerTests : DriverTest
 {
     private TeamSelector Picker => Driver.Get<TeamSelector>("LeaderBoardTutorial.teamSelector");
 

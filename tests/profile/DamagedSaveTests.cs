@@ -74,8 +74,6 @@ public sealed class DamagedSaveTests : DriverTest
         Assert.Single(Profile.ShibaHatSkinState, SkinItemType.Selected);
     }
 
-    private static DataSkin Skin(int id) => Profile.Configs.DataSkins.FindById(id);
-
     private static void Wear() => Array.ForEach([Skin(302), Skin(104), Skin(203)], Profile.SelectSkin);
 
     private static Dictionary<string, string> Snapshot() =>

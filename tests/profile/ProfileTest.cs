@@ -14,8 +14,6 @@ public abstract class ProfileTest : FoundationTest
 
     protected static SkinItemType StateOf(DataSkin skin) => Profile.StatesOf(skin.skinType)[SkinIds.Entry(skin.skinId)];
 
-    protected static DataSkin Skin(int id) => Profile.Configs.DataSkins.FindById(id);
-
     /// <summary>Ends any running launch and begins another, whose profile has loaded but not started.</summary>
     protected void Relaunch(params (string Key, Preference Value)[] stored)
     {

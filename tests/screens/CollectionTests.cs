@@ -70,7 +70,7 @@ public sealed class CollectionTests : ScreenTest
 
         DetailPlate plate = Driver.PlateInView;
         Assert.Equal(onCell, Driver.Text($"{CatCells}[{SkinIds.Entry(id)}].conditionTxt"));
-        Assert.Equal(Profile.Configs.DataSkins.FindById(id).skinName, plate.nameTxt.Text);
+        Assert.Equal(Skin(id).skinName, plate.nameTxt.Text);
         Assert.Equal(onPlate, plate.conditionTxt.Text);
         Assert.Equal(progress, plate.process.IsActive ? plate.valueTxt.Text : null);
         Assert.False(plate.goShopBtn.Node.IsActive);

@@ -5,14 +5,17 @@ public static class LevelJourneys
 {
     extension(Driver driver)
     {
+        /// <summary>Leaves a saved profile at this level. Only a launch can make a profile.</summary>
+        public Driver SaveAtLevel(int level)
+        {
+            driver.Launch().Quit();
+            return driver.SetPref(GameManager.Fixed.LEVEL, level);
+        }
+
         /// <summary>Launches with a profile from an earlier launch that has come as far as this level.</summary>
         /// <param name="segment">The player's test segment; by default the plain classic game.</param>
-        public Driver LaunchAtLevel(int level, int segment = 2000)
-        {
-            driver.SetPref(GameManager.Fixed.ENDLESS_SEGMENT, segment);
-            driver.Launch().Quit();
-            return driver.SetPref(GameManager.Fixed.LEVEL, level).Launch();
-        }
+        public Driver LaunchAtLevel(int level, int segment = 2000) =>
+            driver.SetPref(GameManager.Fixed.ENDLESS_SEGMENT, segment).SaveAtLevel(level).Launch();
 
         public void StartLevel()
         {

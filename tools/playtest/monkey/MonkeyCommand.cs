@@ -14,12 +14,7 @@ internal static class MonkeyCommand
         if (segment is not null)
             driver.SetPref(GameManager.Fixed.ENDLESS_SEGMENT, segment.Value);
         if (level is not null)
-        {
-            driver.Launch().Quit();
-            driver.SetPref(GameManager.Fixed.LEVEL, level.Value);
-            driver.SetPref(GameManager.Fixed.GOLD, level.Value * CoinsPerLevel);
-        }
-
+            driver.SaveAtLevel(level.Value).SetPref(GameManager.Fixed.GOLD, level.Value * CoinsPerLevel);
         return driver;
     }
 
