@@ -59,8 +59,9 @@ internal static class ShaderRehearsal
 
     private static void DrawTriangle(SKCanvas canvas, SKPaint paint)
     {
-        using var triangle = SKVertices.CreateCopy(
-            SKVertexMode.Triangles, [new(0, 0), new(Size, 0), new(0, Size)], [SKColors.White, SKColors.Empty, SKColors.Empty]);
+        SKPoint[] corners = [new(0, 0), new(Size, 0), new(0, Size)];
+        SKColor[] colors = [SKColors.White, SKColors.Empty, SKColors.Empty];
+        using var triangle = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, colors);
         canvas.DrawVertices(triangle, SKBlendMode.Dst, paint);
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorrel.Engine;
 
-/// <summary>A device that is whatever it is told to be, and only notes what it is asked to do.</summary>
+/// <summary>A device that is whatever it is told to be, and only notes what it is asked to open.</summary>
 public sealed class VirtualDevice : IDevice
 {
     public TimeProvider Clock { get; set; } = TimeProvider.System;
@@ -11,9 +11,9 @@ public sealed class VirtualDevice : IDevice
 
     public List<Uri> Opened { get; } = [];
 
-    public int Vibrations { get; private set; }
-
     public void Open(Uri address) => Opened.Add(address);
 
-    public void Vibrate() => Vibrations++;
+    public void Vibrate()
+    {
+    }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorrel.Engine;
 
-/// <summary>Keeps sprites decoded at the size and in the tint that they are drawn in, which is sharp and quick.</summary>
+/// <summary>Keeps sprites decoded in the size and tint that they are drawn in, which is sharp and quick.</summary>
 internal sealed class BitmapCache : IDisposable
 {
     private const int BudgetInScreens = 12;
@@ -25,7 +25,7 @@ internal sealed class BitmapCache : IDisposable
         return bitmap;
     }
 
-    /// <summary>Over budget, the bitmap that has gone undrawn the longest is dropped. One a picture is soon enough.</summary>
+    /// <summary>Over budget, it drops the bitmap that has gone undrawn the longest; one a picture will do.</summary>
     public void EndPicture(Vector2 screenSize)
     {
         if (bytes > BudgetInScreens * screenSize.X * screenSize.Y * sizeof(uint))

@@ -22,7 +22,8 @@ public sealed class Bench(TextWriter output, bool inWindow, bool software) : IDi
 
     private GameWindow Window => window ??= OpenWindow();
 
-    public void Report(string name, double value) => Report(name, value.ToString("0.###", CultureInfo.InvariantCulture));
+    public void Report(string name, double value) =>
+        Report(name, value.ToString("0.###", CultureInfo.InvariantCulture));
 
     public void Report(string name, string value) => output.WriteLine($"{name}: {value}");
 
