@@ -21,9 +21,9 @@ internal static class ShaderRehearsal
         (canvas, image, paint) =>
             canvas.DrawImageNinePatch(image, SKRectI.Create(8, 8, 8, 8), Area, SKFilterMode.Linear, paint),
         (canvas, _, paint) => canvas.DrawRect(Area, paint),
-        (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 100),
-        (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 180),
-        (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 260),
+        (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 100, squash: 1),
+        (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 260, squash: 1),
+        (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 260, squash: 0.9f),
         (canvas, _, paint) => DrawTriangle(canvas, paint),
     ];
 
@@ -39,7 +39,8 @@ internal static class ShaderRehearsal
             foreach (SKColor color in (ReadOnlySpan<SKColor>)[SKColors.White, SKColors.White.WithAlpha(Faint)])
             {
                 using var paint = new SKPaint { Color = color };
-                Kinds[kind](canvas, image, paint);
+                using (new SKAutoCanvasRestore(canvas))
+                    Kinds[kind](canvas, image, paint);
 
                 // Or Skia would merge the drawings, and use one shader for all.
                 canvas.Flush();
@@ -47,14 +48,12 @@ internal static class ShaderRehearsal
         }
     }
 
-    private static void DrawWedge(SKCanvas canvas, SKImage image, SKPaint paint, float degrees)
+    private static void DrawWedge(SKCanvas canvas, SKImage image, SKPaint paint, float degrees, float squash)
     {
         using SKShader shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
         (paint.Shader, paint.IsAntialias) = (shader, true);
-        canvas.Save();
-        canvas.Scale(0.9f);
+        canvas.Scale(0.9f, 0.9f * squash);
         canvas.DrawArc(Area, -90, degrees, useCenter: true, paint);
-        canvas.Restore();
     }
 
     private static void DrawTriangle(SKCanvas canvas, SKPaint paint)
@@ -62,6 +61,7 @@ internal static class ShaderRehearsal
         SKPoint[] corners = [new(0, 0), new(Size, 0), new(0, Size)];
         SKColor[] colors = [SKColors.White, SKColors.Empty, SKColors.Empty];
         using var triangle = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, colors);
+        canvas.Scale(0.9f);
         canvas.DrawVertices(triangle, SKBlendMode.Dst, paint);
     }
 }
