@@ -18,8 +18,8 @@ internal static class ShaderRehearsal
     [
         (canvas, image, paint) => canvas.DrawImage(image, 0, 0, Smooth, paint),
         (canvas, image, paint) => canvas.DrawImage(image, 0.5f, 0.5f, Smooth, paint),
-        (canvas, image, paint) =>
-            canvas.DrawImageNinePatch(image, SKRectI.Create(8, 8, 8, 8), Area, SKFilterMode.Linear, paint),
+        (canvas, image, paint) => DrawSliced(canvas, image, paint, shownWidth: 2 * Size),
+        (canvas, image, paint) => DrawSliced(canvas, image, paint, shownWidth: 20.5f),
         (canvas, _, paint) => canvas.DrawRect(Area, paint),
         (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 100, squash: 1),
         (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 260, squash: 1),
@@ -46,6 +46,12 @@ internal static class ShaderRehearsal
                 canvas.Flush();
             }
         }
+    }
+
+    private static void DrawSliced(SKCanvas canvas, SKImage image, SKPaint paint, float shownWidth)
+    {
+        canvas.ClipRect(SKRect.Create(shownWidth, 2 * Size));
+        canvas.DrawImageNinePatch(image, SKRectI.Create(8, 8, 8, 8), Area, SKFilterMode.Linear, paint);
     }
 
     private static void DrawWedge(SKCanvas canvas, SKImage image, SKPaint paint, float degrees, float squash)

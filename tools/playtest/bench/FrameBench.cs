@@ -31,6 +31,7 @@ internal static class FrameBench
         if (!bench.InWindow)
             return;
         bench.Report("floor_frame_ms", floorFrames.Median);
-        bench.Report("frame_ratio", frames.Median / floorFrames.Median);
+        if (bench.Renderer == "gl")
+            bench.Report("frame_ratio", frames.Median / floorFrames.Median);
     }
 }
