@@ -44,8 +44,10 @@ internal static class CastScenes
     [GalleryScene("cast-props")]
     private static void AllProps(Gallery gallery)
     {
+        // Loose parts of rigs say nothing on a sheet.
+        string[] rigs = ["bird", "cake", "smash_button"];
         Pictures("props-cover", "props", sprite => sprite.CoverWidth > 0);
-        Pictures("props-other", "props", sprite => sprite.CoverWidth == 0);
+        Pictures("props-other", "props", sprite => sprite.CoverWidth == 0 && !rigs.Contains(sprite.Name.Split('/')[1]));
         Pictures("props-wall", "room/decor", _ => true);
 
         void Pictures(string name, string sheet, Predicate<Sprite> belongs) => Sheet(gallery, name, 0.1, canvas =>
