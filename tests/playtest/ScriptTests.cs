@@ -47,6 +47,8 @@ public sealed class ScriptTests : DriverTest
             expect pref "Sound" = true
             expect pref "Name" != "7"
             expect pref "Gold" = missing
+            pref "Lines" "a\nb"
+            expect pref "Lines" != "a\\nb"
             pref "Lost" "missing"
             expect pref "Lost" != missing
             expect running = false
@@ -103,6 +105,21 @@ public sealed class ScriptTests : DriverTest
         until state = Pause
         expect pref "Level" = 2
         expect events "level_start" = 1
+        """);
+
+    [Fact]
+    public void ATapOutwaitsAnAdScrollsAListAndMeansThePageInView() => Driver.LaunchAtLevel(2).Run("""
+        tap HomePanel.goBtn
+        autoplay
+        tap CompletePopup.claimBtn
+        tap RewardedPopup.noThankBtn
+        tap HomePanel.inventoryBtn
+        expect events "ads_interstitial" = 1
+        tap TabSystem.tabItems[1]
+        tap CatSkin.CatSkinItems[20]
+        expect text DetailPlate.nameTxt = "Bamboo"
+        tap DetailPlate.goShopBtn
+        until window = "UI/ShopPopup"
         """);
 
     [Fact]

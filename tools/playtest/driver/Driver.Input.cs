@@ -6,7 +6,10 @@ public sealed partial class Driver
 {
     private const double SecondsToReach = 5;
     private const int DragFrames = 12;
+    private const int MostSwipes = 20;
     private const float FaintestAlpha = 0.1f;
+
+    private static readonly Vector2 LongestSwipe = new(300);
 
     /// <summary>Null while the player is away, when touches and keys go to some other program.</summary>
     private InputFeed? Hands => Playing.IsPlayerAway ? null : Playing.Input;
@@ -112,9 +115,35 @@ public sealed partial class Driver
 
     private void Tap(Func<Node?> find, string name)
     {
-        if (!TryUntil(() => CanTap(find()), SecondsToReach))
+        // An ad that comes up between the press and the release would swallow the tap.
+        bool CanTapNow() => !Playing.Ads.IsCardDue && CanTap(find());
+
+        bool isFound = TryUntil(() => CanTapNow() || ListHiding(find()) is not null, SecondsToReach);
+        for (int swipes = 0; swipes < MostSwipes && ListHiding(find()) is { } list; swipes++)
+            SwipeTowards(find()!, list);
+        if (!isFound || !TryUntil(CanTapNow, SecondsToReach))
             throw new PlaytestException($"cannot tap {name}: {FindObstacle(find())}");
         Tap(PlaceOf(find()!));
+    }
+
+    /// <summary>The list in reach that has this node scrolled out of its view, if there is one.</summary>
+    private RectNode? ListHiding(Node? node) =>
+        node is { IsAlive: true, IsActiveInScene: true }
+        && node.GetInParents<ScrollView>()?.Node is RectNode list
+        && Matrix3x2.Invert(list.LocalToWorld, out Matrix3x2 toList)
+        && !list.Bounds.Contains(Vector2.Transform(node.Position, toList))
+        && CanTap(list)
+            ? list
+            : null;
+
+    private void SwipeTowards(Node node, Node list)
+    {
+        Vector2 middle = PlaceOf(list);
+        Pull(middle, middle + Vector2.Clamp(middle - PlaceOf(node), -LongestSwipe, LongestSwipe), DragFrames);
+
+        // A finger that rests before it lifts leaves the list standing.
+        Frames(DragFrames);
+        Release();
     }
 
     private App OwnerOf(Node node) => node.GetInParents<AdCard>() is null ? Game : Playing.Ads.App;

@@ -28,7 +28,9 @@ internal sealed partial class FieldPath(string text, string componentName, strin
         if (types is [])
             throw new PlaytestException($"there is no component called {componentName}");
 
-        object? value = Scenes.FindAll<Component>().Find(shown => types.Any(type => type.IsInstanceOfType(shown)));
+        List<Component> active =
+            Scenes.FindAll<Component>().FindAll(one => types.Any(type => type.IsInstanceOfType(one)));
+        object? value = active is [var only] ? only : active.MinBy(DistanceFromMiddle);
         if (value is null && steps is [var first, ..] && types.All(type => FindMember(type, first) is null))
             throw NoSuchField(componentName, first);
 
@@ -42,6 +44,11 @@ internal sealed partial class FieldPath(string text, string componentName, strin
 
         return value;
     }
+
+    // Of a pager's pages, the one that the player sees is meant.
+    private static float DistanceFromMiddle(Component component) => component.Node is RectNode rect
+        ? Vector2.Distance(Screen.SafeArea.Center, Camera.WorldToScreen(rect.Position))
+        : float.MaxValue;
 
     private static Type[] FindTypes(string name) =>
     [

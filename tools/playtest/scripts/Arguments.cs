@@ -30,6 +30,9 @@ public sealed partial class Arguments(IEnumerable<Token> tokens)
     [GeneratedRegex("""(?<comment>#.*)|"(?<quoted>(?:\\.|[^"\\])*)"|(?<bare>[^\s"#]+)|(?<stray>")""")]
     private static partial Regex Lexeme { get; }
 
+    [GeneratedRegex("""\\[n"\\]""")]
+    private static partial Regex Escape { get; }
+
     public static Token[] Split(string line) =>
     [
         .. Lexeme.Matches(line).Where(match => !match.Groups["comment"].Success).Select(match => match.Value switch
@@ -96,5 +99,6 @@ public sealed partial class Arguments(IEnumerable<Token> tokens)
             throw new PlaytestException($"{rest.Peek()} is one value too many");
     }
 
-    private static string Unescape(string text) => text.Replace("\\\"", "\"").Replace(@"\\", @"\");
+    private static string Unescape(string text) =>
+        Escape.Replace(text, match => match.Value is @"\n" ? "\n" : match.Value[1..]);
 }

@@ -21,7 +21,8 @@ internal sealed class Condition
     }
 
     /// <summary>What was wanted, and what was found at the last look.</summary>
-    public string Complaint => $"expected {string.Join(' ', fact)} {relation} {expected}, but it is {Found}";
+    public string Complaint =>
+        $"expected {string.Join(' ', fact)} {relation} {expected}, but it is {Found}".ReplaceLineEndings(@"\n");
 
     private string Found => actual == "" ? "\"\"" : actual ?? Facts.Missing;
 

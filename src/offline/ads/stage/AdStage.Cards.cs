@@ -12,6 +12,9 @@ public sealed partial class AdStage
     /// <summary>The full-screen ad, or the debugger, that is up.</summary>
     public AdCard? Card { get; private set; }
 
+    /// <summary>Whether one has been asked for, and comes up in the next frame.</summary>
+    public bool IsCardDue => next is not null;
+
     /// <summary>Brings it up in the next frame, unless something else has the screen.</summary>
     internal void Present(Showing request)
     {
