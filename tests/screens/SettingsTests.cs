@@ -83,7 +83,7 @@ public sealed class SettingsTests : ScreenTest
         Button[] actions = [window.goBtn, window.testDailyBtn, window.testSegmentBtn, window.testMediationBtn];
         string code = Driver.Settings.AccessCode;
 
-        Driver.Type("CheatPopup.passwordField", "x" + code);
+        Driver.Type("CheatPopup.passwordField", code + "x");
         window.input.Text = "9";
         window.GoToLevel();
         Assert.Equal(2, Profile.Level);

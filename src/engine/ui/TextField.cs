@@ -69,28 +69,32 @@ public sealed class TextField : Control
     {
         if (Input.Touch == TouchPhase.Began && !IsPressed)
             HasFocus = false;
-        if (HasFocus)
-        {
-            foreach (char key in Input.Typed)
-                Type(key);
-        }
+        if (HasFocus && Input.Typed.Length > 0)
+            Type(Input.Typed);
 
         ShowCaret();
     }
 
     protected internal override void OnDisable() => HasFocus = false;
 
-    private void Type(char key)
+    /// <summary>Keys that arrive in one frame make one change, as a pasted text does.</summary>
+    private void Type(string keys)
     {
         lastEdit = Time.RealTime;
-        string kept = isSelected ? "" : Text;
-        if (key == '\b')
-            Text = kept.Length > 0 ? kept[..^1] : kept;
-        else if (!char.IsControl(key) && !char.IsSurrogate(key) && kept.Length < MaxLength)
-            Text = kept + key;
-        else
-            return;
-        isSelected = false;
+        string edited = Text;
+        foreach (char key in keys)
+        {
+            string kept = isSelected ? "" : edited;
+            if (key == '\b')
+                edited = kept.Length > 0 ? kept[..^1] : kept;
+            else if (!char.IsControl(key) && !char.IsSurrogate(key) && kept.Length < MaxLength)
+                edited = kept + key;
+            else
+                continue;
+            isSelected = false;
+        }
+
+        Text = edited;
     }
 
     private void ShowText()

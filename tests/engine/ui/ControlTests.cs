@@ -84,14 +84,15 @@ public sealed class ControlTests : CanvasTest
 
         Type("lost");
         Tap(0, 100);
-        Type("\bab\n\bc");
+        Type("\bab\n");
+        Type("\bc");
         Tap(0, -100);
         Assert.True(Feed.WantsText);
         Type("12");
         Tap(0, 500);
         Type("lost");
 
-        Assert.Equal(["a", "ab", "a", "ac"], changes);
+        Assert.Equal(["ab", "ac"], changes);
         Assert.Equal(("••", "12"), (code.Label.Text, level.Label.Text));
         Assert.False(Feed.WantsText);
 
