@@ -51,8 +51,9 @@ public sealed class DamagedSaveTests : DriverTest
 
     [Theory]
     [InlineData("Level", 0)]
-    [InlineData("Level", -3)]
+    [InlineData("Level", -20)]
     [InlineData("Level", 5000)]
+    [InlineData("Level", int.MaxValue)]
     [InlineData("Id Cat skin", 0)]
     [InlineData("Id Cat skin", 399)]
     [InlineData("Id Shiba Glass skin", -1)]

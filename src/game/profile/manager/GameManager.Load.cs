@@ -42,7 +42,7 @@ public sealed partial class GameManager
     private void ReadProfile()
     {
         isRate = ReadFlag(Fixed.IS_RATE);
-        Level = Prefs.GetInt(Fixed.LEVEL);
+        Level = Math.Clamp(Prefs.GetInt(Fixed.LEVEL), 0, HighestLevel);
         IsOnSound = ReadFlag(Fixed.IS_ON_SOUND);
         IsOnVibrate = ReadFlag(Fixed.IS_ON_VIBRATE);
         countRetry = Prefs.GetInt(Fixed.RETRY_LEVEL);

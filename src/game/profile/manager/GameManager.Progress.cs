@@ -3,6 +3,9 @@ namespace Quorrel.Profile;
 // Levels, coins and switches.
 public sealed partial class GameManager
 {
+    /// <summary>Far beyond any player, and low enough to count on from without overflowing.</summary>
+    public const int HighestLevel = 1_000_000_000;
+
     private int gold;
     private int countRetry;
     private int randomLevel;

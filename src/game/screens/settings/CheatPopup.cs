@@ -36,7 +36,7 @@ public sealed class CheatPopup : AWindowController
 
     public void GoToLevel()
     {
-        if (!isUnlocked || NumberIn(input) is not (> 0 and < int.MaxValue and var level))
+        if (!isUnlocked || NumberIn(input) is not (> 0 and <= GameManager.HighestLevel and var level))
             return;
 
         Log.Info(level.ToText());
