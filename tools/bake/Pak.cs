@@ -35,7 +35,7 @@ public sealed class Pak
         var wanted = files.Where(file => isWanted(file.Key));
         foreach (var (name, bytes) in wanted.OrderBy(file => file.Key, StringComparer.Ordinal))
         {
-            // Pictures and sounds hardly shrink, and load faster as they are.
+            // Pictures and sounds hardly shrink, and load faster as they are. Sounds are played in place.
             bool isStored = Path.GetExtension(name) is ".png" or ".wav";
             var entry = zip.CreateEntry(name, isStored ? CompressionLevel.NoCompression : CompressionLevel.Fastest);
             entry.LastWriteTime = Stamp;

@@ -13,12 +13,7 @@ public sealed class Animator(params Clip[] clips) : Component, IAnimated
 
     public bool IsUnscaled { get; init; }
 
-    public void Play(string name)
-    {
-        if (Array.Find(clips, clip => clip.Name == name) is not { } named)
-            throw new ArgumentException($"{Node} has no clip {name}.", nameof(name));
-        Play(named);
-    }
+    public void Play(string name) => Play(ClipNamed(name));
 
     /// <summary>Starts over, and shows the clip's first pose at once.</summary>
     public void Play(Clip clip, bool reversed = false)
@@ -55,4 +50,15 @@ public sealed class Animator(params Clip[] clips) : Component, IAnimated
     }
 
     protected internal override void OnDisable() => Stop();
+
+    private Clip ClipNamed(string name)
+    {
+        foreach (Clip clip in clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+
+        throw new ArgumentException($"{Node} has no clip {name}.", nameof(name));
+    }
 }

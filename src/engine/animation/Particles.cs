@@ -75,6 +75,8 @@ public sealed class Particles : Visual, IAnimated
         }
     }
 
+    protected internal override void Awake() => particles.EnsureCapacity(Count);
+
     protected internal override void OnEnable()
     {
         base.OnEnable();

@@ -9,6 +9,7 @@ public sealed class Assets(Stream pack) : IDisposable
 {
     public const string FileName = "assets.pak";
 
+    private readonly Stream pack = pack;
     private readonly ZipArchive archive = new(pack, ZipArchiveMode.Read);
     private readonly ConcurrentDictionary<(Type, string), object> parsed = new();
     private readonly Lock archiveLock = new();
@@ -50,8 +51,7 @@ public sealed class Assets(Stream pack) : IDisposable
     {
         lock (archiveLock)
         {
-            if (archive.GetEntry(path) is not { } entry)
-                throw new FileNotFoundException($"There is no asset {path}.");
+            ZipArchiveEntry entry = Entry(path);
             using Stream stream = entry.Open();
             var bytes = new byte[entry.Length];
             stream.ReadExactly(bytes);
@@ -69,4 +69,32 @@ public sealed class Assets(Stream pack) : IDisposable
     }
 
     public void Dispose() => archive.Dispose();
+
+    /// <summary>A file that was packed without compression, and so can be read in place.</summary>
+    internal StoredFile Stored(string path)
+    {
+        lock (archiveLock)
+        {
+            ZipArchiveEntry entry = Entry(path);
+            using Stream stream = entry.Open();
+            if (entry.CompressedLength != entry.Length || stream.ReadByte() < 0)
+                throw new InvalidDataException($"{path} is compressed or empty.");
+
+            // The archive does not tell where a file begins, but reading its first byte has taken the pack there.
+            long start = pack.Position - 1;
+            return new StoredFile((int)entry.Length, (offset, buffer) => ReadAt(start + offset, buffer));
+        }
+    }
+
+    private ZipArchiveEntry Entry(string path) =>
+        archive.GetEntry(path) ?? throw new FileNotFoundException($"There is no asset {path}.");
+
+    private void ReadAt(long position, Span<byte> buffer)
+    {
+        lock (archiveLock)
+        {
+            pack.Position = position;
+            pack.ReadExactly(buffer);
+        }
+    }
 }

@@ -2,14 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Quorrel.Engine;
 
-/// <summary>A sound that is read from the assets when it is first played.</summary>
+/// <summary>A sound that is read from the assets as it plays.</summary>
 public sealed class AudioClip
 {
     private readonly Lazy<Wave> wave;
 
     /// <summary>A clip of 44100 Hz samples at hand, interleaved if there are two channels.</summary>
     public AudioClip(string name, short[] samples, int channels = 1)
-        : this(name, () => new Wave(MemoryMarshal.AsBytes(samples.AsSpan()).ToArray(), channels))
+        : this(name, () => new Wave(StoredFile.Of([.. MemoryMarshal.AsBytes(samples.AsSpan())]), 0, channels))
     {
     }
 
@@ -42,5 +42,5 @@ public sealed class AudioClip
     public override string ToString() => Name;
 
     private static AudioClip FromAsset(Assets assets, string path) =>
-        new(Path.GetFileNameWithoutExtension(path), () => Wave.Parse(assets.Read(path)));
+        new(Path.GetFileNameWithoutExtension(path), () => Wave.Parse(assets.Stored(path)));
 }

@@ -12,7 +12,7 @@ internal sealed class Voice
     // A sound started at volume 0 often gets its volume a frame later; it waits for that rather than lose its attack.
     private const int SilentStartFrames = 2;
 
-    private Wave wave = Wave.Silence;
+    private readonly WaveReader wave = new();
     private int frameCount, age;
     private float volumeScale, pitch;
     private double played, cursor;
@@ -29,7 +29,8 @@ internal sealed class Voice
     public void Start(AudioSource source, Wave sound, float scale, bool isOneShot)
     {
         (Source, IsOneShot, volumeScale) = (source, isOneShot, scale);
-        (wave, frameCount) = (sound, sound.FrameCount);
+        wave.Open(sound);
+        frameCount = sound.FrameCount;
         (played, cursor, age, hasBegun) = (0, 0, 0, false);
         source.VoiceCount++;
     }

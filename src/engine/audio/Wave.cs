@@ -3,25 +3,25 @@ using System.Runtime.InteropServices;
 namespace Quorrel.Engine;
 
 /// <summary>Samples of 16 bits at the mixer's rate, interleaved if there are two channels.</summary>
-internal sealed class Wave(ArraySegment<byte> samples, int channels)
+/// <param name="start">The offset of the first sample in the file.</param>
+internal sealed class Wave(StoredFile file, int start, int channels)
 {
-    public static Wave Silence { get; } = new(ArraySegment<byte>.Empty, 1);
+    private const int LongestHeader = 1024;
 
-    public int FrameCount { get; } = samples.Count / sizeof(short) / channels;
+    public static Wave Silence { get; } = new(StoredFile.Of([]), 0, 1);
 
-    /// <summary>Left and right, from -1 to 1.</summary>
-    public Vector2 this[int frame] =>
-        new Vector2(Samples[frame * channels], Samples[frame * channels + channels - 1]) / 32768;
+    public int Channels => channels;
 
-    private ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(samples.AsSpan());
+    public int FrameCount { get; } = (file.Length - start) / sizeof(short) / channels;
 
-    /// <summary>The wave keeps the file, because a tune is too large to copy.</summary>
-    public static Wave Parse(byte[] file)
+    public static Wave Parse(StoredFile file)
     {
-        if (!file.AsSpan().StartsWith("RIFF"u8))
+        var header = new byte[Math.Min(LongestHeader, file.Length)];
+        file.Read(0, header);
+        if (!header.AsSpan().StartsWith("RIFF"u8))
             throw new InvalidDataException("It is not a WAV file.");
 
-        using var reader = new BinaryReader(new MemoryStream(file));
+        using var reader = new BinaryReader(new MemoryStream(header));
         int channels = 0;
         for (int next = 12; ;)
         {
@@ -32,9 +32,27 @@ internal sealed class Wave(ArraySegment<byte> samples, int channels)
             if ("fmt "u8.SequenceEqual(chunk))
                 channels = ReadChannels(reader);
             else if ("data"u8.SequenceEqual(chunk) && channels > 0)
-                return new Wave(new ArraySegment<byte>(file, start, size), channels);
+                return new Wave(file with { Length = start + size }, start, channels);
             next = start + size + size % 2;
         }
+    }
+
+    /// <summary>Fills the buffer from a frame on, as far as the wave goes, and returns the number of frames.</summary>
+    public int Read(int firstFrame, Span<short> samples)
+    {
+        int frames = Math.Min(samples.Length / channels, FrameCount - firstFrame);
+        Span<byte> bytes = MemoryMarshal.AsBytes(samples[..(frames * channels)]);
+        try
+        {
+            file.Read(start + firstFrame * channels * sizeof(short), bytes);
+        }
+        catch (IOException)
+        {
+            // On the sound card's thread it would end the game, which a gap in the sound does not.
+            bytes.Clear();
+        }
+
+        return frames;
     }
 
     private static int ReadChannels(BinaryReader reader)

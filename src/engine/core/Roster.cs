@@ -9,10 +9,14 @@ internal sealed class Roster<T> where T : class
 
     public int Count { get; private set; }
 
+    /// <summary>How many have ever joined.</summary>
+    public long Joined { get; private set; }
+
     public void Add(T member)
     {
         members.Add(member);
         Count++;
+        Joined++;
     }
 
     public void Remove(T member)
@@ -26,12 +30,15 @@ internal sealed class Roster<T> where T : class
     }
 
     /// <summary>Visits those who were members when the walk began and still are when their turn comes.</summary>
-    public void ForEach(Action<T> visit)
+    public void ForEach(Action<T> visit) => ForEachWith(null, static _ => null, visit);
+
+    /// <summary>The same for those with this key. Unlike a test inside the visit, it needs no closure.</summary>
+    public void ForEachWith(object? key, Func<T, object?> keyOf, Action<T> visit)
     {
         walks++;
         for (int i = 0, count = members.Count; i < count; i++)
         {
-            if (members[i] is { } member)
+            if (members[i] is { } member && keyOf(member) == key)
                 Log.Guard(visit, member);
         }
 

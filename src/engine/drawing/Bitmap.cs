@@ -2,25 +2,36 @@ using SkiaSharp;
 
 namespace Quorrel.Engine;
 
-/// <summary>A sprite's pixels, ready to draw.</summary>
-internal sealed class Bitmap(SKImage image) : IDisposable
+/// <summary>A sprite's pixels, which are decoded by the first thread that asks for them.</summary>
+internal sealed class Bitmap(SKSizeI size, Func<SKImage> decode) : IDisposable
 {
+    /// <summary>More threads would gain little, and each keeps a heap of its own.</summary>
+    private static readonly TaskFactory Decoders =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler);
+
+    private readonly Lazy<SKImage> image = new(decode);
     private SKShader? shader;
 
-    public SKImage Image => image;
+    public SKImage Image => image.Value;
 
-    public Vector2 Size { get; } = new(image.Width, image.Height);
+    public Vector2 Size { get; } = new(size.Width, size.Height);
 
-    public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
+    public int Bytes { get; } = size.Width * size.Height * sizeof(uint);
 
-    public SKShader Shader => shader ??= image.ToShader(
+    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+
+    public SKShader Shader => shader ??= Image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
 
     public long LastDrawn { get; set; }
 
+    /// <summary>A failure is kept for whoever draws the bitmap.</summary>
+    public void DecodeAhead() => Decoders.StartNew(() => Image);
+
     public void Dispose()
     {
         shader?.Dispose();
-        image.Dispose();
+        if (image.IsValueCreated)
+            image.Value.Dispose();
     }
 }

@@ -12,15 +12,11 @@ internal sealed class BitmapCache : IDisposable
     private long picture;
 
     /// <param name="scale">Bitmap pixels to a pixel of art; at most 1.</param>
-    public Bitmap Get(Sprite sprite, float scale, Color tint)
+    public Bitmap Get(Sprite sprite, float scale, Color tint, out bool isNew)
     {
         var look = new Look(sprite, scale, tint.WithAlpha(1).ToSkia());
-        if (!bitmaps.TryGetValue(look, out Bitmap? bitmap))
-        {
-            bitmaps[look] = bitmap = Decode(look);
-            bytes += bitmap.Image.Info.BytesSize;
-        }
-
+        isNew = !bitmaps.TryGetValue(look, out Bitmap? bitmap);
+        bitmap ??= Add(look);
         bitmap.LastDrawn = picture;
         return bitmap;
     }
@@ -40,7 +36,7 @@ internal sealed class BitmapCache : IDisposable
         bitmaps.Clear();
     }
 
-    private static Bitmap Decode(Look look)
+    private static SKImage Decode(Look look)
     {
         using SKBitmap baked = look.Sprite.Decode(look.Scale);
         SKSizeI size = look.Sprite.PixelsAt(look.Scale);
@@ -50,7 +46,7 @@ internal sealed class BitmapCache : IDisposable
         using SKBitmap? tinted = look.Tint == SKColors.White ? null : Tint(resized ?? baked, look.Tint);
         SKBitmap pixels = tinted ?? resized ?? baked;
         pixels.SetImmutable();
-        return new Bitmap(SKImage.FromBitmap(pixels));
+        return SKImage.FromBitmap(pixels);
     }
 
     private static SKBitmap Tint(SKBitmap pixels, SKColor tint)
@@ -59,6 +55,13 @@ internal sealed class BitmapCache : IDisposable
         using var canvas = new SKCanvas(copy);
         canvas.DrawColor(tint, SKBlendMode.Modulate);
         return copy;
+    }
+
+    private Bitmap Add(Look look)
+    {
+        var bitmap = new Bitmap(look.Sprite.PixelsAt(look.Scale), () => Decode(look));
+        bytes += bitmap.Bytes;
+        return bitmaps[look] = bitmap;
     }
 
     private void DropOldest()
@@ -72,7 +75,7 @@ internal sealed class BitmapCache : IDisposable
 
         if (oldest.Value is null)
             return;
-        bytes -= oldest.Value.Image.Info.BytesSize;
+        bytes -= oldest.Value.Bytes;
         bitmaps.Remove(oldest.Key);
         oldest.Value.Dispose();
     }

@@ -62,6 +62,9 @@ public sealed partial class Painter
             return;
 
         Bitmap bitmap = Fit(sprite, area, color, out Matrix3x2 imageToDevice);
+        if (IsScouting)
+            return;
+
         SetMatrix(imageToDevice);
         Brush(color).Shader = bitmap.Shader;
         paint.IsAntialias = true;
@@ -75,13 +78,20 @@ public sealed partial class Painter
 
     private void DrawStretched(Sprite sprite, SKRect area, Color color, bool maySnap)
     {
-        SKImage image = Fit(sprite, area, color, out Matrix3x2 imageToDevice).Image;
+        Bitmap bitmap = Fit(sprite, area, color, out Matrix3x2 imageToDevice);
+        if (IsScouting)
+            return;
 
         // Without GL, a copy is ten times as quick as filtering. But in the world, it would make things jitter.
         if (maySnap && isSoftware && isOnCanvas && IsNearlyUnscaled(imageToDevice))
             imageToDevice = Matrix3x2.CreateTranslation(Vector2.Round(imageToDevice.Translation));
         SetMatrix(imageToDevice);
-        Canvas.DrawImage(image, 0, 0, Smooth, Brush(color));
+
+        // Skia would blend even an opaque picture with what lies behind it.
+        if (!isSoftware && bitmap.IsOpaque && color.A * Opacity >= 1)
+            paint.BlendMode = SKBlendMode.Src;
+        Canvas.DrawImage(bitmap.Image, 0, 0, Smooth, Brush(color));
+        paint.BlendMode = SKBlendMode.SrcOver;
 
         static bool IsNearlyUnscaled(in Matrix3x2 m) =>
             m is { M12: 0, M21: 0, M11: > 0.997f and < 1.003f, M22: > 0.997f and < 1.003f };
@@ -94,6 +104,9 @@ public sealed partial class Painter
         float shrink = Math.Min(1, Math.Min(area.Width / borders.X, area.Height / borders.Y));
         var corner = SKRect.Create(area.Left, area.Top, sprite.Size.X * shrink, sprite.Size.Y * shrink);
         Bitmap bitmap = Fit(sprite, corner, color, out Matrix3x2 imageToDevice);
+        if (IsScouting)
+            return;
+
         Vector2 density = bitmap.Size / sprite.Size;
         var stretchy = SKRectI.Round(new SKRect(
             middle.Left * density.X, middle.Top * density.Y, middle.Right * density.X, middle.Bottom * density.Y));
@@ -116,7 +129,7 @@ public sealed partial class Painter
         Vector2 stretch = size / sprite.Size;
         float scale = MathF.Sqrt(Math.Abs(ArtToDevice.GetDeterminant() * stretch.X * stretch.Y));
         int octave = Math.Clamp((int)MathF.Ceiling(MathF.Log2(scale / WindowScale) - 0.3f), -2, 1);
-        Bitmap bitmap = bitmaps.Get(sprite, Math.Min(1, MathF.ScaleB(WindowScale, octave)), tint);
+        Bitmap bitmap = Fetch(sprite, Math.Min(1, MathF.ScaleB(WindowScale, octave)), tint);
         imageToDevice = Matrix3x2.CreateScale(size / bitmap.Size)
             * Matrix3x2.CreateTranslation(area.Left, area.Top)
             * ArtToDevice;

@@ -36,6 +36,7 @@ public sealed partial class Painter : IDisposable
     {
         bitmaps.Dispose();
         paint.Dispose();
+        nowhere.Dispose();
     }
 
     internal void Begin(SKCanvas canvas, SKRectI area)
@@ -50,7 +51,11 @@ public sealed partial class Painter : IDisposable
             * Matrix3x2.CreateTranslation(viewport.Min);
     }
 
-    internal void End() => bitmaps.EndPicture(viewport.Size);
+    internal void End()
+    {
+        Unscouted = null;
+        bitmaps.EndPicture(viewport.Size);
+    }
 
     /// <summary>Moves art space to a node. A canvas counts in pixels already; the world counts in units.</summary>
     internal void MoveTo(Node node)

@@ -5,7 +5,8 @@ namespace Quorrel.Engine;
 /// <summary>Draws the world and its canvases, back to front.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private readonly Stack<(Visual Visual, int Horizon)> inSight = [];
+    private readonly Stack<Visual> inSight = [];
+    private readonly Stack<int> horizons = [];
 
     // A launch that is never drawn, as most are in tests, makes no painter.
     private Painter? painter;
@@ -23,15 +24,17 @@ internal sealed class Renderer : IDisposable
         painter.PushClipAbove(horizon);
         if (Camera is { Background.A: > 0 })
             canvas.Clear(Camera.Background.ToSkia());
-        while (inSight.TryPop(out var next))
+        painter.Unscouted = inSight;
+        while (horizons.TryPop(out int next))
         {
-            if (next.Horizon != horizon)
+            if (next != horizon)
             {
                 painter.PopClip();
-                painter.PushClipAbove(horizon = next.Horizon);
+                painter.PushClipAbove(horizon = next);
             }
 
-            Draw(next.Visual, painter);
+            Draw(inSight.Peek(), painter);
+            inSight.Pop();
         }
 
         painter.PopClip();
@@ -72,7 +75,8 @@ internal sealed class Renderer : IDisposable
         {
             if (!mask.Includes(Visuals[i].Node.Layer))
                 continue;
-            inSight.Push((Visuals[i], horizon));
+            inSight.Push(Visuals[i]);
+            horizons.Push(horizon);
             horizon = Math.Clamp(FindHorizon(Visuals[i], painter), viewport.Top, horizon);
         }
 

@@ -6,10 +6,12 @@ namespace Quorrel.Engine;
 /// <summary>A baked picture, measured in pixels of the canvas.</summary>
 public sealed class Sprite
 {
+    private readonly Assets assets;
     private Func<float, SKBitmap>? source;
 
-    private Sprite(JsonElement entry)
+    private Sprite(Assets assets, JsonElement entry)
     {
+        this.assets = assets;
         Name = entry.GetProperty("name").GetString()!;
         Size = new Vector2(entry.Number("width"), entry.Number("height"));
         Pivot = new Vector2(entry.Number("pivotX"), entry.Number("pivotY"));
@@ -63,9 +65,9 @@ public sealed class Sprite
     internal SKSizeI PixelsAt(float scale) =>
         new((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
 
-    /// <summary>Pixels that are fine enough for this scale, which the caller disposes of.</summary>
+    /// <summary>Pixels that are fine enough for this scale, which the caller disposes of. Safe on any thread.</summary>
     internal SKBitmap Decode(float scale) => source?.Invoke(scale)
-        ?? SKBitmap.Decode(App.Current.Assets.Read(scale <= 0.5f ? $"sprites/{Name}.half.png" : $"sprites/{Name}.png"));
+        ?? SKBitmap.Decode(assets.Read(scale <= 0.5f ? $"sprites/{Name}.half.png" : $"sprites/{Name}.png"));
 
     /// <summary>The same sprite, with its pixels from elsewhere.</summary>
     internal Sprite DrawnFrom(Func<float, SKBitmap> pixels)
@@ -80,7 +82,8 @@ public sealed class Sprite
     private static Dictionary<string, Sprite> ReadIndex(Assets assets, string path)
     {
         using var index = JsonDocument.Parse(assets.Read(path));
-        IEnumerable<Sprite> sprites = index.RootElement.EnumerateArray().Select(entry => new Sprite(entry));
-        return sprites.ToDictionary(sprite => sprite.Name);
+        return index.RootElement.EnumerateArray()
+            .Select(entry => new Sprite(assets, entry))
+            .ToDictionary(sprite => sprite.Name);
     }
 }

@@ -17,6 +17,8 @@ public sealed class PreferenceStore
         values = folder.TryLoad(FileName, Preference.ParseAll, out var stored) ? stored : [];
     }
 
+    public bool IsSaved => unsavedFor is null;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored value, whatever its kind.</summary>

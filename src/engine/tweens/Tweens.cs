@@ -59,11 +59,8 @@ public static partial class Tweens
         Value(() => image.FillAmount, amount => image.FillAmount = amount, to, duration, image.Node);
 
     /// <summary>Kills the tweens whose target is this node or one of its components.</summary>
-    public static void KillTweens(this Node node) => App.Current.Tweens.ForEach(tween =>
-    {
-        if (tween.Target == node)
-            tween.Kill();
-    });
+    public static void KillTweens(this Node node) =>
+        App.Current.Tweens.ForEachWith(node, static tween => tween.Target, static tween => tween.Kill());
 
     public static void KillAll() => App.Current.Tweens.ForEach(static tween => tween.Kill());
 }

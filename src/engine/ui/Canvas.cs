@@ -6,6 +6,9 @@ public sealed class Canvas : Visual, IAnimated
     /// <summary>When false, touches pass through everything on this canvas.</summary>
     public bool AcceptsInput { get; set; } = true;
 
+    /// <summary>What a curtain hides is drawn all the same, so that its bitmaps are there when it lifts.</summary>
+    public bool IsCurtain { get; set; }
+
     private protected override bool IsInWorld => true;
 
     /// <summary>A new canvas on its own node, already covering the camera's view at rest.</summary>
@@ -22,7 +25,7 @@ public sealed class Canvas : Visual, IAnimated
     internal override int FindHorizon(Painter painter)
     {
         FollowCamera();
-        return FindHorizon(Node, painter);
+        return IsCurtain ? Painter.NoHorizon : FindHorizon(Node, painter);
     }
 
     protected internal override void Draw(Painter painter) => Draw(Node, painter);

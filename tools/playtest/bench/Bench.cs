@@ -27,6 +27,12 @@ public sealed class Bench(TextWriter output, bool inWindow, bool software) : IDi
 
     public void Report(string name, string value) => output.WriteLine($"{name}: {value}");
 
+    public void ReportPeakMemory(string name)
+    {
+        using var self = Process.GetCurrentProcess();
+        Report(name, self.PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
     /// <summary>Runs a frame and draws it, up to showing it in the window if there is one. In milliseconds.</summary>
     public double TimeWholeFrame(IPlayable game)
     {

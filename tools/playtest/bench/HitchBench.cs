@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quorrel.Offline;
 
 namespace Quorrel.Playtest;
@@ -17,7 +16,12 @@ internal sealed class HitchBench(Bench bench)
     {
         var tour = new HitchBench(bench);
         foreach ((string name, var scene) in Table<GallerySceneAttribute, Action<Gallery>>.Entries)
-            tour.Visit(name, scene.Run);
+        {
+            // The sheets of the cast are no screens of the game.
+            if (!name.StartsWith("cast-", StringComparison.Ordinal))
+                tour.Visit(name, scene.Run);
+        }
+
         tour.Visit("levels", LoadEveryLevel);
         tour.Report();
     }
@@ -28,6 +32,9 @@ internal sealed class HitchBench(Bench bench)
         for (int level = 1; level <= LevelTemplate.Count(Driver.Assets); level++)
             driver.LoadLevel(level).Frames(FramesAfterLoading);
     }
+
+    /// <summary>From the first frame that the cover lets through, the player sees the game.</summary>
+    private static bool IsCovered() => Scenes.Find<Fade>() is null or { _canvasGroup.Alpha: >= 1 };
 
     private void Visit(string name, Action<Gallery> scene)
     {
@@ -41,9 +48,8 @@ internal sealed class HitchBench(Bench bench)
 
     private void Measure(Launch game, string scene, Driver driver)
     {
-        bool isCovered = !game.IsReady;
         double milliseconds = bench.TimeWholeFrame(game);
-        if (isCovered)
+        if (IsCovered())
         {
             longestCovered = Math.Max(longestCovered, milliseconds);
             return;
@@ -56,13 +62,12 @@ internal sealed class HitchBench(Bench bench)
 
     private void Report()
     {
-        using var self = Process.GetCurrentProcess();
         bench.Report("hitch_ms", longest.Milliseconds);
         bench.Report("hitch_at", longest.Place);
         bench.Report("covered_hitch_ms", longestCovered);
         bench.Report("tour_frames", frames.Count);
         bench.Report("tour_frame_ms", frames.Median);
         bench.Report("tour_frame_p99_ms", frames.Percentile(99));
-        bench.Report("tour_memory_mib", self.PeakMebibytes());
+        bench.ReportPeakMemory("tour_memory_mib");
     }
 }

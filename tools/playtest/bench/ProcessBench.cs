@@ -7,9 +7,6 @@ namespace Quorrel.Playtest;
 internal static class ProcessBench
 {
     private const int Starts = 9;
-    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(10);
-
-    public static double PeakMebibytes(this Process process) => process.PeakWorkingSet64 / (1024.0 * 1024);
 
     [Benchmark("process")]
     private static void Run(Bench bench)
@@ -31,25 +28,21 @@ internal static class ProcessBench
         bench.Report("floor_start_ms", floor.Median);
         bench.Report("start_ratio", firstFrame.Median / floor.Median);
         bench.Report("ready_s", ready.Median);
-        bench.Report("memory_mib", WatchGame("--software", Stay).PeakMebibytes);
     }
 
-    private static Sighting WatchGame(string? flag, TimeSpan stay = default)
+    private static Sighting WatchGame(string? flag)
     {
         using var newPlayer = new Driver();
-        return Watch("quorrel", ["--data", newPlayer.DataPath, "--milestones", flag], stay);
+        return Watch("quorrel", ["--data", newPlayer.DataPath, "--milestones", flag]);
     }
 
-    private static Sighting Watch(string program, string?[] arguments, TimeSpan stay = default)
+    private static Sighting Watch(string program, string?[] arguments)
     {
         var clock = Stopwatch.StartNew();
         using Process process = Programs.Start(program, arguments);
         try
         {
-            (TimeSpan firstFrame, TimeSpan ready) = (Await(Milestones.FirstFrame), Await(Milestones.Ready));
-            return process.WaitForExit(stay)
-                ? throw new PlaytestException($"{program} ended by itself")
-                : new Sighting(firstFrame, ready, process.PeakMebibytes());
+            return new Sighting(Await(Milestones.FirstFrame), Await(Milestones.Ready));
         }
         finally
         {
@@ -62,5 +55,5 @@ internal static class ProcessBench
             : throw new PlaytestException($"{program} never said \"{milestone}\"");
     }
 
-    private sealed record Sighting(TimeSpan FirstFrame, TimeSpan Ready, double PeakMebibytes);
+    private sealed record Sighting(TimeSpan FirstFrame, TimeSpan Ready);
 }

@@ -14,13 +14,17 @@ internal static class UpdateBench
         {
             int busiest = FindBusiestLevel(driver);
             bench.Report("busiest_level", busiest);
-            Report(bench, "", PlayLevel(driver, busiest));
+            bench.Report("update_ms", TimeLevel(driver, busiest).Median);
+            driver.LoadLevel(busiest).StartLevel();
+            ReportGarbage(bench, "", driver);
         }
 
         using Driver endless = new Driver().LaunchInTeam(ThemeData.HomeCatId);
         endless.StartEndlessRun().Autoplay(EndlessScans);
         endless.EndEndlessRun();
-        Report(bench, "endless_", Measure(endless.StartEndlessRun(), EndlessScans));
+        bench.Report("endless_update_ms", TimePlay(endless.StartEndlessRun(), EndlessScans).Median);
+        endless.EndEndlessRun();
+        ReportGarbage(bench, "endless_", endless.StartEndlessRun(), EndlessScans);
     }
 
     /// <summary>The level whose median frame is the longest. The first round only lets the runtime optimise.</summary>
@@ -28,43 +32,40 @@ internal static class UpdateBench
     {
         int[] levels = [.. Enumerable.Range(1, LevelTemplate.Count(Driver.Assets))];
         foreach (int level in levels)
-            PlayLevel(driver, level);
-        return levels.MaxBy(level => PlayLevel(driver, level).Milliseconds.Median);
+            TimeLevel(driver, level);
+        return levels.MaxBy(level => TimeLevel(driver, level).Median);
     }
 
-    private static Costs PlayLevel(Driver driver, int level)
+    private static Samples TimeLevel(Driver driver, int level)
     {
         driver.LoadLevel(level).StartLevel();
-        return Measure(driver);
+        return TimePlay(driver);
     }
 
-    private static Costs Measure(Driver driver, int scans = int.MaxValue)
+    private static Samples TimePlay(Driver driver, int scans = int.MaxValue)
     {
-        var costs = new Costs([], []);
+        Samples milliseconds = [];
         using (driver.SteppingWith(Step))
             driver.Autoplay(scans);
-        return costs;
+        return milliseconds;
 
         void Step(IPlayable game)
         {
-            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Step();
-            TimeSpan spent = Stopwatch.GetElapsedTime(start);
-            costs.Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
-            costs.Milliseconds.Add(spent.TotalMilliseconds);
+            milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
     }
 
-    private static void Report(Bench bench, string prefix, Costs costs)
+    private static void ReportGarbage(Bench bench, string prefix, Driver driver, int scans = int.MaxValue)
     {
-        bench.Report($"{prefix}update_ms", costs.Milliseconds.Median);
+        var meter = new GarbageMeter(driver);
+        using (driver.SteppingWith(meter.Step))
+            driver.Autoplay(scans);
 
-        // Presses, coins and the dog's moves are events, which may allocate. They are far fewer than a frame in ten.
-        bench.Report($"{prefix}alloc_bytes", costs.Bytes.Percentile(90));
-        int allocating = costs.Bytes.Count(bytes => bytes > 0);
-        bench.Report($"{prefix}alloc_frames_percent", 100.0 * allocating / costs.Bytes.Count);
+        int frames = meter.EventFrames.Count + meter.QuietFrames.Count;
+        bench.Report($"{prefix}alloc_bytes", meter.QuietFrames.Max());
+        bench.Report($"{prefix}event_frames_percent", 100.0 * meter.EventFrames.Count / frames);
+        bench.Report($"{prefix}event_alloc_bytes", meter.EventFrames.Average());
     }
-
-    private sealed record Costs(Samples Milliseconds, Samples Bytes);
 }

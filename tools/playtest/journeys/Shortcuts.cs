@@ -33,8 +33,8 @@ public static class Shortcuts
         /// <summary>Opens a window over whatever is on the screen, and lets it come in.</summary>
         public void OpenWindow(string screenId)
         {
-            using (driver.Game.Enter())
-                UIFrame.Instance.OpenWindow(screenId);
+            driver.Game.Post(() => UIFrame.Instance.OpenWindow(screenId));
+            driver.Frame();
             driver.UntilWindow(screenId);
         }
 

@@ -37,6 +37,19 @@ public sealed partial class EndlessMode
 
     public List<FishBag> GetFishBagList() => _fishBags.FindAll(IsAheadOfCat);
 
+    /// <summary>The pool hands out the same bag again, so only being full tells it from the last one.</summary>
+    public FishBag? NearestFullBag()
+    {
+        FishBag? nearest = null;
+        foreach (FishBag bag in _fishBags)
+        {
+            if (IsAheadOfCat(bag) && !bag.IsCollected && (nearest is null || bag.Node.X < nearest.Node.X))
+                nearest = bag;
+        }
+
+        return nearest;
+    }
+
     public List<FakePlayer> GetFakePlayersList() => _fakePlayerList.FindAll(IsAheadOfCat);
 
     public void GetNames()

@@ -127,12 +127,8 @@ public sealed partial class EndlessModeScore
     private IEnumerator<Wait> FindNextBag()
     {
         _hasFieldRef = false;
-        while ((_onFieldReference = NearestFullBag()) is null)
+        while ((_onFieldReference = GameController.Instance.EndlessMode.NearestFullBag()) is null)
             yield return Wait.Seconds(1);
         _hasFieldRef = true;
     }
-
-    /// <summary>The pool hands out the same bag again, so only being full tells it from the last one.</summary>
-    private static FishBag? NearestFullBag() =>
-        GameController.Instance.EndlessMode.GetFishBagList().Where(bag => !bag.IsCollected).MinBy(bag => bag.Node.X);
 }

@@ -39,8 +39,13 @@ public sealed class PassObjectTrigger : Component
             return;
 
         // Dog zones are not in the list, and so go unreported.
-        int index = _objectsList.IndexOf(other.Node.Name.Replace("(Clone)", ""));
-        if (index >= 0)
-            _passObjects.Add(index.ToText());
+        ReadOnlySpan<char> name = other.Node.Name;
+        if (name.IndexOf("(Clone)") is >= 0 and var suffix)
+            name = name[..suffix];
+        for (int i = 0; i < _objectsList.Count; i++)
+        {
+            if (name.SequenceEqual(_objectsList[i]))
+                _passObjects.Add(i.ToText());
+        }
     }
 }

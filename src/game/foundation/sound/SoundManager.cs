@@ -37,12 +37,14 @@ public sealed partial class SoundManager : Component
     /// <summary>Takes a disabled source away from the record that last used it.</summary>
     internal static AudioSource? TakeIdleSource(Node place)
     {
-        AudioSource? idle = place.GetAllInChildren<AudioSource>()
-            .Find(source => !source.Enabled && source != GlobalAudioSource);
-        foreach (Audio audio in Instance.AllRecords.SelectMany(records => records.Values))
+        AudioSource? idle = FindIdleSource(place);
+        foreach (Dictionary<int, Audio> records in Instance.AllRecords)
         {
-            if (audio.OwnSource == idle)
-                audio.OwnSource = null;
+            foreach (Audio audio in records.Values)
+            {
+                if (audio.OwnSource == idle)
+                    audio.OwnSource = null;
+            }
         }
 
         return idle;
@@ -64,6 +66,24 @@ public sealed partial class SoundManager : Component
         var manager = new SoundManager();
         new Node("WendleSoundManager").With(manager).SetParent(null);
         return manager;
+    }
+
+    // Footsteps come this way, so it makes no list.
+    private static AudioSource? FindIdleSource(Node place)
+    {
+        if (!place.IsActive)
+            return null;
+
+        for (int i = 0; i < place.Components.Count; i++)
+        {
+            if (place.Components[i] is AudioSource { Enabled: false } source && source != GlobalAudioSource)
+                return source;
+        }
+
+        AudioSource? idle = null;
+        for (int i = 0; idle is null && i < place.Children.Count; i++)
+            idle = FindIdleSource(place.Children[i]);
+        return idle;
     }
 
     private static Dictionary<int, Audio> Channel(AudioType type) => type switch

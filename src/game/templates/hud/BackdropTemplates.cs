@@ -23,6 +23,7 @@ public static class BackdropTemplates
     public static RectNode Cover()
     {
         RectNode canvas = Canvas.Create("Cover", DrawOrder.Cover);
+        canvas.Require<Canvas>().IsCurtain = true;
         RectNode cover = canvas.Rect("Fade").Stretched();
         Fade fade = cover.Add(new Fade
         {

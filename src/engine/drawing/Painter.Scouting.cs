@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Quorrel.Engine;
+
+// A new screen needs dozens of bitmaps for its first picture. So at the first that is missing, the rest of the picture
+// is gone through without drawing, and other threads decode what it asks for. The picture waits for them all.
+public sealed partial class Painter
+{
+    private readonly SKNoDrawCanvas nowhere = new(1, 1);
+
+    /// <summary>What this picture has yet to draw. Null once it has been scouted.</summary>
+    internal IEnumerable<Visual>? Unscouted { get; set; }
+
+    private bool IsScouting => Canvas == nowhere;
+
+    private Bitmap Fetch(Sprite sprite, float scale, Color tint)
+    {
+        Bitmap bitmap = bitmaps.Get(sprite, scale, tint, out bool isNew);
+        if (isNew && IsScouting)
+            bitmap.DecodeAhead();
+        else if (isNew && Unscouted is { } visuals)
+            Scout(visuals);
+        return bitmap;
+    }
+
+    private void Scout(IEnumerable<Visual> visuals)
+    {
+        (SKCanvas, Matrix3x2, float, bool) interrupted = (Canvas, ArtToDevice, Opacity, isOnCanvas);
+        (Canvas, Opacity, Unscouted) = (nowhere, 1, null);
+        foreach (Visual visual in visuals)
+            Renderer.Draw(visual, this);
+        (Canvas, ArtToDevice, Opacity, isOnCanvas) = interrupted;
+    }
+}
