@@ -65,6 +65,7 @@ internal static class UpdateBench
 
         int frames = meter.EventFrames.Count + meter.QuietFrames.Count;
         bench.Report($"{prefix}alloc_bytes", meter.QuietFrames.Max());
+        bench.Report($"{prefix}alloc_frames", meter.QuietFrames.Count(bytes => bytes > 0));
         bench.Report($"{prefix}event_frames_percent", 100.0 * meter.EventFrames.Count / frames);
         bench.Report($"{prefix}event_alloc_bytes", meter.EventFrames.Average());
     }

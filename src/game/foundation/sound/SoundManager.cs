@@ -71,9 +71,6 @@ public sealed partial class SoundManager : Component
     // Footsteps come this way, so it makes no list.
     private static AudioSource? FindIdleSource(Node place)
     {
-        if (!place.IsActive)
-            return null;
-
         for (int i = 0; i < place.Components.Count; i++)
         {
             if (place.Components[i] is AudioSource { Enabled: false } source && source != GlobalAudioSource)
@@ -82,7 +79,7 @@ public sealed partial class SoundManager : Component
 
         AudioSource? idle = null;
         for (int i = 0; idle is null && i < place.Children.Count; i++)
-            idle = FindIdleSource(place.Children[i]);
+            idle = place.Children[i].IsActive ? FindIdleSource(place.Children[i]) : null;
         return idle;
     }
 
