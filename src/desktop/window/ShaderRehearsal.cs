@@ -21,7 +21,6 @@ internal static class ShaderRehearsal
         (canvas, image, paint) => DrawSliced(canvas, image, paint, shownWidth: 2 * Size),
         (canvas, image, paint) => DrawSliced(canvas, image, paint, shownWidth: 20.5f),
         (canvas, image, paint) => DrawSliced(canvas, image, paint, shownWidth: 0.5f),
-        (canvas, image, paint) => DrawUnblended(canvas, image, paint),
         (canvas, _, paint) => canvas.DrawRect(Area, paint),
         (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 100, squash: 1),
         (canvas, image, paint) => DrawWedge(canvas, image, paint, degrees: 180, squash: 1),
@@ -49,13 +48,6 @@ internal static class ShaderRehearsal
                 canvas.Flush();
             }
         }
-    }
-
-    private static void DrawUnblended(SKCanvas canvas, SKImage image, SKPaint paint)
-    {
-        paint.BlendMode = SKBlendMode.Src;
-        canvas.DrawImage(image, 0, 0, Smooth, paint);
-        canvas.DrawImage(image, 0.5f, 0.5f, Smooth, paint);
     }
 
     private static void DrawSliced(SKCanvas canvas, SKImage image, SKPaint paint, float shownWidth)

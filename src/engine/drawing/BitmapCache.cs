@@ -5,7 +5,7 @@ namespace Quorrel.Engine;
 /// <summary>Keeps sprites decoded in the size and tint that they are drawn in, which is sharp and quick.</summary>
 internal sealed class BitmapCache : IDisposable
 {
-    private const int BudgetInScreens = 12;
+    private const int BudgetInScreens = 10;
 
     private readonly Dictionary<Look, Bitmap> bitmaps = [];
     private long bytes;

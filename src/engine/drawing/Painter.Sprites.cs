@@ -86,12 +86,7 @@ public sealed partial class Painter
         if (maySnap && isSoftware && isOnCanvas && IsNearlyUnscaled(imageToDevice))
             imageToDevice = Matrix3x2.CreateTranslation(Vector2.Round(imageToDevice.Translation));
         SetMatrix(imageToDevice);
-
-        // Skia would blend even an opaque picture with what lies behind it.
-        if (!isSoftware && bitmap.IsOpaque && color.A * Opacity >= 1)
-            paint.BlendMode = SKBlendMode.Src;
         Canvas.DrawImage(bitmap.Image, 0, 0, Smooth, Brush(color));
-        paint.BlendMode = SKBlendMode.SrcOver;
 
         static bool IsNearlyUnscaled(in Matrix3x2 m) =>
             m is { M12: 0, M21: 0, M11: > 0.997f and < 1.003f, M22: > 0.997f and < 1.003f };

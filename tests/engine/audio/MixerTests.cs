@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorrel.Tests.Engine;
 
 public sealed class MixerTests : DriverTest, IAudioOutput
@@ -90,6 +92,20 @@ public sealed class MixerTests : DriverTest, IAudioOutput
 
         source.PlayOneShot(AudioClip.Named("Nowhere"));
         Assert.Contains("Nowhere", Assert.Single(Driver.Log.Errors));
+    }
+
+    [Fact]
+    public void ATuneReadInPlaceGivesEverySampleOfItsFile()
+    {
+        Start();
+        byte[] wav = Driver.Assets.Read("sounds/MusicStart.wav");
+        ReadOnlySpan<short> file = MemoryMarshal.Cast<byte, short>(wav.AsSpan(44));
+        var reader = new WaveReader();
+        reader.Open(AudioClip.Named("MusicStart").Wave);
+
+        // Forwards over the edges of what it holds, to the very end, and back as a loop does.
+        foreach (int frame in Enumerable.Range(100_000, 5000).Append(file.Length / 2 - 1).Append(0))
+            Assert.Equal(new Vector2(file[2 * frame], file[2 * frame + 1]) / 32768, reader[frame]);
     }
 
     private void Start(bool isHeard = true)

@@ -2,7 +2,7 @@ using Quorrel.Desktop;
 
 namespace Quorrel.Playtest;
 
-/// <summary>The peak memory of one long sitting, every frame drawn: levels, the main screens and a team's runs.</summary>
+/// <summary>The peak memory of one sitting, every frame drawn: the main screens, levels and a team's run.</summary>
 internal static class MemoryBench
 {
     private const int FirstLevel = 12, LevelsPlayed = 4, EndlessScans = 5;
