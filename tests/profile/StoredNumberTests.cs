@@ -1,6 +1,6 @@
 namespace Quorrel.Tests.Profile;
 
-/// <summary>Coins and counts from a save that cannot be right, or that stand at the top.</summary>
+/// <summary>Coins, counts and list entries from a save that cannot be right, or that stand at the top.</summary>
 public sealed class StoredNumberTests : DriverTest
 {
     private const int Top = int.MaxValue;
@@ -16,6 +16,14 @@ public sealed class StoredNumberTests : DriverTest
         ["LuckySpin Times"] = profile => profile.LuckySpinTimes,
         ["Game Count"] = profile => profile.GameCount,
         ["Rewarded Ads Count"] = profile => profile.RewardedAdsCount,
+    };
+
+    private static readonly Dictionary<string, Func<GameManager, IEnumerable<int>>> Lists = new()
+    {
+        ["Cat Skin State"] = profile => profile.CatSkinState.Cast<int>(),
+        ["Shiba Hat Skin State"] = profile => profile.ShibaHatSkinState.Cast<int>(),
+        ["Deco States"] = profile => profile.DecoStates.Cast<int>(),
+        ["LuckySpin Skin Id"] = profile => profile.LuckySpinSkinIds,
     };
 
     [Theory]
@@ -73,5 +81,21 @@ public sealed class StoredNumberTests : DriverTest
 
         Assert.Equal((Top, Top), (Profile.Gold, Counts[count](Profile)));
         Assert.Equal((Top, Top), (Prefs.GetInt("Gold"), Prefs.GetInt(count)));
+    }
+
+    [Theory]
+    [InlineData("Cat Skin State", new[] { 3, 99, -1, 2 }, new[] { 3, 0, 0, 2 })]
+    [InlineData("Shiba Hat Skin State", new[] { 4, 0, -2 }, new[] { 3, 0, 0 })]
+    [InlineData("Deco States", new[] { 2, 99, 1 }, new[] { 2, 0, 1 })]
+    [InlineData("LuckySpin Skin Id", new[] { 1, -1, int.MinValue, 9 }, new[] { 1, 0, 0, 9 })]
+    public void AListEntryOutOfRangeReadsAsItsDefault(string file, int[] stored, int[] read)
+    {
+        Driver.Launch();
+        EncryptHelper.SaveList(file, stored.ToList());
+        Driver.Quit();
+        Driver.Launch();
+
+        Assert.Equal(read, Lists[file](Profile).Take(read.Length));
+        Assert.Equal(read, EncryptHelper.LoadList<int>(file, []).Take(read.Length));
     }
 }

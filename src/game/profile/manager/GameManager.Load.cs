@@ -32,10 +32,10 @@ public sealed partial class GameManager
     /// <summary>Also for a new profile: lost preferences look like a first launch, and must cost no skins.</summary>
     private void LoadLists()
     {
-        catSkinState = EncryptHelper.LoadList(Fixed.CAT_SKIN_STATE, NewStates(SkinType.Cat));
-        shibaGlassSkinState = EncryptHelper.LoadList(Fixed.SHIBA_GLASS_SKIN_STATE, NewStates(SkinType.Glass));
-        shibaHatSkinState = EncryptHelper.LoadList(Fixed.SHIBA_HAT_SKIN_STATE, NewStates(SkinType.Hat));
-        decoStates = EncryptHelper.LoadList(Fixed.DECO_STATES, NewStates(SkinType.Deco));
+        catSkinState = LoadStates(Fixed.CAT_SKIN_STATE, SkinType.Cat);
+        shibaGlassSkinState = LoadStates(Fixed.SHIBA_GLASS_SKIN_STATE, SkinType.Glass);
+        shibaHatSkinState = LoadStates(Fixed.SHIBA_HAT_SKIN_STATE, SkinType.Hat);
+        decoStates = LoadStates(Fixed.DECO_STATES, SkinType.Deco);
         listIdLock = EncryptHelper.LoadList<int>(Fixed.LIST_ID_LOCK, []);
     }
 

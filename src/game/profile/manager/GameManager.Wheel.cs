@@ -72,7 +72,7 @@ public sealed partial class GameManager
 
     private void LoadWheel()
     {
-        LuckySpinSkinIds = EncryptHelper.LoadList(Fixed.LUCKYSPIN_SKIN_ID, CreateNewList(WheelSlots));
+        LuckySpinSkinIds = LoadEntries(Fixed.LUCKYSPIN_SKIN_ID, CreateNewList(WheelSlots), position => position >= 0);
         LuckySpinRestSpinTimes = ReadCount(Fixed.LUCKYSPIN_REST_SPIN_TIMES, VideoSpinsPerDay);
         LuckySpinTimeGetSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_GETSPIN, Today);
         LuckySpinTimeRestSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_REST_SPIN, Yesterday);
