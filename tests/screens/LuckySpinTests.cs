@@ -166,6 +166,19 @@ public sealed class LuckySpinTests : ScreenTest
         Assert.Equal(("25", 25), (Wheel._spin._rewardItems[slot.slot - 1].rewardTxt.Text, Profile.Gold - coins));
     }
 
+    [Fact]
+    public void ASlotWhoseStoredPlaceIsNegativeOffersItsFirstSkin()
+    {
+        Driver.SetPref(GameManager.Fixed.ENDLESS_SEGMENT, 2000).Launch();
+        EncryptHelper.SaveList(GameManager.Fixed.LUCKYSPIN_SKIN_ID, Enumerable.Repeat(-1, Slots.Length).ToList());
+        Driver.Quit();
+        Driver.SetPref(GameManager.Fixed.LEVEL, 4).Launch().Tap("HomePanel.luckySpinBtn");
+        Driver.UntilWindow(ScreenIds.LuckySpin);
+
+        DataLuckySpin slot = Slots.First(row => row.spinType != SpinType.Gold);
+        Assert.Equal(Skin(slot.skinValue[0]).skin, Wheel._spin._rewardItems[slot.slot - 1].rewardImg.Sprite);
+    }
+
     private static bool IsWon(SkinItemType state) => state == SkinItemType.Unlock;
 
     private void OpenWheel()

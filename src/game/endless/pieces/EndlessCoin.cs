@@ -17,7 +17,7 @@ public class EndlessCoin : Golden
         if (World.HasOnlineLeaderBoard)
             GameController.Instance.AddScore(_amount);
         else
-            GameManager.Instance.Gold += _amount;
+            GameManager.Instance.UpdateGold(_amount, isBuy: false);
     }
 
     public virtual void SetTier(int tier) { }

@@ -55,7 +55,7 @@ public sealed partial class EndSeasonPopup : AWindowController
     public void RewardCoin()
     {
         if (ValuesOf(RewardType.Coin) is [int coins, ..])
-            Profile.Gold += coins;
+            Profile.UpdateGold(coins, isBuy: false);
     }
 
     /// <summary>Nothing to store: the carpet shows the cup for the seasons that the server lists as won.</summary>

@@ -51,7 +51,7 @@ public class Golden : AutoReset
             .OnComplete(() => _animator?.Play(ANIM_TAKE_GOLD));
     }
 
-    public virtual void AddGold() => GameManager.Instance.Gold++;
+    public virtual void AddGold() => GameManager.Instance.UpdateGold(1, isBuy: false);
 
     protected override void Update()
     {

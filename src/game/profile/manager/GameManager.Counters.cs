@@ -61,14 +61,14 @@ public sealed partial class GameManager
     {
         if (CountsAds)
         {
-            interAdsCount = Prefs.GetInt(Fixed.INTER_ADS_COUNT);
-            rewardedAdsCount = Prefs.GetInt(Fixed.REWARDED_ADS_COUNT);
+            interAdsCount = ReadCount(Fixed.INTER_ADS_COUNT);
+            rewardedAdsCount = ReadCount(Fixed.REWARDED_ADS_COUNT);
         }
 
-        loginDayCount = Prefs.GetInt(Fixed.LOGIN_DAY_COUNT);
-        GameCount = Prefs.GetInt(Fixed.GAME_COUNT);
+        loginDayCount = ReadCount(Fixed.LOGIN_DAY_COUNT);
+        GameCount = ReadCount(Fixed.GAME_COUNT);
         PlayTime = Prefs.GetFloat(Fixed.PLAY_TIME);
         if (IsNewLoginDay)
-            LoginDayCount++;
+            LoginDayCount = LoginDayCount.Plus(1);
     }
 }

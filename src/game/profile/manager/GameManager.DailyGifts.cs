@@ -34,7 +34,7 @@ public sealed partial class GameManager
         if (!IsNewLoginDay)
             return false;
 
-        LoginTimes++;
+        LoginTimes = LoginTimes.Plus(1);
         if (IdLoginReward >= dayLogins.Count)
             return false;
 

@@ -34,8 +34,8 @@ public sealed partial class GameManager
         this.PostEvent(EventID.ShopNotification, CheckInventoryNotification());
         TimeWaitOnline = FreeCoinsWait;
         StartCoroutineOnline();
-        Gold += RewardCoinShop;
-        RewardCoinShop += FreeCoinsRaise;
+        UpdateGold(RewardCoinShop, isBuy: false);
+        RewardCoinShop = RewardCoinShop.Plus(FreeCoinsRaise);
     }
 
     public void StartCoroutineOnline()

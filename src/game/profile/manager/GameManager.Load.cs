@@ -32,10 +32,10 @@ public sealed partial class GameManager
     /// <summary>Also for a new profile: lost preferences look like a first launch, and must cost no skins.</summary>
     private void LoadLists()
     {
-        catSkinState = EncryptHelper.LoadList(Fixed.CAT_SKIN_STATE, NewStates(SkinType.Cat));
-        shibaGlassSkinState = EncryptHelper.LoadList(Fixed.SHIBA_GLASS_SKIN_STATE, NewStates(SkinType.Glass));
-        shibaHatSkinState = EncryptHelper.LoadList(Fixed.SHIBA_HAT_SKIN_STATE, NewStates(SkinType.Hat));
-        decoStates = EncryptHelper.LoadList(Fixed.DECO_STATES, NewStates(SkinType.Deco));
+        catSkinState = LoadStates(Fixed.CAT_SKIN_STATE, SkinType.Cat);
+        shibaGlassSkinState = LoadStates(Fixed.SHIBA_GLASS_SKIN_STATE, SkinType.Glass);
+        shibaHatSkinState = LoadStates(Fixed.SHIBA_HAT_SKIN_STATE, SkinType.Hat);
+        decoStates = LoadStates(Fixed.DECO_STATES, SkinType.Deco);
         listIdLock = EncryptHelper.LoadList<int>(Fixed.LIST_ID_LOCK, []);
     }
 
@@ -45,23 +45,23 @@ public sealed partial class GameManager
         Level = Math.Clamp(Prefs.GetInt(Fixed.LEVEL), 0, HighestLevel);
         IsOnSound = ReadFlag(Fixed.IS_ON_SOUND);
         IsOnVibrate = ReadFlag(Fixed.IS_ON_VIBRATE);
-        countRetry = Prefs.GetInt(Fixed.RETRY_LEVEL);
+        countRetry = ReadCount(Fixed.RETRY_LEVEL);
         randomLevel = Prefs.GetInt(Fixed.RANDOM_LEVEL);
         RewardBonusPercent = Prefs.GetFloat(Fixed.PERCENT_REWARD);
-        gold = Prefs.GetInt(Fixed.GOLD);
+        gold = ReadCount(Fixed.GOLD);
 
         IdCatSkin = Prefs.GetInt(Fixed.ID_CAT_SKIN);
         IdShibaGlassSkin = Prefs.GetInt(Fixed.ID_SHIBA_GLASS, NoAccessory);
         IdShibaHatSkin = Prefs.GetInt(Fixed.ID_SHIBA_HAT, NoAccessory);
 
-        targetRewardLevel = ReadIndex(Fixed.TARGET_REWARD_LEVEL);
-        purchaseTime = ReadIndex(Fixed.PURCHASE_TIME);
+        targetRewardLevel = ReadCount(Fixed.TARGET_REWARD_LEVEL);
+        purchaseTime = ReadCount(Fixed.PURCHASE_TIME);
         isRoadRewarded = ReadFlag(Fixed.IS_ROAD_REWARDED);
-        RewardCoinShop = Prefs.GetInt(Fixed.REWARD_COIN_SHOP, FirstFreeCoins);
+        RewardCoinShop = ReadCount(Fixed.REWARD_COIN_SHOP, FirstFreeCoins);
         timeWaitOnline = Prefs.GetInt(Fixed.TIME_WAIT_ONLINE);
         dailyTime = GameHelper.LoadDate(Fixed.DAILY_TIME, Yesterday);
-        loginTimes = Prefs.GetInt(Fixed.LOGIN_TIMES, 1);
-        idLoginReward = ReadIndex(Fixed.ID_LOGIN_REWARD);
+        loginTimes = ReadCount(Fixed.LOGIN_TIMES, 1);
+        idLoginReward = ReadCount(Fixed.ID_LOGIN_REWARD);
     }
 
     private void CreateProfile()
@@ -99,6 +99,4 @@ public sealed partial class GameManager
         Analytics.SetProperty_TestSegment(endlessTestSegment);
         Analytics.EventTestSegment(endlessTestSegment);
     }
-
-    private static int ReadIndex(string key) => Math.Max(0, Prefs.GetInt(key));
 }

@@ -56,7 +56,7 @@ public sealed partial class GameManager
     {
         if (!isBuy)
         {
-            Gold += value;
+            Gold = Gold.Plus(value);
             return true;
         }
 

@@ -72,10 +72,10 @@ public sealed partial class GameManager
 
     private void LoadWheel()
     {
-        LuckySpinSkinIds = EncryptHelper.LoadList(Fixed.LUCKYSPIN_SKIN_ID, CreateNewList(WheelSlots));
-        LuckySpinRestSpinTimes = Prefs.GetInt(Fixed.LUCKYSPIN_REST_SPIN_TIMES, VideoSpinsPerDay);
+        LuckySpinSkinIds = LoadEntries(Fixed.LUCKYSPIN_SKIN_ID, CreateNewList(WheelSlots), position => position >= 0);
+        LuckySpinRestSpinTimes = ReadCount(Fixed.LUCKYSPIN_REST_SPIN_TIMES, VideoSpinsPerDay);
         LuckySpinTimeGetSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_GETSPIN, Today);
         LuckySpinTimeRestSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_REST_SPIN, Yesterday);
-        LuckySpinTimes = ReadIndex(Fixed.LUCKYSPIN_TIMES);
+        LuckySpinTimes = ReadCount(Fixed.LUCKYSPIN_TIMES);
     }
 }

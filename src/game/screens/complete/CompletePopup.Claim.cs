@@ -33,7 +33,7 @@ public sealed partial class CompletePopup
             return;
 
         isClaimed = true;
-        Profile.Gold += value;
+        Profile.UpdateGold(value, isBuy: false);
         ThrowCoins();
         this.StartDelayMethod(CoinFlightSeconds, HandOutGifts);
         if (Profile.Segment.HasMrec)

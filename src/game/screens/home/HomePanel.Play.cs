@@ -36,7 +36,7 @@ public sealed partial class HomePanel
     {
         Run();
         Analytics.EventLevelCheck(BrimEventName.LEVEL_START, Profile.Level, Profile.CountRetry);
-        Profile.GameCount++;
+        Profile.GameCount = Profile.GameCount.Plus(1);
     }
 
     private static void Run()

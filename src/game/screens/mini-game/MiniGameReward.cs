@@ -19,7 +19,7 @@ public sealed class MiniGameReward : Component
             goldValue = value;
             goldValueTxt.Show();
             goldValueTxt.Text = value.ToText();
-            GameManager.Instance.Gold += value;
+            GameManager.Instance.UpdateGold(value, isBuy: false);
         }
     }
 

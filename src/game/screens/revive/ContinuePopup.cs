@@ -45,7 +45,7 @@ public sealed class ContinuePopup : ReviveWindow
         this.PostEvent(EventID.ShowUIRoadGift, false);
         Analytics.EventStageEnd(level, winState: 0, numberStar: 0);
         CharacterController.Instance.OnLose();
-        Profile.CountRetry++;
+        Profile.CountRetry = Profile.CountRetry.Plus(1);
         ReportLoss(level);
 
         UIFrame.Instance.CloseCurrentWindow();

@@ -43,7 +43,7 @@ public abstract partial class ShopWindow
     protected static void Charge(int price)
     {
         Profile.UpdateGold(price, isBuy: true);
-        Profile.PurchaseTime++;
+        Profile.PurchaseTime = Profile.PurchaseTime.Plus(1);
     }
 
     protected DataSkin DrawSkin()

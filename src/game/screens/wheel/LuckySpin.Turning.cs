@@ -73,7 +73,7 @@ public sealed partial class LuckySpin
     public void CheckBonusReward()
     {
         ShowBalance();
-        int spins = ++Profile.LuckySpinTimes;
+        int spins = Profile.LuckySpinTimes = Profile.LuckySpinTimes.Plus(1);
         _processSpin.CurrentSpinTimes = spins;
 
         int bonus = Profile.Configs.DataBonusLuckySpins.GetIndexDataBonus(ProcessSpin.PlaceInCycle(spins));
@@ -98,7 +98,7 @@ public sealed partial class LuckySpin
         }
 
         int coins = RewardItem.CoinsOf(row);
-        Profile.Gold += coins;
+        Profile.UpdateGold(coins, isBuy: false);
         return new Prize(goldSr, coins);
     }
 

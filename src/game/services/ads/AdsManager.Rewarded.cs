@@ -29,7 +29,7 @@ public sealed partial class AdsManager
                 RvDelayInter();
                 Analytics.EventAdsImpression(nameof(AdsType.Rewarded), location);
                 Report(BrimEventName.AD_RV_SUCCESS);
-                GameManager.Instance.RewardedAdsCount++;
+                GameManager.Instance.RewardedAdsCount = GameManager.Instance.RewardedAdsCount.Plus(1);
                 WakeAttribution();
             },
             failedAds = () => Report(BrimEventName.AD_RV_FAIL),

@@ -1,0 +1,101 @@
+namespace Quorrel.Tests.Profile;
+
+/// <summary>Coins, counts and list entries from a save that cannot be right, or that stand at the top.</summary>
+public sealed class StoredNumberTests : DriverTest
+{
+    private const int Top = int.MaxValue;
+
+    private static readonly Dictionary<string, Func<GameManager, int>> Counts = new()
+    {
+        ["Gold"] = profile => profile.Gold,
+        ["Reward Coin Shop"] = profile => profile.RewardCoinShop,
+        ["Login Times"] = profile => profile.LoginTimes,
+        ["Purchase time"] = profile => profile.PurchaseTime,
+        ["Retry Level"] = profile => profile.CountRetry,
+        ["LuckySpin Rest Spin Times"] = profile => profile.LuckySpinRestSpinTimes,
+        ["LuckySpin Times"] = profile => profile.LuckySpinTimes,
+        ["Game Count"] = profile => profile.GameCount,
+        ["Rewarded Ads Count"] = profile => profile.RewardedAdsCount,
+    };
+
+    private static readonly Dictionary<string, Func<GameManager, IEnumerable<int>>> Lists = new()
+    {
+        ["Cat Skin State"] = profile => profile.CatSkinState.Cast<int>(),
+        ["Shiba Hat Skin State"] = profile => profile.ShibaHatSkinState.Cast<int>(),
+        ["Deco States"] = profile => profile.DecoStates.Cast<int>(),
+        ["LuckySpin Skin Id"] = profile => profile.LuckySpinSkinIds,
+    };
+
+    [Theory]
+    [InlineData("Gold", -500, 0)]
+    [InlineData("Gold", Top, Top)]
+    [InlineData("Reward Coin Shop", -1000, 40)]
+    [InlineData("Login Times", -3, 1)]
+    [InlineData("Purchase time", -2, 0)]
+    [InlineData("Retry Level", -4, 0)]
+    [InlineData("LuckySpin Rest Spin Times", -1, 5)]
+    [InlineData("LuckySpin Times", int.MinValue, 0)]
+    [InlineData("Game Count", -1, 0)]
+    [InlineData("Rewarded Ads Count", -9, 0)]
+    public void ANegativeCountReadsAsItsDefault(string key, int stored, int read)
+    {
+        Driver.SaveAtLevel(2).SetPref(key, stored).Launch();
+        Assert.Equal(read, Counts[key](Profile));
+    }
+
+    [Fact]
+    public void FreeCoinsThatWouldCostCoinsPayTheFirstReward()
+    {
+        Driver.SaveAtLevel(2).SetPref("Gold", 100).SetPref("Reward Coin Shop", -1000).Launch();
+        Profile.RewardOnline();
+        Assert.Equal((140, 60), (Profile.Gold, Profile.RewardCoinShop));
+    }
+
+    [Theory]
+    [InlineData("a won level", "Game Count")]
+    [InlineData("free coins", "Reward Coin Shop")]
+    [InlineData("a spin of the wheel", "LuckySpin Times")]
+    public void WhatIsEarnedAtTheTopStaysThere(string way, string count)
+    {
+        Driver.SetPref(GameManager.Fixed.ENDLESS_SEGMENT, 2000).SaveAtLevel(way == "a spin of the wheel" ? 4 : 2);
+        Driver.SetPref("Gold", Top - 5).SetPref(count, Top).Launch();
+
+        switch (way)
+        {
+            case "a won level":
+                Driver.WinLevel();
+                Driver.Run("tap CompletePopup.claimBtn\nwait 2");
+                break;
+            case "free coins":
+                Profile.RewardOnline();
+                break;
+            default:
+                Driver.Tap("HomePanel.luckySpinBtn");
+                Driver.UntilWindow(ScreenIds.LuckySpin);
+                Rng.Seed(1);
+                Driver.Get<LuckySpin>("LuckySpin").SpinButtonClick();
+                Driver.Wait(1);
+                Driver.Until(() => !Driver.Get<LuckySpin>("LuckySpin").IsSpinRotate);
+                break;
+        }
+
+        Assert.Equal((Top, Top), (Profile.Gold, Counts[count](Profile)));
+        Assert.Equal((Top, Top), (Prefs.GetInt("Gold"), Prefs.GetInt(count)));
+    }
+
+    [Theory]
+    [InlineData("Cat Skin State", new[] { 3, 99, -1, 2 }, new[] { 3, 0, 0, 2 })]
+    [InlineData("Shiba Hat Skin State", new[] { 4, 0, -2 }, new[] { 3, 0, 0 })]
+    [InlineData("Deco States", new[] { 2, 99, 1 }, new[] { 2, 0, 1 })]
+    [InlineData("LuckySpin Skin Id", new[] { 1, -1, int.MinValue, 9 }, new[] { 1, 0, 0, 9 })]
+    public void AListEntryOutOfRangeReadsAsItsDefault(string file, int[] stored, int[] read)
+    {
+        Driver.Launch();
+        EncryptHelper.SaveList(file, stored.ToList());
+        Driver.Quit();
+        Driver.Launch();
+
+        Assert.Equal(read, Lists[file](Profile).Take(read.Length));
+        Assert.Equal(read, EncryptHelper.LoadList<int>(file, []).Take(read.Length));
+    }
+}
