@@ -63,6 +63,26 @@ public sealed class CourseTests : DriverTest
     }
 
     [Fact]
+    public void ALongRunOfPatternsAlonePlacesOneForEachThatLeaves()
+    {
+        // The dog never looks, so the run keeps the first pace. A placement reaches at most 3 x 3.5 beyond the
+        // last piece, and its pattern and coin at most 8.5 + 3 further, so five of them stay within 110.
+        Driver.LaunchEndless();
+        Course.EndlessConfig.shibaScanChance = 0;
+        Course.EndlessConfig.trickySpawnChance = 100;
+        Driver.StartEndlessRun();
+        float furthest = 0;
+        for (int second = 0; second < 180; second++)
+        {
+            Driver.Wait(1);
+            furthest = Math.Max(furthest, Course.holder.Children.Where(piece => piece.IsActive).Max(piece => piece.X));
+        }
+
+        Assert.Equal(GameState.Playing, GameStates.Instance.GameState);
+        Assert.InRange(furthest, 0, 110);
+    }
+
+    [Fact]
     public void EveryKindHasAPieceThatIsClearedAwayAndEveryListedNameIsOne()
     {
         Driver.LaunchEndless().StartEndlessRun();

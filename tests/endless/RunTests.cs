@@ -93,6 +93,15 @@ public sealed class RunTests : DriverTest
         }
     }
 
+    [Theory]
+    [InlineData(1601, true)]
+    [InlineData(1605, false)]
+    public void TheStripShowsABagOnlyWhereOneCanCome(int segment, bool hasBags)
+    {
+        Driver.LaunchEndless(segment).StartEndlessRun().Autoplay(8);
+        Assert.Equal(hasBags, Driver.IsShown("EndlessModeScore.onFieldObject"));
+    }
+
     [Fact]
     public void LeavingThePauseWindowDoesNotLiftTheTutorialsPause()
     {

@@ -2,6 +2,8 @@ namespace Quorrel.Tests.Gameplay;
 
 public sealed class LevelFlowTests : GameplayTest
 {
+    private CanvasGroup Hint => Driver.Get<HomeTimeline>(nameof(HomeTimeline))._canvasGroup;
+
     [Fact]
     public void ACatchPlaysOutInOrderAndALostAttemptGivesItsCoinsBack()
     {
@@ -72,6 +74,27 @@ public sealed class LevelFlowTests : GameplayTest
         }
 
         Assert.True(drawn.Count > 3 && drawn.Min() >= 2 && drawn.Max() <= count);
+    }
+
+    [Fact]
+    public void PastTheLastLevelANewProfileGoesOnWithADrawnLevelAndNotTheTutorial()
+    {
+        int count = LevelTemplate.Count(Driver.Assets);
+        Driver.LaunchAtLevel(count + 1);
+        Assert.InRange(GameController.Instance.Levelid, 2, count);
+        Assert.Equal(0, Hint.Alpha);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(7, 1)]
+    public void TheFirstLevelsHintGoesWithTheLevelThatIsPlayed(int profileLevel, int played)
+    {
+        Driver.LaunchAtLevel(profileLevel).LoadLevel(played);
+        Assert.Equal(played == 1 ? 1 : 0, Hint.Alpha);
+        Driver.StartLevel();
+        Driver.Wait(2.5);
+        Assert.Equal(0, Hint.Alpha);
     }
 
     [Fact]

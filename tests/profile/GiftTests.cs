@@ -60,6 +60,37 @@ public sealed class GiftTests : ProfileTest
     }
 
     [Fact]
+    public void ALaunchPastEveryLevelGiftLeavesNoBarToFill()
+    {
+        // As after a lost lock list: every level gift lies behind, and none is listed.
+        Return(("Level", 60));
+        for (int win = 0; win < 3; win++)
+        {
+            Assert.Equal(Vector2.Zero, Profile.GetPercentRewardLevel());
+            Profile.Level++;
+            Assert.False(Profile.CheckGifts(BuyType.LevelGifts));
+        }
+
+        Assert.Equal(Profile.levelGifts.Count, Profile.TargetRewardLevel);
+        Assert.All(Profile.levelGifts, gift => Assert.Equal(SkinItemType.Lock, StateOf(gift)));
+        Assert.Empty(Profile.ListIdLock);
+    }
+
+    [Fact]
+    public void AGiftIsListedOnceThoughItsBarIsFullWinAfterWin()
+    {
+        Driver.Start();
+        Profile.Level = 60;
+        for (int win = 0; win < 3; win++)
+        {
+            Profile.GetPercentRewardLevel();
+            Profile.Level++;
+        }
+
+        Assert.Equal([Profile.levelGifts[0].skinId], Profile.ListIdLock);
+    }
+
+    [Fact]
     public void TheBarStaysEmptyOnLevelsWhoseGiftHasBeenGivenAlready()
     {
         Driver.Start();

@@ -34,7 +34,7 @@ public sealed partial class EndlessMode
     {
         float boostSpeed = SteppedSpeed * 4 / 3;
         PlaceZone(ObjectType.TriggerIncreaseSpeed, x).SetSpeed(boostSpeed, pace * 2 / 3);
-        Node first = PlaceProp(ObjectType.Book, x + pace / 3 * boostSpeed);
+        Node first = Quiet(PlaceProp(ObjectType.Book, x + pace / 3 * boostSpeed));
         PlaceProp(ObjectType.Book, first.X + pace * pace * 0.5f).Y = first.Y;
         return new Scan(x - 0.178283f, Y: null) { RiseSeconds = 1.75f, GrowSeconds = 2 };
     }
@@ -48,7 +48,7 @@ public sealed partial class EndlessMode
     /// <summary>Light passes through the empty cup, so the cat must run on to the full one.</summary>
     private Scan LayTwoCups(float x, float pace)
     {
-        Node empty = PlaceProp(ObjectType.EmptyCup, x);
+        Node empty = Quiet(PlaceProp(ObjectType.EmptyCup, x));
         PlaceProp(ObjectType.FilledCup, x + pace * pace / 3).Y = empty.Y;
         return Scan.Before(empty, pace) with { GrowSeconds = 1.5f };
     }

@@ -11,6 +11,9 @@ public sealed partial class EndlessMode
     private float Pace =>
         _useSpeedAccelerator ? BASE_SPEED + _objectCount / ScansPerAccelerator * AcceleratorStep : SteppedSpeed;
 
+    /// <summary>Whether the run's speed-ups are fish bags. Under gradual acceleration there are none.</summary>
+    public bool PlacesFishBags => Segment.OnlineLeaderBoard && !_useSpeedAccelerator;
+
     private float SteppedSpeed => BASE_SPEED * MathF.Pow(SpeedUpFactor, _objectCount / ScansPerSpeedUp);
 
     /// <summary>Places the checkpoint that raises the speed for good, and doubles every later coin.</summary>

@@ -59,7 +59,7 @@ public sealed partial class EndlessMode : Component
 
     public void OnObjectDisable()
     {
-        if (GameStates.Instance.GameState != GameState.Playing)
+        if (TakeQuietProp() || GameStates.Instance.GameState != GameState.Playing)
             return;
 
         if (HaveTrickyObject())
@@ -74,9 +74,14 @@ public sealed partial class EndlessMode : Component
         foreach (Node piece in _spawnedObjects.Where(piece => piece.IsActive))
         {
             if (piece.X < ReviveHidesBelowX && !IsPooledZone(piece))
+            {
                 piece.Hide();
+                _quietProps.Remove(piece);
+            }
             else
+            {
                 piece.X += ReviveShift;
+            }
         }
     }
 
@@ -86,6 +91,7 @@ public sealed partial class EndlessMode : Component
         foreach (Node piece in _spawnedObjects)
             piece.Hide();
         showTutorial.Hide();
+        _quietProps.Clear();
         _lastObject = null;
         _objectCount = 0;
         _coinPlus = 0;

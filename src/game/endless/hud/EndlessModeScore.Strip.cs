@@ -42,7 +42,11 @@ public sealed partial class EndlessModeScore
 
     public void OnPassScan()
     {
-        if (_hasOnlineLeaderBoard && ++_passScanCount % ScansPerBag == ScanThatShowsBag)
+        if (!_hasOnlineLeaderBoard || ++_passScanCount % ScansPerBag != ScanThatShowsBag)
+            return;
+
+        // The icon promises the bag of the tenth scan, which not every speed rule lays.
+        if (GameController.Instance.EndlessMode.PlacesFishBags)
             onFieldObject.Show();
     }
 

@@ -71,14 +71,18 @@ public sealed partial class GameController
         if (wanted < maxLevel)
             return wanted;
 
-        if (!isReplay || profile.Randomlevel < FirstLevel || profile.Randomlevel >= maxLevel)
+        // A new profile stores the first level here, which counts as nothing drawn yet.
+        if (!isReplay || profile.Randomlevel <= FirstLevel || profile.Randomlevel >= maxLevel)
             profile.Randomlevel = Math.Min(Rng.Range(FirstLevel + 1, maxLevel), maxLevel - 1);
         return profile.Randomlevel;
     }
 
+    /// <summary>The level that shows how to play, which alone carries the hint.</summary>
+    public bool IsFirstLevel => levelid == FirstLevel;
+
     private void AnnounceLevel()
     {
-        if (levelid == FirstLevel)
+        if (IsFirstLevel)
             this.PostEvent(EventID.ShowTextTutorial);
         this.PostEvent(EventID.LoadLevel);
     }

@@ -98,6 +98,10 @@ public sealed partial class GameManager
 
     public void AddIdLockSkin(int id)
     {
+        // A full bar is met again at every win until the next gift is aimed at.
+        if (ListIdLock.Contains(id))
+            return;
+
         ListIdLock.Add(id);
         ListIdLock = listIdLock;
     }

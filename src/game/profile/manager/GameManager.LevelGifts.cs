@@ -75,5 +75,8 @@ public sealed partial class GameManager
                 return;
             Grant(levelGifts[i]);
         }
+
+        // With every gift behind the player there is none to aim at, and no bar to show.
+        TargetRewardLevel = levelGifts.Count;
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class HomePanel
         this.PostEvent(EventID.StartPlaying);
         this.StartDelayMethod(0, () =>
         {
-            if (level == 1)
+            if (GameController.Instance.IsFirstLevel)
                 this.PostEvent(EventID.HideTextTutorial);
             Shiba.Instance.StartMove(RunLevel);
         });
