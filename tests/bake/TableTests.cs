@@ -44,9 +44,12 @@ public sealed class TableTests : IDisposable
     [InlineData("go,", 2, "no text")]
     [InlineData("go,Los", 1, "missing: stop")]
     [InlineData("go,Los\n\nstop,Halt\nrun,Lauf", 5, "run is not in")]
+    [InlineData("go,Los\nleft,{0} übrig", 3, "must hold \"{0}{1}\"")]
+    [InlineData("go,Los\nleft,{1} von {0", 3, "must hold")]
+    [InlineData("left,{1}: noch {0}\nrun,Lauf", 3, "run is not in")]
     public void ASlipInALanguageIsReportedWithItsLine(string rows, int line, string reason)
     {
-        Asset english = Csv("texts/en.csv", "key,text\ngo,Go\nstop,Stop");
+        Asset english = Csv("texts/en.csv", "key,text\ngo,Go\nstop,Stop\nleft,{0} of {1}");
         AssetFault fault = Assert.Single(Bake([english, Csv("texts/de.csv", "key,text\n" + rows)]).Faults);
 
         Assert.Equal(("texts/de.csv", line), (fault.Path, fault.Line));

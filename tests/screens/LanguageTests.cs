@@ -50,6 +50,24 @@ public sealed class LanguageTests : ScreenTest
         });
     }
 
+    /// <summary>French sets a no-break space before a colon; Chinese and Japanese write a full-width one.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.English, "Left today: 5", "Owned: 1/26")]
+    [InlineData(SystemLanguage.French, "Tours restants\u00A0: 5", "Obtenus\u00A0: 1/26")]
+    [InlineData(SystemLanguage.ChineseSimplified, "今日剩余：5", "已拥有：1/26")]
+    [InlineData(SystemLanguage.Japanese, "のこり：5", "所持：1/26")]
+    public void ALabelAndItsNumberAreJoinedAsTheLanguageWritesIt(SystemLanguage language, string wheel, string cats)
+    {
+        Driver.Device.Language = language;
+        Driver.LaunchAtLevel(4).Tap("HomePanel.luckySpinBtn");
+        Driver.UntilWindow(ScreenIds.LuckySpin);
+        string? spins = Driver.Text("LuckySpin.spinGetTxt");
+        Driver.Tap("LuckySpin.closeBtn");
+        Driver.OpenInventory(1);
+
+        Assert.Equal((wheel, cats), (spins, Driver.Text("CatSkin.totalSkinsTxt")));
+    }
+
     [Fact]
     public void ABannerThatIsAlreadyUpFollowsTheLanguage()
     {

@@ -57,6 +57,13 @@ public sealed class Localization
     /// <summary>One of the game's own texts, in the current language.</summary>
     public static string Text(string key) => Current.Get(UtilityGame.Category, key);
 
+    /// <summary>
+    /// A text followed by a colon and a value, such as "Owned: 4/26". Languages set the colon apart differently,
+    /// so each says how in its text "colon".
+    /// </summary>
+    public static string Labelled(string key, string value) =>
+        Text("colon").Replace("{0}", Text(key), StringComparison.Ordinal).Replace("{1}", value, StringComparison.Ordinal);
+
     /// <summary>Empty when the table or the key is missing: there is no fallback language.</summary>
     public string Get(string category, string key) => localizeProvider.Get(category, key);
 

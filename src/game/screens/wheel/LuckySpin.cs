@@ -31,7 +31,7 @@ public sealed partial class LuckySpin : GuardedWindow
         set
         {
             spinGet = value;
-            spinGetTxt.Text = $"{Localization.Text("daily")}: {value.ToText()}";
+            spinGetTxt.Text = Localization.Labelled("daily", value.ToText());
             if (value <= 0)
                 videoSpin.Interactable = false;
         }

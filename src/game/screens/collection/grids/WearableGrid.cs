@@ -39,6 +39,6 @@ public abstract class WearableGrid : SkinGrid
     private void ShowTotal()
     {
         int owned = States.Count(state => state.IsOwned) - BareEntries, total = States.Count - BareEntries;
-        totalSkinsTxt.Text = $"{Localization.Text("owned")}: {owned.ToText()}/{total.ToText()}";
+        totalSkinsTxt.Text = Localization.Labelled("owned", $"{owned.ToText()}/{total.ToText()}");
     }
 }
