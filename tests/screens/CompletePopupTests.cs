@@ -44,6 +44,21 @@ public sealed class CompletePopupTests : ScreenTest
     }
 
     [Theory]
+    [InlineData("claimBtn")]
+    [InlineData("claimRewardBtn")]
+    public void AClaimIsSavedAsTheCoinsFly(string button)
+    {
+        Driver.LaunchAtLevel(2).WinLevel();
+        Driver.Tap($"CompletePopup.{button}");
+        Driver.Until(() => Scenes.FindAll<GoldenEnd>().Count > 0);
+        int coins = Profile.Gold;
+        Driver.Wait(0.3);
+        Driver.Run("kill\nlaunch");
+
+        Assert.Equal((3, coins), (Profile.Level, Profile.Gold));
+    }
+
+    [Theory]
     [InlineData(-22.5f, 4)]
     [InlineData(-10, 2)]
     [InlineData(-2.5f, 3)]

@@ -34,6 +34,9 @@ public sealed partial class CompletePopup
 
         isClaimed = true;
         Profile.Gold += value;
+
+        // The claim has been reported, and coins in flight must not be taken back by a closed game.
+        Prefs.Flush();
         ThrowCoins();
         this.StartDelayMethod(CoinFlightSeconds, HandOutGifts);
         if (Profile.Segment.HasMrec)
