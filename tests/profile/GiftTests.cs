@@ -164,6 +164,16 @@ public sealed class GiftTests : ProfileTest
         Assert.Equal((2, SkinItemType.Lock), (Profile.LoginTimes, StateOf(Profile.dayLogins[0])));
     }
 
+    [Fact]
+    public void ALoginDayThatWasCountedWithoutItsGiftHasItGivenWithTheNextDay()
+    {
+        Return(("Is First Play", false), ("Level", 6), ("Login Times", 1));
+        Driver.Wait(0.1);
+
+        Assert.Equal((2, 2), (Profile.LoginTimes, Profile.IdLoginReward));
+        Assert.All(Profile.dayLogins[..2], gift => Assert.Equal(SkinItemType.Lock, StateOf(gift)));
+    }
+
     [Theory]
     [InlineData(SkinItemType.Unlock)]
     [InlineData(SkinItemType.Selected)]

@@ -2,11 +2,12 @@ namespace Quorrel.Tests.Screens;
 
 public sealed class CompletePopupTests : ScreenTest
 {
+    private const string Balance = "HomeTimeline.goldValueTxt";
+
     [Fact]
     public void AWinCountsAndPaysOnceThoughItsWindowComesBack()
     {
-        Driver.Launch().WinLevel();
-        int coins = Profile.Gold, reward = Profile.Levels.LevelDatas[0].coinBonus;
+        int coins = WinCounting(Driver.Launch()), reward = Profile.Levels.LevelDatas[0].coinBonus;
         CompletePopup window = Driver.Get<CompletePopup>("CompletePopup");
 
         ComeBack();
@@ -34,13 +35,65 @@ public sealed class CompletePopupTests : ScreenTest
     public void TheVideoPaysTheMultiplierThatWasShownAtTheTap(int multiplier)
     {
         Driver.LaunchAtLevel(2).EnterDebugSegment(1402);
-        Driver.WinLevel();
-        int coins = Profile.Gold, offered = Profile.Levels.LevelDatas[1].coinBonus * multiplier;
+        int coins = WinCounting(Driver), offered = Profile.Levels.LevelDatas[1].coinBonus * multiplier;
         Driver.Until(() => Driver.Text("CompletePopup.goldBonus") == $"+ {offered}");
 
         Driver.Get<CompletePopup>("CompletePopup").ClaimReward();
-        Driver.Until(() => Profile.Gold != coins);
+        Driver.Until(() => Driver.Text(Balance) != coins.ToText());
         Assert.Equal(coins + offered, Profile.Gold);
+    }
+
+    [Theory]
+    [InlineData("kill")]
+    [InlineData("back twice")]
+    public void LeavingTheWindowUnclaimedKeepsTheLevelAndItsReward(string leaving)
+    {
+        int coins = WinCounting(Driver.Launch());
+        Driver.Wait(1);
+        if (leaving == "kill")
+        {
+            Driver.Kill();
+        }
+        else
+        {
+            Driver.Back();
+            Driver.Wait(0.5);
+            Driver.Back();
+        }
+
+        Driver.Launch();
+        Assert.Equal((2, coins + Profile.Levels.LevelDatas[0].coinBonus), (Profile.Level, Profile.Gold));
+    }
+
+    [Theory]
+    [InlineData("claimBtn", 1)]
+    [InlineData("claimRewardBtn", 3)]
+    public void TheBalanceTakesTheRewardInAsTheCoinsFly(string button, int times)
+    {
+        int coins = WinCounting(Driver.Launch()), paid = coins + times * Profile.Levels.LevelDatas[0].coinBonus;
+        Driver.Wait(1);
+        Assert.Equal(coins.ToText(), Driver.Text(Balance));
+
+        Driver.Tap($"CompletePopup.{button}");
+        Driver.Until(() => Driver.Text(Balance) != coins.ToText());
+        Assert.Equal((paid.ToText(), paid), (Driver.Text(Balance), Profile.Gold));
+        Driver.Run("until state = Pause");
+        Assert.Equal((paid.ToText(), paid), (Driver.Text(Balance), Profile.Gold));
+    }
+
+    [Theory]
+    [InlineData("claimBtn")]
+    [InlineData("claimRewardBtn")]
+    public void AClaimIsSavedAsTheCoinsFly(string button)
+    {
+        Driver.LaunchAtLevel(2).WinLevel();
+        Driver.Tap($"CompletePopup.{button}");
+        Driver.Until(() => Scenes.FindAll<GoldenEnd>().Count > 0);
+        int coins = Profile.Gold;
+        Driver.Wait(0.3);
+        Driver.Run("kill\nlaunch");
+
+        Assert.Equal((3, coins), (Profile.Level, Profile.Gold));
     }
 
     [Theory]
@@ -75,13 +128,12 @@ public sealed class CompletePopupTests : ScreenTest
     public void ASkippedVideoPaysNothingAndLeavesThePlainClaim()
     {
         Driver.Run("ads skip");
-        Driver.Launch().WinLevel();
-        int coins = Profile.Gold;
+        int coins = WinCounting(Driver.Launch()), paid = coins + Profile.Levels.LevelDatas[0].coinBonus;
         Driver.Tap("CompletePopup.claimRewardBtn");
         Driver.Wait(10);
-        Assert.Equal(coins, Profile.Gold);
+        Assert.Equal((coins.ToText(), paid), (Driver.Text(Balance), Profile.Gold));
         Driver.Tap("CompletePopup.claimBtn");
-        Assert.True(Profile.Gold > coins);
+        Assert.Equal((paid.ToText(), paid), (Driver.Text(Balance), Profile.Gold));
     }
 
     [Fact]
@@ -93,5 +145,15 @@ public sealed class CompletePopupTests : ScreenTest
         GameController.Instance.LoadLevel(isReplay: false);
         Driver.Wait(1);
         Assert.Empty(Scenes.FindAll<GoldenEnd>());
+    }
+
+    /// <summary>Plays the loaded level until its window is up, and tells the coins that the player had at the finish.</summary>
+    private static int WinCounting(Driver driver)
+    {
+        driver.StartLevel();
+        driver.Autoplay();
+        int coins = Profile.Gold;
+        driver.UntilWindow(ScreenIds.CompletePopup);
+        return coins;
     }
 }

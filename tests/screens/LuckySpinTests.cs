@@ -93,6 +93,18 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
+    public void AVideoSpinIsSavedWithItsCountBeforeTheWheelStops()
+    {
+        OpenWheel();
+        Driver.Tap(VideoSpin);
+        Driver.Until(() => Wheel.IsSpinRotate);
+        Driver.Wait(0.2);
+        Driver.Run("kill\nlaunch");
+
+        Assert.Equal((1, 4), (Profile.LuckySpinTimes, Profile.LuckySpinRestSpinTimes));
+    }
+
+    [Fact]
     public void TheFreeSpinIsDueAfterEightHoursWhicheverWayTheClockGoes()
     {
         OpenWheel();

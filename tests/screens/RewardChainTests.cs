@@ -133,6 +133,24 @@ public sealed class RewardChainTests : ScreenTest
         Assert.Equal(GameState.Pause, GameStates.Instance.GameState);
     }
 
+    [Fact]
+    public void ALoginGiftIsKeptByAGameKilledInTheRunThatKeptItsWindowWaiting()
+    {
+        Driver.LaunchAtLevel(8).Quit();
+        Driver.SetPref(GameManager.Fixed.IS_FIRST_PLAY, false).Launch().StartLevel();
+        Driver.Wait(3);
+        Driver.Kill();
+        Driver.Launch().Wait(3);
+        Assert.Equal((null, 1), (Window, Profile.IdLoginReward));
+
+        // The gifts wait on days 1 and 2.
+        Driver.Quit();
+        Driver.MoveClock(TimeSpan.FromDays(1));
+        Driver.Launch().TryUntil(() => Window is not null, seconds: 4);
+        Assert.Equal("2/2 days", Driver.Text("DailyPopup.processTxt"));
+        Assert.Equal(["daily", "login gift"], Follow(Decline));
+    }
+
     private List<string> WinAndFollow(string button)
     {
         Driver.WinLevel();

@@ -27,6 +27,9 @@ public sealed partial class GameManager
         set => Prefs.SetInt(Fixed.ID_LOGIN_REWARD, idLoginReward = value);
     }
 
+    /// <summary>The index in <see cref="dayLogins"/> of the gift that the daily window shows the way to.</summary>
+    public int LoginGiftOnShow { get; private set; }
+
     private bool IsNewLoginDay => Device.Now - DailyTime >= TimeSpan.FromDays(1);
 
     private bool CheckDailyGift(float delay)
@@ -39,11 +42,29 @@ public sealed partial class GameManager
             return false;
 
         DailyTime = Today;
-        StartRoutine(PresentDailyGift(dayLogins[IdLoginReward], delay));
+        GiveOwedLoginGifts();
+
+        // The day and its gift are kept together, whatever becomes of the window that waits to show them.
+        Prefs.Flush();
+        StartRoutine(PresentDailyGift(delay));
         return true;
     }
 
-    private IEnumerator<Wait> PresentDailyGift(DataSkin gift, float delay)
+    /// <summary>
+    /// Today's gift, if today brings one. An earlier version could count a day and be closed before it gave the
+    /// day's gift, so any that were missed come too, and the window shows the last of them.
+    /// </summary>
+    private void GiveOwedLoginGifts()
+    {
+        LoginGiftOnShow = IdLoginReward;
+        while (IdLoginReward < dayLogins.Count && LoginTimes >= dayLogins[IdLoginReward].condition)
+        {
+            LoginGiftOnShow = IdLoginReward;
+            GrantNextLoginGift();
+        }
+    }
+
+    private IEnumerator<Wait> PresentDailyGift(float delay)
     {
         bool followsWin = Scenes.Find<GameStates>() is { GameState: GameState.Win };
         yield return Wait.Seconds(delay);
@@ -52,12 +73,7 @@ public sealed partial class GameManager
         if (!followsWin && Scenes.Find<GameStates>() is { GameState: not GameState.Pause } run)
             yield return Wait.Until(() => run.GameState == GameState.Pause);
 
-        // The window shows the way to the gift, so it opens before the index moves on.
         UIFrame.Instance.OpenWindow(ScreenIds.DailyPopup);
-
-        // Not only when equal: a game that was closed during the delay has counted the day without giving.
-        if (LoginTimes >= gift.condition)
-            GrantNextLoginGift();
     }
 
     private void GrantNextLoginGift() => Grant(dayLogins[IdLoginReward++]);

@@ -27,13 +27,19 @@ public sealed partial class CompletePopup
         }
     }
 
+    /// <summary>Pays what the value adds to the plain reward, which the level's advance has paid already.</summary>
     public void Claim(int value)
     {
         if (isClaimed)
             return;
 
         isClaimed = true;
-        Profile.UpdateGold(value, isBuy: false);
+        if (value > rewardValue)
+            Profile.UpdateGold(value - rewardValue, isBuy: false);
+
+        // The claim has been reported, and coins in flight must not be taken back by a closed game.
+        Prefs.Flush();
+        Hud?.CountInGold();
         ThrowCoins();
         this.StartDelayMethod(CoinFlightSeconds, HandOutGifts);
         if (Profile.Segment.HasMrec)

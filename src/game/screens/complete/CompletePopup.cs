@@ -38,6 +38,9 @@ public sealed partial class CompletePopup : AWindowController
 
     private static GameManager Profile => GameManager.Instance;
 
+    /// <summary>Its balance takes the reward in only when the coins fly.</summary>
+    private static HomeTimeline? Hud => Scenes.Find<HomeTimeline>();
+
     public void UpdateData()
     {
         if (hasAdvanced)
@@ -103,10 +106,13 @@ public sealed partial class CompletePopup : AWindowController
             AdsManager.Instance.ShowMRecAds(ConvertCanvasToScreenSafeArea(mrecTransform.AnchoredPosition));
     }
 
+    /// <summary>The win and its plain reward are saved together, so that no way out of the window loses either.</summary>
     private void AdvanceLevel()
     {
         currentLevel = Profile.Level;
         Profile.Level = currentLevel + 1;
+        Hud?.HoldBackGold(rewardValue);
+        Profile.UpdateGold(rewardValue, isBuy: false);
         isShowRewarded = false;
         if (currentLevel > LastReportedLevel)
             return;

@@ -31,6 +31,9 @@ public sealed class HomeTimeline : Component
     private bool isUdpateUI;
     private LayerMask? layersBeforeShop;
 
+    /// <summary>Coins that are saved already, and that the balance shows arriving later.</summary>
+    private int goldToCome;
+
     /// <summary>Once set, the display has faded in and stays so.</summary>
     public bool IsFaded
     {
@@ -75,6 +78,7 @@ public sealed class HomeTimeline : Component
 
     public void LoadLevel()
     {
+        CountInGold();
         EnableTimeline(false);
         ChangeSlidervalue(0);
 
@@ -87,6 +91,15 @@ public sealed class HomeTimeline : Component
         UpdateRemoteConfig();
         UpdateCamera(false);
     }
+
+    /// <summary>Leaves these coins out of the balance until they are counted in, or the next level loads.</summary>
+    public void HoldBackGold(int coins)
+    {
+        goldToCome = coins;
+        ShowGold();
+    }
+
+    public void CountInGold() => HoldBackGold(0);
 
     public void ChangeSlidervalue(float value) => timeLineSlider.SetSliderValue(value);
 
@@ -113,5 +126,5 @@ public sealed class HomeTimeline : Component
     protected override void Update() =>
         ChangeSlidervalue(timeLineSlider.GetSliderValue() + World.Speed * multiSpeed * Time.Delta);
 
-    private void ShowGold() => goldValueTxt.Text = GameManager.Instance.Gold.ToText();
+    private void ShowGold() => goldValueTxt.Text = (GameManager.Instance.Gold - goldToCome).ToText();
 }

@@ -10,7 +10,7 @@ public sealed class DailyPopup : AWindowController
     public required Image percentImg;
     public required Label processTxt;
 
-    /// <summary>The gift of the pass under way. The profile has moved on when a covered window returns.</summary>
+    /// <summary>The gift of the pass under way, which a covered window shows again when it returns.</summary>
     private int? giftIndex;
 
     private static GameManager Profile => GameManager.Instance;
@@ -30,7 +30,7 @@ public sealed class DailyPopup : AWindowController
         base.OnPropertiesSet();
         Analytics.PopupShow(UtilityGame.Daily);
 
-        int index = giftIndex ??= Math.Min(Profile.IdLoginReward, Profile.dayLogins.Count - 1);
+        int index = giftIndex ??= Profile.LoginGiftOnShow;
         DataSkin gift = Profile.dayLogins[index];
         processTxt.Text = $"{Profile.LoginTimes.ToText()}/{gift.condition.ToText()} {Localization.Text("days")}";
         rewardImg.ShowAtNativeSize(gift.skin);

@@ -120,8 +120,9 @@ public sealed partial class LuckySpin : GuardedWindow
         Analytics.ButtonClick(UtilityGame.ButtonWatchAdsSpin);
         AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, UtilityGame.LuckySpin, UtilityGame.ButtonWatchAdsSpin, () =>
         {
-            Spin();
+            // Counted first, so that the spin saves its own cost along with its prize.
             SpinGet = Profile.LuckySpinRestSpinTimes = Math.Max(0, spinGet - 1);
+            Spin();
         });
     }
 
