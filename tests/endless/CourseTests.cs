@@ -118,7 +118,7 @@ public sealed class CourseTests : DriverTest
     {
         Driver.LaunchEndless(1504).StartEndlessRun().RunIntoRevive();
         CharacterController.Instance.IsConveyor = true;
-        World.Speed = 0;
+        World.Stop();
         SpeedAccelerator accelerator = Course.GetAccelerator();
         accelerator.SetSpeed(3.3f, -1);
         accelerator.ActivateTrigger();
@@ -173,7 +173,7 @@ public sealed class CourseTests : DriverTest
         Course.EndlessConfig.shibaScanChance = 100;
         for (int i = 0; i < scansSoFar; i++)
             Course.IncreaseObjectCount();
-        World.Speed = pace;
+        World.RunAt(pace);
         CharacterController.Instance.KeepPace(pace);
         Course.SetUpTrickyObject(pattern, timeDistance: 1.5f);
     }

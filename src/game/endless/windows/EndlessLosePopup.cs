@@ -66,7 +66,7 @@ public sealed class EndlessLosePopup : AWindowController
     {
         base.OnPropertiesSet();
         score.Text = GameController.Instance.CurrentScore.ToText();
-        World.Speed = 0;
+        World.Stop();
     }
 
     protected override void OnEnable() => _result = StartRoutine(ShowResult());

@@ -31,7 +31,7 @@ public sealed partial class CharacterController
 
     protected override void Update()
     {
-        if (!GameStates.Instance.IsRunUnderWay || isSpeedingUp || UIFrame.Instance.CurrentWindow is NoInternetPopup)
+        if (!GameStates.Instance.IsRunUnderWay || IsSpeedingUp || UIFrame.Instance.CurrentWindow is NoInternetPopup)
             return;
 
         if (GameController.Instance.playMode == ModePlay.Tap)
@@ -73,13 +73,7 @@ public sealed partial class CharacterController
         _touchDown = true;
         SoundManager.PlaySound(SoundName.SitDown);
         TrackingHelper.InsActionCount();
-        CatType = CatType.Hidden;
-
-        // The backward drift of a belt is no speed to run on at.
-        if (World.Speed > 0)
-            tempSpeed = World.Speed;
-        World.Speed = isConveyor ? conveyorSpeed : 0;
-
+        TakeCover();
         if (IsTutorial)
             ResumeFromHint();
     }
@@ -94,12 +88,6 @@ public sealed partial class CharacterController
             PauseForHint();
         else
             RunOn();
-    }
-
-    private void RunOn()
-    {
-        CatType = CatType.Run;
-        World.Speed = tempSpeed;
     }
 
     private void PauseForHint()

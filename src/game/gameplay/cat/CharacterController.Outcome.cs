@@ -66,13 +66,13 @@ public sealed partial class CharacterController
 
     private void Freeze()
     {
-        World.Speed = 0;
+        World.Stop();
         Cat.Play("Fear", loop: false);
     }
 
     private void CrossFinishLine()
     {
-        World.Speed = FinishSpeed;
+        World.RunAt(FinishSpeed);
         GameStates.Instance.GameState = GameState.Win;
         if (GameManager.Instance.IsOnVibrate)
             Device.Vibrate();
@@ -83,7 +83,7 @@ public sealed partial class CharacterController
     private void OnWin()
     {
         Cat.Speed = SlowMotionPlayback;
-        World.Speed = SlowMotionSpeed;
+        World.RunAt(SlowMotionSpeed);
         CameraController.Instance.OnWin();
 
         GameManager profile = GameManager.Instance;
@@ -91,6 +91,6 @@ public sealed partial class CharacterController
         Analytics.EventLevelCheck(BrimEventName.LEVEL_WIN, profile.Level, profile.CountRetry);
         UIFrame.Instance.OpenWindow(ScreenIds.CompletePopup);
         this.PostEvent(EventID.ShowUIRoadGift, false);
-        this.StartDelayMethod(SlowMotionSeconds, static () => World.Speed = 0);
+        this.StartDelayMethod(SlowMotionSeconds, World.Stop);
     }
 }

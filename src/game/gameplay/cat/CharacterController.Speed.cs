@@ -1,5 +1,7 @@
 namespace Quorrel.Gameplay;
 
+// The world's pace around the cat: hiding stops it and keeps the pace, running takes it up again, and belts, zones and
+// boosts hand it over. Input decides only when the cat hides or runs.
 public sealed partial class CharacterController
 {
     /// <summary>The world speed at which the gallop plays as it was authored.</summary>
@@ -30,7 +32,7 @@ public sealed partial class CharacterController
         set
         {
             isConveyor = value;
-            World.Speed = World.Speed < 0 ? 0 : World.IsEndless ? CurrentSpeed : startSpeed;
+            World.RunAt(World.Speed < 0 ? 0 : World.IsEndless ? CurrentSpeed : startSpeed);
         }
     }
 
@@ -71,7 +73,35 @@ public sealed partial class CharacterController
         if (CatType == CatType.Hidden)
             tempSpeed = speed;
         else
-            World.Speed = speed;
+            World.RunAt(speed);
+    }
+
+    /// <summary>Hiding stops the world, or leaves it moving with the belt under the cat.</summary>
+    private void TakeCover()
+    {
+        CatType = CatType.Hidden;
+
+        // The backward drift of a belt is no speed to run on at.
+        if (World.Speed > 0)
+            tempSpeed = World.Speed;
+        World.RunAt(isConveyor ? conveyorSpeed : 0);
+    }
+
+    /// <summary>Running again goes on at the pace that hiding kept.</summary>
+    private void RunOn()
+    {
+        CatType = CatType.Run;
+        World.RunAt(tempSpeed);
+    }
+
+    /// <summary>A classic run goes at the base speed, which nothing changes.</summary>
+    private void TakeRunSpeed() => startSpeed = World.BaseSpeed;
+
+    /// <summary>On no belt and unboosted. The world is left as it is: whoever sets the cat down has stopped it.</summary>
+    private void ComeToRest(float playback)
+    {
+        isConveyor = false;
+        InsSpeed(playback, isSpeedUp: false);
     }
 
     private void ShowBoost(bool isOn)

@@ -46,9 +46,8 @@ public sealed partial class CharacterController : Singleton<CharacterController>
         StopAllRoutines();
         s?.Kill();
         ForgetInput();
-        isConveyor = false;
         CatType = CatType.Hidden;
-        InsSpeed(RestingPlayback, isSpeedUp: false);
+        ComeToRest(RestingPlayback);
         Node.SetScale(Scale);
         Node.Position = startPos;
     }
@@ -72,7 +71,7 @@ public sealed partial class CharacterController : Singleton<CharacterController>
     {
         startPos = FixedPosition.Instance.catPos.Position - new Vector2(0, DropFromAnchor);
         Node.Position = startPos;
-        startSpeed = World.BaseSpeed;
+        TakeRunSpeed();
         InitCrownSkin();
 
         this.RegisterListener<int>(EventID.SelectCatSkin, ChangeCat);

@@ -35,7 +35,7 @@ public sealed partial class GameController
         ReportEndlessRun();
         endlessMode.ResetMode();
         CancelSpeedChanges();
-        World.Speed = 0;
+        World.Stop();
 
         if (World.HasOnlineLeaderBoard)
         {
@@ -48,6 +48,8 @@ public sealed partial class GameController
         SoundManager.PlaySound(SoundName.CatRunBack);
         AdsManager.Instance.ShowInterstitialAds("lose_endless", "");
     }
+
+    private void LoadEndlessCount() => _endlessPlayCount = Prefs.GetInt(ENDLESS_COUNT, 0);
 
     private void ReportEndlessRun() => Analytics.EventEndlessEnd(
         _currentScore,
@@ -63,12 +65,12 @@ public sealed partial class GameController
     {
         _retryTimes++;
         endlessMode.OnRevive();
-        World.Speed = 0;
+        World.Stop();
         PausePanel.AddContinueCallback(() =>
         {
             Resume(CharacterController.Instance.CurrentSpeed);
             Shiba.Instance.ShibaHide();
-            _pauseAccel = false;
+            ReleaseRamp();
         });
         UIFrame.Instance.OpenWindow(ScreenIds.PausePanel);
     }

@@ -27,7 +27,7 @@ public sealed partial class GameController
         NoteGold();
         ShowHome();
 
-        World.Speed = 0;
+        World.Stop();
         CancelSpeedChanges();
         GameStates.Instance.CancelCaughtReaction();
         UnloadLevel();

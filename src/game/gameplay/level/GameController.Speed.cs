@@ -17,6 +17,9 @@ public sealed partial class GameController
 
     public void OnCaught() => _pauseAccel = true;
 
+    /// <summary>The revived cat runs again, and so may the ramp.</summary>
+    private void ReleaseRamp() => _pauseAccel = false;
+
     public void AccelerateSpeed(float targetSpeed, float duration) =>
         _accelSpeed = StartRoutine(Ramp(targetSpeed, duration));
 
@@ -39,7 +42,7 @@ public sealed partial class GameController
         {
             yield return untilRunning;
             speed += increment;
-            World.Speed = speed;
+            World.RunAt(speed);
             cat.KeepPace(speed);
             yield return Wait.Seconds(RampStepSeconds);
         }

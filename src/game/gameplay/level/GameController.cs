@@ -49,7 +49,7 @@ public sealed partial class GameController : Singleton<GameController>
         LoadLevel(isReplay: true);
         this.RegisterListener(EventID.LoadData2, GetPlayMode);
         SoundManager.PlaySound(SoundName.MusicStart);
-        _endlessPlayCount = Prefs.GetInt(ENDLESS_COUNT, 0);
+        LoadEndlessCount();
 
         // What is won or spent on the home screen, after the level has loaded, is no part of the attempt.
         this.RegisterListener(EventID.StartPlaying, NoteGold);
@@ -60,7 +60,7 @@ public sealed partial class GameController : Singleton<GameController>
         CharacterController.Instance.ForgetInput();
         CharacterController.Instance.CatType = CatType.Run;
         Shiba.Instance.Continue();
-        World.Speed = speed;
+        World.RunAt(speed);
         GameStates.Instance.GameState = GameState.Playing;
     }
 

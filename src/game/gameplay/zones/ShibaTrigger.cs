@@ -105,7 +105,7 @@ public sealed class ShibaTrigger : Trigger, ISpeedSetter
 
     private void ChangeSpeed()
     {
-        World.Speed = speedChange;
+        World.RunAt(speedChange);
         if (speedChange <= startSpeed)
             return;
 
@@ -120,7 +120,7 @@ public sealed class ShibaTrigger : Trigger, ISpeedSetter
 
     private void ChangeSpeedOverTime()
     {
-        World.Speed = speedChange;
+        World.RunAt(speedChange);
         this.StartDelayMethod(timeSpeedApply, () => Cat.RestoreSpeed(startSpeed));
     }
 }
