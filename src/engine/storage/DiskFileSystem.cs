@@ -25,7 +25,12 @@ public sealed class DiskFileSystem : IFileSystem
         return file.Length;
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(to))
+            KeepFolderAside(to);
+        File.Move(from, to, overwrite: true);
+    }
 
     public IDisposable? TryLock(string path)
     {
@@ -37,6 +42,16 @@ public sealed class DiskFileSystem : IFileSystem
         {
             return null;
         }
+    }
+
+    /// <summary>A folder that stands where a file belongs is kept as NAME.bad, out of the way.</summary>
+    private static void KeepFolderAside(string path)
+    {
+        string aside = path + ".bad";
+        if (File.Exists(aside))
+            File.Delete(aside);
+
+        Directory.Move(path + Path.DirectorySeparatorChar, aside);
     }
 
     // ERROR_SHARING_VIOLATION on Windows; EWOULDBLOCK on Linux and on macOS.
