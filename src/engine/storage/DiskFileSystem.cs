@@ -34,13 +34,21 @@ public sealed class DiskFileSystem : IFileSystem
 
     public IDisposable? TryLock(string path)
     {
-        try
+        for (int attempt = 0; ; attempt++)
         {
-            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException e) when (IsSharingViolation(e))
-        {
-            return null;
+            try
+            {
+                return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException e) when (IsSharingViolation(e))
+            {
+                return null;
+            }
+            catch (UnauthorizedAccessException) when (attempt == 0 && Directory.Exists(path))
+            {
+                // A folder cannot be held, so it would let every game in.
+                TryToKeepFolderAside(path);
+            }
         }
     }
 
@@ -51,7 +59,20 @@ public sealed class DiskFileSystem : IFileSystem
         if (File.Exists(aside))
             File.Delete(aside);
 
+        // With the separator, the move fails rather than take a file that another game has just made there.
         Directory.Move(path + Path.DirectorySeparatorChar, aside);
+    }
+
+    // Two games may find the same folder; the one that loses the race finds a file there next.
+    private static void TryToKeepFolderAside(string path)
+    {
+        try
+        {
+            KeepFolderAside(path);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     // ERROR_SHARING_VIOLATION on Windows; EWOULDBLOCK on Linux and on macOS.

@@ -165,12 +165,18 @@ public sealed class SavingTests : DriverTest
         Assert.Contains("Cannot save", Assert.Single(Driver.Log.Warnings));
     }
 
-    [Fact]
-    public void ASecondGameIsRefusedUntilTheFirstHasEnded()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondGameIsRefusedUntilTheFirstHasEnded(bool findsAFolderAtTheLock)
     {
+        if (findsAFolderAtTheLock)
+            Directory.CreateDirectory(Path.Join(Driver.DataPath, ".lock", "inside"));
+
         Driver.Start(Empty);
         using var second = new Driver(Driver.DataPath);
         Assert.Throws<DataFolderInUseException>(() => second.Start(Empty));
+        Assert.Empty(Driver.Log.Warnings);
         Driver.Kill();
         Assert.True(second.Start(Empty).IsRunning);
     }
