@@ -62,6 +62,20 @@ public sealed class DamagedSaveTests : DriverTest
         Assert.Equal(before, Snapshot());
     }
 
+    [Fact]
+    public void ALaunchWithAnotherKeyLeavesTheListsAsTheyWere()
+    {
+        Dictionary<string, string> before = Play();
+        GameSettings settings = Driver.Settings;
+        Driver.Quit();
+
+        Driver.Settings = settings with { ScramblerKey = "Wrongk" };
+        Assert.Contains("ScramblerKey", Assert.Throws<InvalidDataException>(() => Driver.Start()).Message);
+        Driver.Settings = settings;
+        Driver.Launch();
+        Assert.Equal(before, Snapshot());
+    }
+
     [Theory]
     [InlineData("Level", 0)]
     [InlineData("Level", -20)]

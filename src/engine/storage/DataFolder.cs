@@ -36,6 +36,13 @@ public sealed partial class DataFolder : IDisposable
 
     public byte[] Read(string name) => unsaved.TryGetValue(name, out var bytes) ? bytes : files.Read(PathOf(name));
 
+    /// <summary>Whether the file or its last good copy is there.</summary>
+    public bool IsStored(string name) => Exists(name) || files.Exists(PathOf(name) + GoodSuffix);
+
+    /// <summary>Whether the file or its last good copy parses. Nothing is changed either way.</summary>
+    public bool CanParse<T>(string name, Func<byte[], T> parse) =>
+        TryParse(name, parse, out _, out _) || TryParse(name + GoodSuffix, parse, out _, out _);
+
     /// <summary>
     /// Parses a file. One that cannot be read or parsed is kept as NAME.bad and gives way to its last good copy, and
     /// so does one that is missing. False when there is nothing usable.
