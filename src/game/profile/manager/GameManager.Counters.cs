@@ -68,7 +68,7 @@ public sealed partial class GameManager
         loginDayCount = Prefs.GetInt(Fixed.LOGIN_DAY_COUNT);
         GameCount = Prefs.GetInt(Fixed.GAME_COUNT);
         PlayTime = Prefs.GetFloat(Fixed.PLAY_TIME);
-        if (IsNewLoginDay)
+        if (IsNewLoginDay())
             LoginDayCount++;
     }
 }

@@ -27,11 +27,17 @@ public sealed partial class GameManager
         set => Prefs.SetInt(Fixed.ID_LOGIN_REWARD, idLoginReward = value);
     }
 
-    private bool IsNewLoginDay => Device.Now - DailyTime >= TimeSpan.FromDays(1);
+    private bool IsNewLoginDay()
+    {
+        // A day that began while the clock was ahead ends at the next midnight, not when the clock has caught up.
+        if (DailyTime > Today)
+            DailyTime = Today;
+        return Device.Now - DailyTime >= TimeSpan.FromDays(1);
+    }
 
     private bool CheckDailyGift(float delay)
     {
-        if (!IsNewLoginDay)
+        if (!IsNewLoginDay())
             return false;
 
         LoginTimes++;
