@@ -78,7 +78,6 @@ public sealed partial class LuckySpin : GuardedWindow
     protected override void Awake()
     {
         base.Awake();
-        RefillVideoSpins();
         spinBtn.AddListener(SpinButtonClick);
         closeBtn.AddListener(Close);
         videoSpin.AddListener(SpinForVideo);
@@ -94,7 +93,11 @@ public sealed partial class LuckySpin : GuardedWindow
         ShowBalance();
         Analytics.PopupShow(UtilityGame.LuckySpin);
         UpdateRemoteConfig();
+
+        // The window outlives the day on which it was made.
+        RefillVideoSpins();
         SpinGet = Profile.LuckySpinRestSpinTimes;
+        videoSpin.Interactable = spinGet > 0 && !IsSpinRotate;
         WatchFreeSpin();
     }
 
