@@ -15,6 +15,16 @@ public sealed partial class App : IPlayable
     {
         Options = options;
         Data = new DataFolder(options.DataPath, options.Files ?? new MemoryFileSystem(), options.WriteInBackground);
+        try
+        {
+            options.CheckData?.Invoke(Data);
+        }
+        catch
+        {
+            Data.Dispose();
+            throw;
+        }
+
         Preferences = new PreferenceStore(Data);
         Mixer = new Mixer(options.Audio);
         Web = new WebSession(options.Device, options.CreateHttpHandler);

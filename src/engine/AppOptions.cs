@@ -32,6 +32,12 @@ public sealed record AppOptions
     /// <summary>Without one, the launch's files are kept in memory and vanish with it.</summary>
     public IFileSystem? Files { get; init; }
 
+    /// <summary>
+    /// Looks at the data folder before anything else reads or writes it. What it throws ends the launch, which then
+    /// has written nothing.
+    /// </summary>
+    public Action<DataFolder>? CheckData { get; init; }
+
     /// <summary>Moves writing off the frame. Otherwise a write returns once the file is on the disk.</summary>
     public bool WriteInBackground { get; init; }
 

@@ -44,7 +44,7 @@ public sealed record GameSettings
     {
         try
         {
-            return WithJson(File.ReadAllText(path));
+            return WithJson(OutsideFile.ReadText(path));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

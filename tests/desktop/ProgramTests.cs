@@ -17,12 +17,22 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--settings mine.json", "{", 1, "mine.json: The JSON is malformed in line 1")]
     [InlineData("--settings mine.json", """{"Colour": 1}""", 1, "Colour is not known")]
     [InlineData("--settings mine.json", """{"ScramblerKey": ""}""", 1, "ScramblerKey")]
+    [InlineData("--settings /dev/zero", "", 1, "/dev/zero: The file is larger than 1 MB.")]
     public void ItAnswersInOneLine(string flags, string settings, int exitCode, string expected)
     {
         File.WriteAllText(Path.Join(folder.FullName, "mine.json"), settings);
         (int code, string line) = Run(flags);
         Assert.Equal(exitCode, code);
         Assert.Contains(expected, line);
+    }
+
+    [Fact]
+    public void SettingsPastASensibleSizeAreRefused()
+    {
+        File.WriteAllText(Path.Join(folder.FullName, "big.json"), new string(' ', 1 << 20) + "{}");
+        Assert.Equal(
+            (1, "quorrel: Cannot use the settings in big.json: The file is larger than 1 MB."),
+            Run("--settings big.json"));
     }
 
     [Fact]

@@ -6,7 +6,23 @@ public sealed class DateTests : FoundationTest
 {
     private static readonly DateTime Evening = new(2030, 3, 25, 22, 20, 30);
 
+    // Day and month can change places, and the clock stands at 15 January 2030.
+    private static readonly DateTime SecondOfJanuary = new(2030, 1, 2, 21, 5, 9);
+
     public DateTests() => Driver.Start();
+
+    /// <summary>Writers and readers. "" is the culture of a device that names none.</summary>
+    public static TheoryData<string, string> ChangesOfCulture => new()
+    {
+        { "en-US", "en-GB" },
+        { "en-GB", "en-US" },
+        { "th-TH", "" },
+        { "", "th-TH" },
+        { "dz-BT", "dz-BT" },
+        { "ar-SA", "fr-FR" },
+        { "fa-IR", "en-US" },
+        { "ko-KR", "de-DE" },
+    };
 
     [Theory]
     [InlineData("en-US")]
@@ -23,11 +39,36 @@ public sealed class DateTests : FoundationTest
         Assert.Equal(Evening, GameHelper.LoadDate("Day", default));
     }
 
-    [Fact]
-    public void ADateFromAnotherCultureRaisesInTheReaderAndGivesItsCallerTheDefault()
+    [Theory]
+    [MemberData(nameof(ChangesOfCulture))]
+    public void AStoredDateReadsBackTheSameAfterTheDeviceChangesCulture(string writer, string reader)
     {
-        using var device = new CultureScope(CultureInfo.InvariantCulture);
-        Prefs.SetString("Day", "25.03.2030 22:20:30");
+        using (new CultureScope(CultureInfo.GetCultureInfo(writer)))
+            GameHelper.StoreDate("Day", SecondOfJanuary);
+
+        using var device = new CultureScope(CultureInfo.GetCultureInfo(reader));
+        Assert.Equal(SecondOfJanuary, GameHelper.LoadDate("Day", default));
+    }
+
+    [Theory]
+    [MemberData(nameof(ChangesOfCulture))]
+    public void ADateInTheFormatOfAnOlderVersionIsReadInTheCultureThatLikelyWroteItAndThenKeptInTheNewForm(
+        string writer, string reader)
+    {
+        Prefs.SetString("Day", SecondOfJanuary.ToString(CultureInfo.GetCultureInfo(writer)));
+
+        using (new CultureScope(CultureInfo.GetCultureInfo(reader)))
+            Assert.Equal(SecondOfJanuary, GameHelper.LoadDate("Day", default));
+
+        using var device = new CultureScope(CultureInfo.GetCultureInfo("ar-SA"));
+        Assert.Equal(SecondOfJanuary, GameHelper.LoadDate("Day", default));
+        Assert.Empty(Driver.Log.Warnings);
+    }
+
+    [Fact]
+    public void AnUnreadableDateRaisesInTheReaderAndGivesItsCallerTheDefault()
+    {
+        Prefs.SetString("Day", "the 25th, late");
 
         Assert.Throws<FormatException>(() => GameHelper.ConvertStringToDateTime(Prefs.GetString("Day")));
         Assert.Equal(Evening.Date, GameHelper.LoadDate("Day", Evening.Date));

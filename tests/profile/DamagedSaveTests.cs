@@ -29,13 +29,7 @@ public sealed class DamagedSaveTests : DriverTest
     public void OneDamagedFileIsRestoredAndOneThatIsLostWithItsCopyTakesNoOtherAlong(
         string file, string damage)
     {
-        Driver.Launch();
-        (Profile.Level, Profile.Gold, Profile.LuckySpinSkinIds) = (2, 77, [0, 1, 0, 0, 0, 0, 0, 0]);
-        Profile.AddIdLockSkin(302);
-        foreach (int id in new[] { 307, 101, 206, 5 })
-            Profile.UnlockSkin(Skin(id));
-        Wear();
-        Dictionary<string, string> before = Snapshot();
+        Dictionary<string, string> before = Play();
 
         Relaunch(Damages[damage], file);
         Assert.Equal(before, Snapshot());
@@ -47,6 +41,39 @@ public sealed class DamagedSaveTests : DriverTest
         if (file == PreferenceStore.FileName)
             Wear();
         Assert.Equal(before.Where(pair => pair.Key != file), Snapshot().Where(pair => pair.Key != file));
+    }
+
+    public static TheoryData<string> Files => [.. Contents.Keys];
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void AFileThatIsGoneComesBackFromItsLastGoodCopy(string file)
+    {
+        Dictionary<string, string> before = Play();
+        string path = Path.Join(DataFiles.Path, file);
+        Driver.Quit();
+        Driver.Files.Move(path, path + ".elsewhere");
+
+        Driver.Launch();
+        Assert.Equal(before, Snapshot());
+        Assert.Contains(file, Assert.Single(Driver.Log.Warnings));
+        Driver.Quit();
+        Driver.Launch();
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void ALaunchWithAnotherKeyLeavesTheListsAsTheyWere()
+    {
+        Dictionary<string, string> before = Play();
+        GameSettings settings = Driver.Settings;
+        Driver.Quit();
+
+        Driver.Settings = settings with { ScramblerKey = "Wrongk" };
+        Assert.Contains("ScramblerKey", Assert.Throws<InvalidDataException>(() => Driver.Start()).Message);
+        Driver.Settings = settings;
+        Driver.Launch();
+        Assert.Equal(before, Snapshot());
     }
 
     [Theory]
@@ -73,6 +100,17 @@ public sealed class DamagedSaveTests : DriverTest
         Assert.Equal((300, 100, 200), (Profile.IdCatSkin, Profile.IdShibaGlassSkin, Profile.IdShibaHatSkin));
         Profile.SelectSkin(Skin(203));
         Assert.Single(Profile.ShibaHatSkinState, SkinItemType.Selected);
+    }
+
+    private Dictionary<string, string> Play()
+    {
+        Driver.Launch();
+        (Profile.Level, Profile.Gold, Profile.LuckySpinSkinIds) = (2, 77, [0, 1, 0, 0, 0, 0, 0, 0]);
+        Profile.AddIdLockSkin(302);
+        foreach (int id in new[] { 307, 101, 206, 5 })
+            Profile.UnlockSkin(Skin(id));
+        Wear();
+        return Snapshot();
     }
 
     private static void Wear() => Array.ForEach([Skin(302), Skin(104), Skin(203)], Profile.SelectSkin);

@@ -12,8 +12,7 @@ public sealed class ProfileLoadTests : ProfileTest
         Prefs.Flush();
         var written = JsonNode.Parse(DataFiles.ReadText(PreferenceStore.FileName))!.AsObject();
 
-        string today = new DateTime(2030, 1, 15).ToString(CultureInfo.CurrentCulture);
-        string yesterday = new DateTime(2030, 1, 14).ToString(CultureInfo.CurrentCulture);
+        const string today = "2030-01-15T00:00:00", yesterday = "2030-01-14T00:00:00";
         Dictionary<string, Preference> expected = new()
         {
             ["Is First Play"] = true,

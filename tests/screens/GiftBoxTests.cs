@@ -18,8 +18,9 @@ public sealed class GiftBoxTests : ScreenTest
 
         foreach (TimeSpan wait in new[] { TimeSpan.FromMinutes(3), TimeSpan.FromHours(8) })
         {
+            // A clock set back puts the gift off by no more than its own wait.
             Pass(-TimeSpan.FromDays(2));
-            Pass(TimeSpan.FromDays(2) + wait - TimeSpan.FromSeconds(6));
+            Pass(wait - TimeSpan.FromSeconds(6));
             Assert.False(Driver.IsShown(Take) || Driver.IsEnabled(Door));
             Pass(TimeSpan.FromSeconds(4));
             Assert.True(Driver.IsShown(Take));

@@ -149,6 +149,22 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
+    public void ANewDayRefillsTheVideoSpinsWhileTheGameStaysOpen()
+    {
+        OpenWheel();
+        for (int i = 0; i < GameManager.VideoSpinsPerDay; i++)
+            SpinBy(VideoSpin);
+        Driver.Tap("LuckySpin.closeBtn");
+
+        // The clock started at nine in the morning.
+        Driver.MoveClock(TimeSpan.FromHours(15));
+        Driver.Tap("HomePanel.luckySpinBtn");
+        Assert.Equal("Left today: 5", Driver.Text("LuckySpin.spinGetTxt"));
+        SpinBy(VideoSpin);
+        Assert.Equal(4, Profile.LuckySpinRestSpinTimes);
+    }
+
+    [Fact]
     public void TheThirdSpinWinsADecorationThatCanBePlaced()
     {
         Driver.LaunchAtLevel(4).Run("tap HomePanel.shopBtn\ntap PlayGround.spinBtn");

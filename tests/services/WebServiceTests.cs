@@ -144,6 +144,18 @@ public sealed class WebServiceTests : ServiceTest
         Assert.Equal(["1402"], Values("test_segment"));
     }
 
+    [Fact]
+    public void ARemoteFilePastASensibleSizeLeavesTheDefaults()
+    {
+        string file = Path.Join(Driver.DataPath, "source.json");
+        File.WriteAllText(file, new string(' ', 1 << 20) + """{"play_mode": 1}""");
+
+        StartWithRemoteSource(file);
+        Driver.UntilInRealTime(() => RemoteConfigHandler.isDone);
+        Assert.Equal(["0"], Values("play_mode"));
+        Assert.Contains("No remote values: The file is larger than 1 MB.", Driver.Log.Infos);
+    }
+
     private static string[] Values(params string[] keys) => [.. keys.Select(RemoteConfigHandler.GetStringData)];
 
     private void StartWithRemoteSource(string source)

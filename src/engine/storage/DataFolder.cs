@@ -36,33 +36,45 @@ public sealed partial class DataFolder : IDisposable
 
     public byte[] Read(string name) => unsaved.TryGetValue(name, out var bytes) ? bytes : files.Read(PathOf(name));
 
+    /// <summary>Whether the file or its last good copy is there.</summary>
+    public bool IsStored(string name) => Exists(name) || files.Exists(PathOf(name) + GoodSuffix);
+
+    /// <summary>Whether the file or its last good copy parses. Nothing is changed either way.</summary>
+    public bool CanParse<T>(string name, Func<byte[], T> parse) =>
+        TryParse(name, parse, out _, out _) || TryParse(name + GoodSuffix, parse, out _, out _);
+
     /// <summary>
-    /// Parses a file. One that cannot be read or parsed is kept as NAME.bad and gives way to its last good copy.
-    /// False when there is nothing usable.
+    /// Parses a file. One that cannot be read or parsed is kept as NAME.bad and gives way to its last good copy, and
+    /// so does one that is missing. False when there is nothing usable.
     /// </summary>
     public bool TryLoad<T>(string name, Func<byte[], T> parse, out T value)
     {
-        value = default!;
-        if (!Exists(name))
-            return false;
-        if (TryParse(name, parse, out value, out _))
+        bool isThere = Exists(name);
+        if (isThere && TryParse(name, parse, out value, out _))
             return true;
+        string path = PathOf(name);
+        if (!isThere && !files.Exists(path + GoodSuffix))
+        {
+            value = default!;
+            return false;
+        }
 
         bool restored = TryParse(name + GoodSuffix, parse, out value, out byte[] good);
-        string path = PathOf(name);
         if (restored)
         {
-            // Copied, not moved: were the game to die with no file there, the next launch would start afresh.
-            Post(() => files.Write(path + ".bad", files.Read(path)));
+            // Copied, not moved, so that the damaged file keeps its place until the good copy has replaced it.
+            if (isThere)
+                Post(() => files.Write(path + ".bad", files.Read(path)));
             Write(name, good);
         }
         else
         {
-            Post(() => files.Move(path, path + ".bad"));
+            // What is left of the player's state is kept, not written over by a new one.
+            string damaged = isThere ? path : path + GoodSuffix;
+            Post(() => files.Move(damaged, path + ".bad"));
         }
 
-        warnings.Enqueue($"\"{name}\" is damaged and was kept as \"{name}.bad\"; "
-            + (restored ? "its last good copy is used." : "it starts afresh."));
+        warnings.Enqueue(Loss(name, isThere, restored));
         return restored;
     }
 
@@ -118,6 +130,15 @@ public sealed partial class DataFolder : IDisposable
             return false;
         }
     }
+
+    private static string Loss(string name, bool wasThere, bool restored) => (wasThere, restored) switch
+    {
+        (true, true) => $"\"{name}\" is damaged and was kept as \"{name}.bad\"; its last good copy is used.",
+        (true, false) => $"\"{name}\" is damaged and was kept as \"{name}.bad\"; it starts afresh.",
+        (false, true) => $"\"{name}\" is missing, so its last good copy is used.",
+        (false, false) => $"\"{name}\" is missing and its last good copy, kept as \"{name}.bad\", is damaged; "
+            + "it starts afresh.",
+    };
 
     private string PathOf(string name) => name is not ("" or "." or "..") && !name.AsSpan().ContainsAny('/', '\\', ':')
         ? System.IO.Path.Join(Path, name)

@@ -25,17 +25,53 @@ public sealed class DiskFileSystem : IFileSystem
         return file.Length;
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(to))
+            KeepFolderAside(to);
+        File.Move(from, to, overwrite: true);
+    }
 
     public IDisposable? TryLock(string path)
     {
+        for (int attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            }
+            catch (IOException e) when (IsSharingViolation(e))
+            {
+                return null;
+            }
+            catch (UnauthorizedAccessException) when (attempt == 0 && Directory.Exists(path))
+            {
+                // A folder cannot be held, so it would let every game in.
+                TryToKeepFolderAside(path);
+            }
+        }
+    }
+
+    /// <summary>A folder that stands where a file belongs is kept as NAME.bad, out of the way.</summary>
+    private static void KeepFolderAside(string path)
+    {
+        string aside = path + ".bad";
+        if (File.Exists(aside))
+            File.Delete(aside);
+
+        // With the separator, the move fails rather than take a file that another game has just made there.
+        Directory.Move(path + Path.DirectorySeparatorChar, aside);
+    }
+
+    // Two games may find the same folder; the one that loses the race finds a file there next.
+    private static void TryToKeepFolderAside(string path)
+    {
         try
         {
-            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            KeepFolderAside(path);
         }
-        catch (IOException e) when (IsSharingViolation(e))
+        catch (IOException)
         {
-            return null;
         }
     }
 

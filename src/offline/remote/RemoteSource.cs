@@ -19,7 +19,7 @@ internal static class RemoteSource
         try
         {
             bool isOnTheWeb = Uri.TryCreate(source, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https";
-            return Parse(await (isOnTheWeb ? DownloadAsync(source) : Task.Run(() => File.ReadAllText(source))));
+            return Parse(await (isOnTheWeb ? DownloadAsync(source) : Task.Run(() => OutsideFile.ReadText(source))));
         }
         catch (Exception e) when (e is not RemoteSourceException)
         {

@@ -90,6 +90,44 @@ public sealed class SavingTests : DriverTest
         Assert.Contains("damaged", Assert.Single(Driver.Log.Warnings));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFileThatIsGoneOrAFolderInItsPlaceGivesWayToItsLastGoodCopy(bool leavesAFolder)
+    {
+        Driver.SetPref("Level", 7);
+        string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
+        File.Delete(path);
+        if (leavesAFolder)
+            Directory.CreateDirectory(Path.Join(path, "inside"));
+
+        Driver.Start(Empty);
+        Assert.Equal(7, Prefs.GetInt("Level"));
+        Prefs.SetInt("Level", 8);
+        Driver.Quit();
+        Assert.Contains("missing", Assert.Single(Driver.Log.Warnings));
+
+        Driver.Start(Empty);
+        Assert.Equal(8, Prefs.GetInt("Level"));
+        Assert.Empty(Driver.Log.Warnings);
+        Assert.Equal(leavesAFolder, Directory.Exists(Path.Join(path + ".bad", "inside")));
+    }
+
+    [Fact]
+    public void AGoodCopyThatCannotBeReadIsKeptRatherThanWrittenOver()
+    {
+        Driver.SetPref("Level", 7);
+        string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
+        File.Delete(path);
+        File.WriteAllText(path + ".good", "{\"Lev");
+
+        Driver.Start(Empty);
+        Prefs.SetInt("Level", 1);
+        Driver.Quit();
+        Assert.Equal("{\"Lev", File.ReadAllText(path + ".bad"));
+        Assert.Contains("afresh", Assert.Single(Driver.Log.Warnings));
+    }
+
     [Fact]
     public void AFullDiskIsLoggedOnceAndPlayGoesOn()
     {
@@ -127,12 +165,18 @@ public sealed class SavingTests : DriverTest
         Assert.Contains("Cannot save", Assert.Single(Driver.Log.Warnings));
     }
 
-    [Fact]
-    public void ASecondGameIsRefusedUntilTheFirstHasEnded()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondGameIsRefusedUntilTheFirstHasEnded(bool findsAFolderAtTheLock)
     {
+        if (findsAFolderAtTheLock)
+            Directory.CreateDirectory(Path.Join(Driver.DataPath, ".lock", "inside"));
+
         Driver.Start(Empty);
         using var second = new Driver(Driver.DataPath);
         Assert.Throws<DataFolderInUseException>(() => second.Start(Empty));
+        Assert.Empty(Driver.Log.Warnings);
         Driver.Kill();
         Assert.True(second.Start(Empty).IsRunning);
     }

@@ -8,11 +8,12 @@ public static class EncryptHelper
 {
     private static string key => App.Current.Service<GameSettings>().ScramblerKey;
 
+    public static string EncryptString(string text) => Scramble(text, key);
+
     /// <summary>Bytes beyond ASCII are left alone, since scrambling them would break their UTF-8.</summary>
-    public static string EncryptString(string text)
+    public static string Scramble(string text, string letters)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(text);
-        string letters = key;
         for (int i = 0; i < bytes.Length; i++)
         {
             if (Ascii.IsValid(bytes[i]))

@@ -68,7 +68,7 @@ public sealed partial class GameManager
         loginDayCount = ReadCount(Fixed.LOGIN_DAY_COUNT);
         GameCount = ReadCount(Fixed.GAME_COUNT);
         PlayTime = Prefs.GetFloat(Fixed.PLAY_TIME);
-        if (IsNewLoginDay)
+        if (IsNewLoginDay())
             LoginDayCount = LoginDayCount.Plus(1);
     }
 }

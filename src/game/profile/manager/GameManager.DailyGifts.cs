@@ -30,11 +30,17 @@ public sealed partial class GameManager
     /// <summary>The index in <see cref="dayLogins"/> of the gift that the daily window shows the way to.</summary>
     public int LoginGiftOnShow { get; private set; }
 
-    private bool IsNewLoginDay => Device.Now - DailyTime >= TimeSpan.FromDays(1);
+    private bool IsNewLoginDay()
+    {
+        // A day that began while the clock was ahead ends at the next midnight, not when the clock has caught up.
+        if (DailyTime > Today)
+            DailyTime = Today;
+        return Device.Now - DailyTime >= TimeSpan.FromDays(1);
+    }
 
     private bool CheckDailyGift(float delay)
     {
-        if (!IsNewLoginDay)
+        if (!IsNewLoginDay())
             return false;
 
         LoginTimes = LoginTimes.Plus(1);

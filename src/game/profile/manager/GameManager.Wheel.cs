@@ -5,6 +5,8 @@ public sealed partial class GameManager
 {
     public const int VideoSpinsPerDay = 5;
 
+    public static readonly TimeSpan FreeSpinInterval = TimeSpan.FromHours(8);
+
     /// <summary>The wheel introduces itself when this level is reached.</summary>
     private const int WheelLevel = 4;
 
@@ -41,6 +43,18 @@ public sealed partial class GameManager
 
     public List<int> CreateNewList(int count) => [.. new int[count]];
 
+    /// <summary>
+    /// Never more than the interval: a free spin due later was taken while the clock was ahead, and is brought forward,
+    /// or the wheel would stay locked until the clock had caught up.
+    /// </summary>
+    public TimeSpan WaitForFreeSpin()
+    {
+        DateTime latest = Device.Now + FreeSpinInterval;
+        if (LuckySpinTimeGetSpin > latest)
+            LuckySpinTimeGetSpin = latest;
+        return LuckySpinTimeGetSpin - Device.Now;
+    }
+
     public bool CheckShowLuckySpin()
     {
         if (Level != FeatureLevelUnlock + WheelLevel)
@@ -60,7 +74,7 @@ public sealed partial class GameManager
     {
         while (true)
         {
-            TimeSpan wait = LuckySpinTimeGetSpin - Device.Now;
+            TimeSpan wait = WaitForFreeSpin();
             this.PostEvent(EventID.TimeWaitSpin, wait);
             if (wait <= TimeSpan.Zero)
                 break;
@@ -75,7 +89,8 @@ public sealed partial class GameManager
         LuckySpinSkinIds = LoadEntries(Fixed.LUCKYSPIN_SKIN_ID, CreateNewList(WheelSlots), position => position >= 0);
         LuckySpinRestSpinTimes = ReadCount(Fixed.LUCKYSPIN_REST_SPIN_TIMES, VideoSpinsPerDay);
         LuckySpinTimeGetSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_GETSPIN, Today);
-        LuckySpinTimeRestSpin = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_REST_SPIN, Yesterday);
+        DateTime refilled = GameHelper.LoadDate(Fixed.LUCKYSPIN_TIME_REST_SPIN, Yesterday);
+        LuckySpinTimeRestSpin = refilled > Today ? Today : refilled;
         LuckySpinTimes = ReadCount(Fixed.LUCKYSPIN_TIMES);
     }
 }

@@ -28,6 +28,10 @@ public sealed class GiftBoxReward : Component
         StopAllRoutines();
         DateTime now = Device.Now, today = GameHelper.StartOfDay(now);
         DateTime day = GameHelper.LoadDate(GameManager.Fixed.GIFT_DAILY, today.AddDays(-1));
+
+        // A gift day that began while the clock was ahead ends at the next midnight, not when the clock has caught up.
+        if (day > today)
+            GameHelper.StoreDate(GameManager.Fixed.GIFT_DAILY, day = today);
         Log.Info($"Today: {now}\nYesterday: {day}");
 
         _newDay = now - day >= TimeSpan.FromDays(1);
@@ -40,6 +44,7 @@ public sealed class GiftBoxReward : Component
 
         _giftAvailableTime = _newDay ? now : GameHelper.LoadDate(GameManager.Fixed.GIFT_AVAILABLE, now);
         _receivedNum = Prefs.GetInt(GameManager.Fixed.GIFT_RECEIVED_NUM);
+        BringGiftForward();
         if (_receivedNum >= GiftsPerDay)
         {
             Rest();
@@ -67,7 +72,7 @@ public sealed class GiftBoxReward : Component
 
     public IEnumerator<Wait> CountDown()
     {
-        while (_giftAvailableTime > Device.Now)
+        while (BringGiftForward() > Device.Now)
         {
             coolDownText.Text = (_giftAvailableTime - Device.Now).ToCountdown();
             this.PostEvent(EventID.GiftBoxCoolDown, new object[] { coolDownText.Text, false });
@@ -103,6 +108,15 @@ public sealed class GiftBoxReward : Component
     protected override void OnDisable() => StopAllRoutines();
 
     protected override void OnDestroy() => Localization.Current.CultureInfoChanged -= UpdateLocalization;
+
+    /// <summary>A gift due later than its wait from now was put off while the clock was ahead.</summary>
+    private DateTime BringGiftForward()
+    {
+        DateTime latest = Device.Now + RewardGiftBoxPopup.WaitAfter(_receivedNum);
+        if (_giftAvailableTime > latest)
+            GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, _giftAvailableTime = latest);
+        return _giftAvailableTime;
+    }
 
     private void Rest()
     {

@@ -46,8 +46,7 @@ public sealed class RewardGiftBoxPopup : AWindowController
         StopAllRoutines();
         this.StartDelayMethod(PrizeSeconds, rewardGroup.Hide);
 
-        TimeSpan wait = received == 0 ? SecondGiftWait : ThirdGiftWait;
-        GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, Device.Now + wait);
+        GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, Device.Now + WaitAfter(received + 1));
         Prefs.SetInt(GameManager.Fixed.GIFT_RECEIVED_NUM, received + 1);
 
         // The box answers with a countdown; with nothing after the day's last gift; or, past midnight, with a new gift.
@@ -56,6 +55,14 @@ public sealed class RewardGiftBoxPopup : AWindowController
         this.PostEvent(EventID.GiftBoxReceived);
         OfferReadyGift();
     }
+
+    /// <summary>How long the next gift is away once this many have been taken today.</summary>
+    public static TimeSpan WaitAfter(int received) => received switch
+    {
+        0 => TimeSpan.Zero,
+        1 => SecondGiftWait,
+        _ => ThirdGiftWait,
+    };
 
     public void OnCloseClicked() => UIFrame.Instance.CloseCurrentWindow();
 

@@ -11,6 +11,7 @@ public static class Showing
         image.SetNativeSize();
     }
 
-    /// <summary>Hours, minutes and seconds, as in 07:59:03. Whole days are left out.</summary>
-    public static string ToCountdown(this TimeSpan wait) => wait.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    /// <summary>Hours, minutes and seconds, as in 07:59:03. Days are counted in the hours, as in 32:00:00.</summary>
+    public static string ToCountdown(this TimeSpan wait) =>
+        string.Create(CultureInfo.InvariantCulture, $"{(int)wait.TotalHours:D2}:{wait.Minutes:D2}:{wait.Seconds:D2}");
 }

@@ -3,8 +3,6 @@ namespace Quorrel.Screens;
 /// <summary>The lucky wheel's window: a free spin every eight hours, and a few a day for a video.</summary>
 public sealed partial class LuckySpin : GuardedWindow
 {
-    private static readonly TimeSpan FreeSpinInterval = TimeSpan.FromHours(8);
-
     public required Button spinBtn;
     public required Button closeBtn;
     public required Button videoSpin;
@@ -39,7 +37,7 @@ public sealed partial class LuckySpin : GuardedWindow
 
     private static GameManager Profile => GameManager.Instance;
 
-    private static TimeSpan FreeSpinWait => Profile.LuckySpinTimeGetSpin - Device.Now;
+    private static TimeSpan FreeSpinWait => Profile.WaitForFreeSpin();
 
     public void UpdateTimeSpin(TimeSpan time)
     {
@@ -53,7 +51,7 @@ public sealed partial class LuckySpin : GuardedWindow
     public void SpinButtonClick()
     {
         Analytics.ButtonClick(UtilityGame.ButtonSpin);
-        Profile.LuckySpinTimeGetSpin = Device.Now + FreeSpinInterval;
+        Profile.LuckySpinTimeGetSpin = Device.Now + GameManager.FreeSpinInterval;
         Profile.StartCoroutineSpin();
         Spin();
         spinBtn.Interactable = false;
@@ -80,7 +78,6 @@ public sealed partial class LuckySpin : GuardedWindow
     protected override void Awake()
     {
         base.Awake();
-        RefillVideoSpins();
         spinBtn.AddListener(SpinButtonClick);
         closeBtn.AddListener(Close);
         videoSpin.AddListener(SpinForVideo);
@@ -96,7 +93,11 @@ public sealed partial class LuckySpin : GuardedWindow
         ShowBalance();
         Analytics.PopupShow(UtilityGame.LuckySpin);
         UpdateRemoteConfig();
+
+        // The window outlives the day on which it was made.
+        RefillVideoSpins();
         SpinGet = Profile.LuckySpinRestSpinTimes;
+        videoSpin.Interactable = spinGet > 0 && !IsSpinRotate;
         WatchFreeSpin();
     }
 
@@ -108,10 +109,14 @@ public sealed partial class LuckySpin : GuardedWindow
 
     private static void RefillVideoSpins()
     {
+        // A day that began while the clock was ahead ends at the next midnight, not when the clock has caught up.
+        DateTime today = GameHelper.StartOfDay(Device.Now);
+        if (Profile.LuckySpinTimeRestSpin > today)
+            Profile.LuckySpinTimeRestSpin = today;
         if (Device.Now - Profile.LuckySpinTimeRestSpin < TimeSpan.FromDays(1))
             return;
 
-        Profile.LuckySpinTimeRestSpin = GameHelper.StartOfDay(Device.Now);
+        Profile.LuckySpinTimeRestSpin = today;
         Profile.LuckySpinRestSpinTimes = GameManager.VideoSpinsPerDay;
     }
 
