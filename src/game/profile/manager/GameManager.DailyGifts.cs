@@ -30,6 +30,21 @@ public sealed partial class GameManager
     /// <summary>The index in <see cref="dayLogins"/> of the gift that the daily window shows the way to.</summary>
     public int LoginGiftOnShow { get; private set; }
 
+    private void ReadDailyGifts()
+    {
+        dailyTime = GameHelper.LoadDate(Fixed.DAILY_TIME, Yesterday);
+        loginTimes = ReadCount(Fixed.LOGIN_TIMES, 1);
+        idLoginReward = ReadCount(Fixed.ID_LOGIN_REWARD);
+    }
+
+    /// <summary>Yesterday, so that the first launch counts as a day's login.</summary>
+    private void BeginDailyGifts()
+    {
+        DailyTime = Yesterday;
+        LoginTimes = 0;
+        IdLoginReward = 0;
+    }
+
     private bool IsNewLoginDay()
     {
         // A day that began while the clock was ahead ends at the next midnight, not when the clock has caught up.

@@ -59,5 +59,17 @@ public sealed partial class GameManager
         LightBadge(EventID.ShopNotification);
     }
 
+    private void ReadFreeCoins()
+    {
+        RewardCoinShop = ReadCount(Fixed.REWARD_COIN_SHOP, FirstFreeCoins);
+        timeWaitOnline = Prefs.GetInt(Fixed.TIME_WAIT_ONLINE);
+    }
+
+    private void BeginFreeCoins()
+    {
+        RewardCoinShop = testSegment == TestValues.Lean ? LeanFirstFreeCoins : FirstFreeCoins;
+        TimeWaitOnline = 0;
+    }
+
     private void LightBadge(EventID badge) => this.StartDelayMethod(BadgeDelay, () => this.PostEvent(badge, true));
 }

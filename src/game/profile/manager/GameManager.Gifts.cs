@@ -53,7 +53,7 @@ public sealed partial class GameManager
         MatchStatesToWornSkin(SkinType.Hat);
         DefaultFeatureUnlock();
 
-        if (catSkinState[MiniGameCatEntry] > SkinItemType.Lock && miniGameGifts is [{ skinType: SkinType.Cat } won, ..])
+        if (CatSkinState[MiniGameCatEntry] > SkinItemType.Lock && miniGameGifts is [{ skinType: SkinType.Cat } won, ..])
             TakeOut(miniGameGifts, won);
         GrantPassedLevelGifts();
     }
@@ -127,6 +127,12 @@ public sealed partial class GameManager
     }
 
     public void DefaultFeatureUnlock() => FeatureLevelUnlock = 0;
+
+    private void LoadListIdLock() => listIdLock = EncryptHelper.LoadList<int>(Fixed.LIST_ID_LOCK, []);
+
+    private void ReadRoadGift() => isRoadRewarded = ReadFlag(Fixed.IS_ROAD_REWARDED);
+
+    private void BeginRoadGift() => IsRoadRewarded = false;
 
     private static DataSkin DrawFrom(List<DataSkin> gifts) => gifts[Rng.Range(0, gifts.Count)];
 

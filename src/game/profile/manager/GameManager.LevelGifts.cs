@@ -56,6 +56,10 @@ public sealed partial class GameManager
         .DefaultIfEmpty()
         .Max();
 
+    private void ReadLevelGifts() => targetRewardLevel = ReadCount(Fixed.TARGET_REWARD_LEVEL);
+
+    private void BeginLevelGifts() => TargetRewardLevel = 0;
+
     private bool CheckLevelGift()
     {
         if (!HasLevelGiftAhead || Level != levelGifts[TargetRewardLevel].condition + 1)

@@ -1,17 +1,11 @@
 namespace Quorrel.Profile;
 
-// Reading the profile, or writing a new one. What is loaded through a property is saved straight back.
+// Reading the profile, or writing a new one, in this order. Each step is defined beside the values it loads; what is
+// loaded through a property is saved straight back.
 public sealed partial class GameManager
 {
-    /// <summary>The id of a dog accessory in profiles from before "no glasses" and "no hat" became skins.</summary>
-    private const int NoAccessory = -1;
-
     /// <summary>True only during the launch that created the profile.</summary>
     public bool IsFirstOpen { get; set; }
-
-    private static DateTime Today => GameHelper.StartOfDay(Device.Now);
-
-    private static DateTime Yesterday => Today.AddDays(-1);
 
     /// <summary>Loads the profile, creating it on the first launch.</summary>
     public void IsFirstPlay()
@@ -23,7 +17,7 @@ public sealed partial class GameManager
         else
             CreateProfile();
 
-        testSegmentValue = Prefs.GetInt(Fixed.TEST_SEGMENT_VALUE);
+        LoadTestSegmentValue();
         SeparateSkinData();
         LoadWheel();
         LoadCounters();
@@ -32,68 +26,35 @@ public sealed partial class GameManager
     /// <summary>Also for a new profile: lost preferences look like a first launch, and must cost no skins.</summary>
     private void LoadLists()
     {
-        catSkinState = LoadStates(Fixed.CAT_SKIN_STATE, SkinType.Cat);
-        shibaGlassSkinState = LoadStates(Fixed.SHIBA_GLASS_SKIN_STATE, SkinType.Glass);
-        shibaHatSkinState = LoadStates(Fixed.SHIBA_HAT_SKIN_STATE, SkinType.Hat);
-        decoStates = LoadStates(Fixed.DECO_STATES, SkinType.Deco);
-        listIdLock = EncryptHelper.LoadList<int>(Fixed.LIST_ID_LOCK, []);
+        LoadSkinStates();
+        LoadListIdLock();
     }
 
     private void ReadProfile()
     {
-        isRate = ReadFlag(Fixed.IS_RATE);
-        Level = Math.Clamp(Prefs.GetInt(Fixed.LEVEL), 0, HighestLevel);
-        IsOnSound = ReadFlag(Fixed.IS_ON_SOUND);
-        IsOnVibrate = ReadFlag(Fixed.IS_ON_VIBRATE);
-        countRetry = ReadCount(Fixed.RETRY_LEVEL);
-        randomLevel = Prefs.GetInt(Fixed.RANDOM_LEVEL);
-        RewardBonusPercent = Prefs.GetFloat(Fixed.PERCENT_REWARD);
-        gold = ReadCount(Fixed.GOLD);
-
-        IdCatSkin = Prefs.GetInt(Fixed.ID_CAT_SKIN);
-        IdShibaGlassSkin = Prefs.GetInt(Fixed.ID_SHIBA_GLASS, NoAccessory);
-        IdShibaHatSkin = Prefs.GetInt(Fixed.ID_SHIBA_HAT, NoAccessory);
-
-        targetRewardLevel = ReadCount(Fixed.TARGET_REWARD_LEVEL);
-        purchaseTime = ReadCount(Fixed.PURCHASE_TIME);
-        isRoadRewarded = ReadFlag(Fixed.IS_ROAD_REWARDED);
-        RewardCoinShop = ReadCount(Fixed.REWARD_COIN_SHOP, FirstFreeCoins);
-        timeWaitOnline = Prefs.GetInt(Fixed.TIME_WAIT_ONLINE);
-        dailyTime = GameHelper.LoadDate(Fixed.DAILY_TIME, Yesterday);
-        loginTimes = ReadCount(Fixed.LOGIN_TIMES, 1);
-        idLoginReward = ReadCount(Fixed.ID_LOGIN_REWARD);
+        ReadProgress();
+        ReadOutfit();
+        ReadLevelGifts();
+        ReadPurchases();
+        ReadRoadGift();
+        ReadFreeCoins();
+        ReadDailyGifts();
     }
 
     private void CreateProfile()
     {
         IsFirstOpen = true;
         Prefs.SetBool(Fixed.IS_FIRST_PLAY, true);
-        Prefs.SetBool(Fixed.UPDATE_VERSION_108, true);
-        Prefs.SetBool(Fixed.UPDATE_LTV_2, true);
-        Prefs.SetBool(Fixed.UPDATE_LTV_3, true);
+        SkipUpdates();
 
-        Level = 1;
-        LevelState = LevelState.FirstLevels;
-        IsOnSound = true;
-        IsOnVibrate = true;
-        IsRate = false;
-        Randomlevel = 1;
-        RewardBonusPercent = 0;
-        Gold = 0;
-
-        IdCatSkin = SkinIds.FirstCat;
-        IdShibaGlassSkin = SkinIds.FirstGlass;
-        IdShibaHatSkin = SkinIds.FirstHat;
-
-        TargetRewardLevel = 0;
-        PurchaseTime = 0;
-        IsRoadRewarded = false;
-        RewardCoinShop = testSegment == TestValues.Lean ? LeanFirstFreeCoins : FirstFreeCoins;
-        TimeWaitOnline = 0;
-        DailyTime = Yesterday;
-        LoginTimes = 0;
-        IdLoginReward = 0;
-        TestSegmentValue = isUseTestSegment ? testSegment : TestValues.Default;
+        BeginProgress();
+        BeginOutfit();
+        BeginLevelGifts();
+        BeginPurchases();
+        BeginRoadGift();
+        BeginFreeCoins();
+        BeginDailyGifts();
+        BeginTestSegmentValue();
 
         Analytics.SetProperty_CreatedTimestamp(Device.Clock.GetUtcNow().ToUnixTimeSeconds());
         Analytics.SetProperty_TestSegment(endlessTestSegment);

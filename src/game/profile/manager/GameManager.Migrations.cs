@@ -14,6 +14,14 @@ public sealed partial class GameManager
             MigrateToLtv2();
     }
 
+    /// <summary>A new profile needs none of them. The last one also arms the forced-update check.</summary>
+    private static void SkipUpdates()
+    {
+        Prefs.SetBool(Fixed.UPDATE_VERSION_108, true);
+        Prefs.SetBool(Fixed.UPDATE_LTV_2, true);
+        Prefs.SetBool(Fixed.UPDATE_LTV_3, true);
+    }
+
     private static bool BeginMigration(string key)
     {
         if (Prefs.Has(key))
@@ -23,19 +31,12 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Wearing nothing became the first skin of the glasses and of the hats.</summary>
+    /// <summary>Wearing nothing became a skin, and login gifts that were earned before it are given.</summary>
     private void MigrateToVersion108()
     {
-        ShibaGlassSkinState = WithBareEntry(shibaGlassSkinState, idShibaGlassSkin);
-        ShibaHatSkinState = WithBareEntry(shibaHatSkinState, idShibaHatSkin);
-        IdShibaGlassSkin = idShibaGlassSkin == NoAccessory ? SkinIds.FirstGlass : idShibaGlassSkin;
-        IdShibaHatSkin = idShibaHatSkin == NoAccessory ? SkinIds.FirstHat : idShibaHatSkin;
-
+        MakeBareTheFirstAccessory();
         while (IdLoginReward < dayLogins.Count && LoginTimes >= dayLogins[IdLoginReward].condition)
             GrantNextLoginGift();
-
-        static List<SkinItemType> WithBareEntry(List<SkinItemType> states, int wornId) =>
-            [wornId == NoAccessory ? SkinItemType.Selected : SkinItemType.Unlock, .. states[..^1]];
     }
 
     /// <summary>The login gifts changed, so all that have been earned are given again.</summary>
@@ -45,8 +46,8 @@ public sealed partial class GameManager
         {
             IdLoginReward = i + 1;
             DataSkin gift = dayLogins[i];
-            if (i == LoginHatEntry && shibaHatSkinState[i] > SkinItemType.Lock)
-                UpdateSkinState(gift.skinId, gift.skinType, shibaHatSkinState[i]);
+            if (i == LoginHatEntry && ShibaHatSkinState[i] > SkinItemType.Lock)
+                UpdateSkinState(gift.skinId, gift.skinType, ShibaHatSkinState[i]);
             else
                 Grant(gift);
         }

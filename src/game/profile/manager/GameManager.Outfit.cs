@@ -3,6 +3,9 @@ namespace Quorrel.Profile;
 // What is worn. A stored id that its table does not have reads as the table's first skin.
 public sealed partial class GameManager
 {
+    /// <summary>The id of a dog accessory in profiles from before "no glasses" and "no hat" became skins.</summary>
+    private const int NoAccessory = -1;
+
     private int idCatSkin;
     private int idShibaGlassSkin;
     private int idShibaHatSkin;
@@ -23,6 +26,32 @@ public sealed partial class GameManager
     {
         get => WithinTable(idShibaHatSkin, SkinType.Hat);
         set => Prefs.SetInt(Fixed.ID_SHIBA_HAT, idShibaHatSkin = value);
+    }
+
+    private void ReadOutfit()
+    {
+        IdCatSkin = Prefs.GetInt(Fixed.ID_CAT_SKIN);
+        IdShibaGlassSkin = Prefs.GetInt(Fixed.ID_SHIBA_GLASS, NoAccessory);
+        IdShibaHatSkin = Prefs.GetInt(Fixed.ID_SHIBA_HAT, NoAccessory);
+    }
+
+    private void BeginOutfit()
+    {
+        IdCatSkin = SkinIds.FirstCat;
+        IdShibaGlassSkin = SkinIds.FirstGlass;
+        IdShibaHatSkin = SkinIds.FirstHat;
+    }
+
+    /// <summary>Wearing nothing became the first skin of the glasses and of the hats.</summary>
+    private void MakeBareTheFirstAccessory()
+    {
+        ShibaGlassSkinState = WithBareEntry(ShibaGlassSkinState, idShibaGlassSkin);
+        ShibaHatSkinState = WithBareEntry(ShibaHatSkinState, idShibaHatSkin);
+        IdShibaGlassSkin = idShibaGlassSkin == NoAccessory ? SkinIds.FirstGlass : idShibaGlassSkin;
+        IdShibaHatSkin = idShibaHatSkin == NoAccessory ? SkinIds.FirstHat : idShibaHatSkin;
+
+        static List<SkinItemType> WithBareEntry(List<SkinItemType> states, int wornId) =>
+            [wornId == NoAccessory ? SkinItemType.Selected : SkinItemType.Unlock, .. states[..^1]];
     }
 
     private int WithinTable(int id, SkinType type)

@@ -68,6 +68,34 @@ public sealed partial class GameManager
         return true;
     }
 
+    private void ReadProgress()
+    {
+        isRate = ReadFlag(Fixed.IS_RATE);
+        Level = Math.Clamp(Prefs.GetInt(Fixed.LEVEL), 0, HighestLevel);
+        IsOnSound = ReadFlag(Fixed.IS_ON_SOUND);
+        IsOnVibrate = ReadFlag(Fixed.IS_ON_VIBRATE);
+        countRetry = ReadCount(Fixed.RETRY_LEVEL);
+        randomLevel = Prefs.GetInt(Fixed.RANDOM_LEVEL);
+        RewardBonusPercent = Prefs.GetFloat(Fixed.PERCENT_REWARD);
+        gold = ReadCount(Fixed.GOLD);
+    }
+
+    private void BeginProgress()
+    {
+        Level = 1;
+        LevelState = LevelState.FirstLevels;
+        IsOnSound = true;
+        IsOnVibrate = true;
+        IsRate = false;
+        Randomlevel = 1;
+        RewardBonusPercent = 0;
+        Gold = 0;
+    }
+
+    private void ReadPurchases() => purchaseTime = ReadCount(Fixed.PURCHASE_TIME);
+
+    private void BeginPurchases() => PurchaseTime = 0;
+
     private static bool ReadFlag(string key) => Prefs.GetInt(key) == 1;
 
     private static void SaveFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);

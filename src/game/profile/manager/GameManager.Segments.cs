@@ -85,6 +85,10 @@ public sealed partial class GameManager
         ? Prefs.GetInt(Fixed.ENDLESS_SEGMENT)
         : NewPlayerSegments[RandomAndGetChanceId(NewPlayerWeights)]);
 
+    private void BeginTestSegmentValue() => TestSegmentValue = isUseTestSegment ? testSegment : TestValues.Default;
+
+    private void LoadTestSegmentValue() => testSegmentValue = Prefs.GetInt(Fixed.TEST_SEGMENT_VALUE);
+
     private void ApplyRemoteTestSegment()
     {
         if (RemoteTestSegment != TestValues.Multiplier)

@@ -78,6 +78,14 @@ public sealed partial class GameManager
     /// <summary>Whether a decoration waits to be placed.</summary>
     public bool CheckPlayGroundNotification() => decoStates.Contains(SkinItemType.Unlock);
 
+    private void LoadSkinStates()
+    {
+        catSkinState = LoadStates(Fixed.CAT_SKIN_STATE, SkinType.Cat);
+        shibaGlassSkinState = LoadStates(Fixed.SHIBA_GLASS_SKIN_STATE, SkinType.Glass);
+        shibaHatSkinState = LoadStates(Fixed.SHIBA_HAT_SKIN_STATE, SkinType.Hat);
+        decoStates = LoadStates(Fixed.DECO_STATES, SkinType.Deco);
+    }
+
     private void PostBadges()
     {
         this.PostEvent(EventID.InventoryNotification, CheckInventoryNotification());

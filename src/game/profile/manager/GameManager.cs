@@ -19,6 +19,12 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
 
     private LevelState _levelState;
 
+    /// <summary>The start of today, the default of dates that are due, and the day that a gift counts for.</summary>
+    private static DateTime Today => GameHelper.StartOfDay(Device.Now);
+
+    /// <summary>The default of dates that must already have passed a day ago.</summary>
+    private static DateTime Yesterday => Today.AddDays(-1);
+
     public GameMode GameMode { get; set; }
 
     public LevelState LevelState { get => _levelState; set => _levelState = value; }
