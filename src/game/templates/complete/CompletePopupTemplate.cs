@@ -21,7 +21,7 @@ public static class CompletePopupTemplate
         dim.Rect.Following(
             () => dim.Alpha += Math.Clamp(opacity.Alpha * Palette.Dusk.A - dim.Alpha, -DimStep, DimStep));
         RectNode stand = content.Rect("Stand", 0, -60);
-        RectNode card = stand.Card(0, 0, 848, 1108).PoppingIn();
+        RectNode card = stand.Card(0, 0, Kit.CardWidth, 1108).PoppingIn();
         card.Ribbon(Words.Key("level_clear"));
 
         RectNode prize = card.Rect("Prize");

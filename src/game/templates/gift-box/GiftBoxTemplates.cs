@@ -23,7 +23,7 @@ public static class GiftBoxTemplates
     public static Node Popup()
     {
         RectNode root = new RectNode("GiftBoxPopup").Stretched();
-        RectNode card = root.Card(0, -30, 848, 1020);
+        RectNode card = root.Card(0, -30, Kit.CardWidth, 1020);
         card.Ribbon(Words.Key("gift_box"));
         card.Podium(0, 130);
         card.Rect("Box", 0, -90).Rocking(2.5f).Picture(Kit.GiftPrize, 0, 200);

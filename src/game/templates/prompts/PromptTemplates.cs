@@ -45,7 +45,7 @@ public static class PromptTemplates
     private static Prompt Ask(string name, string topic, string yesKey, string noKey)
     {
         RectNode root = new RectNode(name).Stretched();
-        RectNode card = root.Card(0, -30, 848, 1140);
+        RectNode card = root.Card(0, -30, Kit.CardWidth, 1140);
         card.Ribbon(Words.Key(topic + "_title"));
         card.Glow(0, 250, 560);
         card.Paragraph(Words.Key(topic + "_text"), 0, -24, 720, 190);

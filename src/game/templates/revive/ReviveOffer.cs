@@ -7,7 +7,7 @@ public sealed record ReviveOffer(Image Face, TimeValid Timer, Button Video, Butt
     public static ReviveOffer Build(RectNode root, float declineY = -680, float headroom = 0)
     {
         float ringY = 110 + headroom / 2;
-        RectNode card = root.Card(0, 90, 848, 900 + headroom);
+        RectNode card = root.Card(0, 90, Kit.CardWidth, 900 + headroom);
         card.Ribbon(Words.Key("second_chance"));
         card.Glow(0, ringY, 620);
         Image ring = card.Ring(0, ringY, 420);

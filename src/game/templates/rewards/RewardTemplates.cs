@@ -6,7 +6,7 @@ public static class RewardTemplates
     public static Node Skin()
     {
         RectNode root = new RectNode("RewardedPopup").Stretched();
-        RectNode card = root.Card(0, -40, 848, 1220);
+        RectNode card = root.Card(0, -40, Kit.CardWidth, 1220);
         card.Ribbon(Words.Key("new_skin"));
         card.Podium(0, 220);
 
@@ -34,7 +34,7 @@ public static class RewardTemplates
     public static Node Daily()
     {
         RectNode root = new RectNode("DailyPopup").Stretched();
-        RectNode card = root.Card(0, -20, 848, 960);
+        RectNode card = root.Card(0, -20, Kit.CardWidth, 960);
         card.Ribbon(Words.Key("daily_gift"));
         card.Podium(0, 130);
         Image gift = card.Rect("Gift", 0, 110).Rocking(3).SkinPicture(0, 0, 396);
@@ -47,7 +47,7 @@ public static class RewardTemplates
     public static Node Plain()
     {
         RectNode root = new RectNode("Rewarded").Stretched();
-        RectNode card = root.Card(0, -40, 848, 1300);
+        RectNode card = root.Card(0, -40, Kit.CardWidth, 1300);
         card.Ribbon(Words.Key("reward"));
         card.Podium(0, 290);
         RectNode reward = card.Rect("Reward", 0, 260);
@@ -77,7 +77,7 @@ public static class RewardTemplates
     public static Node Decorations()
     {
         RectNode root = new RectNode("DecoPopup").Stretched();
-        RectNode card = root.Card(0, -20, 848, 860);
+        RectNode card = root.Card(0, -20, Kit.CardWidth, 860);
         card.Ribbon(Words.Key("decorations"));
         card.Podium(0, 70);
         card.Picture("playground/decos/cat_tree_icon", 0, 50, 400, 400);

@@ -22,7 +22,7 @@ public static class SeasonEndTemplate
         RectNode rewards = root.Rect("Rewards").Stretched();
         rewards.Dim();
         RectNode popup = rewards.Rect("Popup", 0, 20);
-        RectNode card = popup.Card(0, 0, 848, 900);
+        RectNode card = popup.Card(0, 0, Kit.CardWidth, 900);
         card.Glow(0, -20, 700);
         Image aura = card.Plate("ui/rays", 0, -20, 760, 760);
         Image picture = card.Picture(null, 0, -20, 560, 560);

@@ -30,7 +30,7 @@ public static class EndlessWindowTemplates
     public static Node Result()
     {
         RectNode root = new RectNode("EndlessLosePopup").Stretched();
-        RectNode card = root.Card(0, 150, 848, 980);
+        RectNode card = root.Card(0, 150, Kit.CardWidth, 980);
         card.Ribbon(Words.Key("endless_catch"));
 
         card.Glow(0, 10, 600);
