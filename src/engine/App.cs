@@ -27,7 +27,7 @@ public sealed partial class App : IPlayable
 
         Preferences = new PreferenceStore(Data);
         Mixer = new Mixer(options.Audio);
-        Web = new WebSession(options.Device, options.CreateHttpHandler);
+        Web = new WebSession(options.Device, options.CreateHttpHandler, options.RequestClock);
         Random = new Random(options.Seed);
         Stage = Node.CreateStage(this);
         using AppScope scope = Enter();

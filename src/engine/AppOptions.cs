@@ -45,4 +45,10 @@ public sealed record AppOptions
 
     /// <summary>Called at the first web request. Without it, every request fails.</summary>
     public Func<HttpMessageHandler>? CreateHttpHandler { get; init; }
+
+    /// <summary>
+    /// What a web request's time limit is measured on. A server on the network keeps real time, however fast the
+    /// device's clock is turned; one that lives in the process and keeps the device's time may say so here.
+    /// </summary>
+    public TimeProvider RequestClock { get; init; } = TimeProvider.System;
 }

@@ -29,6 +29,7 @@ public sealed class Launch : IPlayable
             WriteInBackground = options.WriteInBackground,
             Audio = options.Audio,
             CreateHttpHandler = () => new LocalLeaderboard(options.Settings.AccessCode, new SocketsHttpHandler()),
+            RequestClock = options.RequestClock,
         }));
         Game.Input.IsCoveredAt = Ads.HasViewAt;
     }

@@ -24,6 +24,9 @@ public sealed record LaunchOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <inheritdoc cref="AppOptions.RequestClock"/>
+    public TimeProvider RequestClock { get; init; } = TimeProvider.System;
+
     /// <summary>Has the last word on the game's options, so that a test can run a scene of its own.</summary>
     public Func<AppOptions, AppOptions> Adjust { get; init; } = options => options;
 }

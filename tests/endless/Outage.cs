@@ -5,10 +5,15 @@ namespace Quorrel.Tests.Endless;
 /// <summary>Makes the local leaderboard fail on demand, with no socket that the frames could outrun.</summary>
 internal sealed class Outage
 {
-    public Outage(Driver driver) => driver.Adjust = options => options with
+    /// <summary>A request that hangs here times out on the device's clock, as the frames turn it.</summary>
+    public Outage(Driver driver)
     {
-        CreateHttpHandler = () => new Handler(this, options.CreateHttpHandler!()),
-    };
+        driver.Adjust = options => options with
+        {
+            CreateHttpHandler = () => new Handler(this, options.CreateHttpHandler!()),
+        };
+        driver.RequestClock = driver.Clock;
+    }
 
     public bool IsOn { get; set; }
 

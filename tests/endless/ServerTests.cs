@@ -8,8 +8,12 @@ public sealed class ServerTests : DriverTest
 
     private readonly ScriptedServer server = new();
 
-    public ServerTests() =>
+    /// <summary>A hanging server times out on the device's clock, which moves only while it hangs.</summary>
+    public ServerTests()
+    {
         Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url, AccessCode = AccessCode };
+        Driver.RequestClock = Driver.Clock;
+    }
 
     private static RestAPIController Client => GameManager.Instance.RestAPI;
 

@@ -30,7 +30,10 @@ public sealed class EffectTests : FoundationTest
             Assert.Equal(0, Vector2.Distance(position, node.Position), 0.05f);
         }
 
+        // Hidden in the middle of a step, which must not carry it away again.
         node.Hide();
+        Assert.Equal(Vector2.Zero, node.Position);
+        Driver.Wait(1);
         Assert.Equal(Vector2.Zero, node.Position);
     }
 

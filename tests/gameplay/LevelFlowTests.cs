@@ -57,6 +57,18 @@ public sealed class LevelFlowTests : GameplayTest
         Assert.InRange(GameController.Instance.Levelid, 1, LevelTemplate.Count(Driver.Assets));
     }
 
+    [Theory]
+    [InlineData("1", ModePlay.Tap)]
+    [InlineData("0", ModePlay.Hold)]
+    [InlineData("abc", ModePlay.Hold)]
+    [InlineData("", ModePlay.Hold)]
+    public void APlayModeThatIsNoNumberHolds(string remote, ModePlay mode)
+    {
+        Driver.Run($"""remote "play_mode" "{remote}" """);
+        Driver.Launch().Wait(1);
+        Assert.Equal(mode, GameController.Instance.playMode);
+    }
+
     [Fact]
     public void PastTheLastLevelAReplayKeepsTheLevelThatWasDrawn()
     {

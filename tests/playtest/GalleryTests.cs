@@ -9,8 +9,8 @@ public sealed class GalleryTests : DriverTest
         RectNode canvas = UIFrame.Instance.MainCanvas.Rect;
         Label[] labels =
         [
-            canvas.Text("", 0, 0).Localized("settings"),
-            canvas.Text("", 0, 0).Localized("no_such_key"),
+            canvas.Text(Words.Key("settings"), 0, 0),
+            canvas.Text(Words.Key("no_such_key"), 0, 0),
             canvas.Text("\u16A0", 0, 0),
             canvas.Text(new string('W', 200), 0, 0),
         ];

@@ -108,6 +108,22 @@ public sealed class CollectionTests : ScreenTest
         Assert.False(Driver.IsShown("InventoryPopup.skinDetail"));
     }
 
+    [Fact]
+    public void EachOpeningCountsTheShopTabOnce()
+    {
+        Driver.LaunchAtLevel(5);
+        Driver.Run("""
+            tap HomePanel.inventoryBtn
+            wait 1
+            expect events "button_click_tab_shop" = 1
+            tap InventoryPopup.close
+            until window = ""
+            tap HomePanel.inventoryBtn
+            wait 1
+            expect events "button_click_tab_shop" = 2
+            """);
+    }
+
     [Theory]
     [InlineData(2001, 21, "TabSystem.tabItems[2]", "change_tab")]
     [InlineData(2001, 21, "PagerArrows.Next", "next_tab")]

@@ -7,6 +7,7 @@ public sealed class SettingsTests : ScreenTest
     [Theory]
     [InlineData("English", "Spanish")]
     [InlineData("ChineseTraditional", "German")]
+    [InlineData("Chinese", "ChineseTraditional")]
     [InlineData("Italian", "Spanish")]
     [InlineData("Klingon", "Spanish")]
     public void TheLanguageButtonStepsThroughTheCycle(string stored, string next)

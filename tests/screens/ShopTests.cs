@@ -111,6 +111,20 @@ public sealed class ShopTests : ScreenTest
     }
 
     [Fact]
+    public void TapsWhileAVideoIsOnItsWayCountOneVideoForOneReward()
+    {
+        Driver.Settings = Driver.Settings with { PlaceholderAds = false };
+        Enter(inShop: false, gold: 0);
+        Driver.Run("""
+            tap InventoryPopup.rewardVideoBtn
+            tap InventoryPopup.rewardVideoBtn
+            wait 1
+            expect pref "Gold" = 40
+            expect pref "Rewarded Ads Count" = 1
+            """);
+    }
+
+    [Fact]
     public void TheHomeButtonPutsTheCatTheCameraAndTheBackKeyBack()
     {
         Driver.LaunchAtLevel(5);

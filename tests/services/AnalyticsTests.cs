@@ -27,6 +27,25 @@ public sealed class AnalyticsTests : ServiceTest
     }
 
     [Fact]
+    public void ANewProfileTellsWhenItWasMadeAndItsSegmentOnceTheServiceIsReady()
+    {
+        Driver.Run("clock 2030-01-15T09:00:00");
+        Driver.Start().Wait(1);
+        Assert.Equal(
+            ["created_timestamp value=1894698000", $"test_segment value={Profile.endlessTestSegment:00}"],
+            FirstLaunchProperties());
+
+        Driver.Quit();
+        Driver.Start().Wait(1);
+        Assert.Empty(FirstLaunchProperties());
+
+        IEnumerable<string> FirstLaunchProperties() => Driver.Analytics
+            .Where(record => record.Kind == RecordKind.UserProperty)
+            .Where(record => record.Name is "created_timestamp" or "test_segment")
+            .Select(record => record.ToString());
+    }
+
+    [Fact]
     public void WithoutTheirDependenciesTheServicesSaySoAndTheGameGoesOn()
     {
         Services.Dependencies = DependencyStatus.UnavailableDisabled;

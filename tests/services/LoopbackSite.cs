@@ -12,10 +12,11 @@ internal sealed class LoopbackSite : IDisposable
     private readonly ConcurrentQueue<TcpClient> clients = new();
 
     /// <param name="answer">All that is sent back. With null, the caller is left waiting.</param>
-    public LoopbackSite(string? answer)
+    /// <param name="heldUntil">Sends the answer only once this has ended.</param>
+    public LoopbackSite(string? answer, Task? heldUntil = null)
     {
         listener.Start();
-        Task.Run(() => ServeAsync(answer));
+        Task.Run(() => ServeAsync(answer, heldUntil ?? Task.CompletedTask));
     }
 
     public string Url => $"http://{listener.LocalEndpoint}";
@@ -33,7 +34,7 @@ internal sealed class LoopbackSite : IDisposable
             client.Dispose();
     }
 
-    private async Task ServeAsync(string? answer)
+    private async Task ServeAsync(string? answer, Task heldUntil)
     {
         while (true)
         {
@@ -43,6 +44,7 @@ internal sealed class LoopbackSite : IDisposable
             string request = await reader.ReadLineAsync() ?? "";
             while (await reader.ReadLineAsync() is not (null or "")) { }
             Requests.Enqueue(request);
+            await heldUntil;
             if (answer is not null)
                 await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
         }

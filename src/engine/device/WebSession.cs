@@ -3,7 +3,8 @@ namespace Quorrel.Engine;
 /// <summary>
 /// One launch's connection to the web, made on first use; a handler that answers at once is heard at once.
 /// </summary>
-internal sealed class WebSession(IDevice device, Func<HttpMessageHandler>? createHandler) : IDisposable
+internal sealed class WebSession(IDevice device, Func<HttpMessageHandler>? createHandler, TimeProvider limitClock)
+    : IDisposable
 {
     public const int MaxBodyBytes = 4 * 1024 * 1024;
 
@@ -19,7 +20,7 @@ internal sealed class WebSession(IDevice device, Func<HttpMessageHandler>? creat
             return new HttpResponse("No connection");
 
         using var request = new HttpRequestMessage(method, address) { Content = content };
-        using var limit = new CancellationTokenSource(TimeLimit, device.Clock);
+        using var limit = new CancellationTokenSource(TimeLimit, limitClock);
         try
         {
             invoker ??= new HttpMessageInvoker(createHandler());

@@ -1,4 +1,5 @@
 using System.Net;
+using Quorrel.Tests.Services;
 
 namespace Quorrel.Tests.Engine;
 
@@ -72,13 +73,34 @@ public sealed class DeviceTests : DriverTest
         Assert.Equal("Request timed out", (await request.WaitAsync(TimeSpan.FromMinutes(1))).Error);
     }
 
+    [Fact]
+    public async Task ARealServerIsGivenTenSecondsOfRealTimeHoweverFastTheFramesRun()
+    {
+        var held = new TaskCompletionSource();
+        using var site = new LoopbackSite(LoopbackSite.Answer(200, "late"), held.Task);
+        Start(() => new SocketsHttpHandler());
+        Task<HttpResponse> request = Http.Get(site.Url);
+        Driver.Wait(11);
+        held.SetResult();
+
+        HttpResponse response = await request.WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal((true, "late"), (response.IsSuccess, response.Text));
+    }
+
+    /// <summary>With a server in the process, which keeps the device's time.</summary>
     private void Start(Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>>? answer = null)
+    {
+        Driver.RequestClock = Driver.Clock;
+        Start(() => new Server(answer!));
+    }
+
+    private void Start(Func<HttpMessageHandler> createHandler)
     {
         Driver.Adjust = options => options with
         {
             Scenes = [new Scene("Empty", () => new Node("Empty"))],
             Initialisers = [],
-            CreateHttpHandler = () => new Server(answer!),
+            CreateHttpHandler = createHandler,
         };
         Driver.Start();
     }

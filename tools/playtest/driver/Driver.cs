@@ -35,6 +35,12 @@ public sealed partial class Driver : IDisposable
 
     public int Seed { get; set; } = 1;
 
+    /// <summary>
+    /// What a web request's time limit is measured on: real time, since a server on the network does not wait for the
+    /// frames. A test whose server keeps the device's time, or hangs on purpose, may set <see cref="Clock"/>.
+    /// </summary>
+    public TimeProvider RequestClock { get; set; } = TimeProvider.System;
+
     public GameSettings Settings { get; set; } = GameSettings.Shipped();
 
     public IFileSystem Files { get; set; } = DiskFileSystem.Instance;
@@ -79,6 +85,7 @@ public sealed partial class Driver : IDisposable
             Device = Device,
             Audio = Audio,
             Seed = Seed,
+            RequestClock = RequestClock,
             LogSinks = [Log],
             Adjust = Adjust,
             StandIns = Services,

@@ -28,6 +28,9 @@ public sealed class MovingSequence : Component
     public float loopDelay;
 
     private Routine? sequence;
+
+    /// <summary>The tween of the step under way. The steps wait for each other, so there is never more than one.</summary>
+    private Tween? step;
     private bool isUI;
     private bool isPlaying;
     private Vector2 pos;
@@ -47,6 +50,10 @@ public sealed class MovingSequence : Component
         isPlaying = false;
         sequence?.Stop();
         sequence = null;
+
+        // A step left to run would carry the node away from the pose again, also while it is hidden.
+        step?.Kill();
+        step = null;
         RestorePose();
     }
 
@@ -88,10 +95,10 @@ public sealed class MovingSequence : Component
     {
         while (true)
         {
-            foreach (TweenInfo step in tweens)
+            foreach (TweenInfo info in tweens)
             {
-                step.Execute(Node);
-                yield return Wait.Seconds(step.duration + step.delay + Gap);
+                step = info.Execute(Node);
+                yield return Wait.Seconds(info.duration + info.delay + Gap);
             }
 
             if (!loop)
@@ -110,7 +117,7 @@ public sealed class MovingSequence : Component
         for (int i = tweens.Count - 1; i >= 0; i--)
         {
             float delay = i > 0 ? tweens[i - 1].delay : 0;
-            tweens[i].ExecuteReverse(Node, delay);
+            step = tweens[i].ExecuteReverse(Node, delay);
             yield return Wait.Seconds(delay + tweens[i].duration + Gap);
         }
 

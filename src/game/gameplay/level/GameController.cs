@@ -64,9 +64,13 @@ public sealed partial class GameController : Singleton<GameController>
         GameStates.Instance.GameState = GameState.Playing;
     }
 
+    /// <summary>A remote text that is no whole number counts as the default, which is to hold.</summary>
     private void GetPlayMode()
     {
         string mode = RemoteConfigHandler.GetStringData(RemoteConfigKeys.PLAY_MODE);
-        playMode = int.Parse(mode, CultureInfo.InvariantCulture) != 0 ? ModePlay.Tap : ModePlay.Hold;
+        int value = int.TryParse(mode, CultureInfo.InvariantCulture, out int read)
+            ? read
+            : (int)RemoteConfigKeys.Defaults[RemoteConfigKeys.PLAY_MODE];
+        playMode = value != 0 ? ModePlay.Tap : ModePlay.Hold;
     }
 }

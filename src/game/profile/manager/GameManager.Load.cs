@@ -56,8 +56,14 @@ public sealed partial class GameManager
         BeginDailyGifts();
         BeginTestSegmentValue();
 
-        Analytics.SetProperty_CreatedTimestamp(Device.Clock.GetUtcNow().ToUnixTimeSeconds());
-        Analytics.SetProperty_TestSegment(endlessTestSegment);
+        // Told on this launch only, so they wait for the service instead of being dropped like later properties.
+        long created = Device.Clock.GetUtcNow().ToUnixTimeSeconds();
+        int segment = endlessTestSegment;
+        BaseTracking.Instance.WhenReady(() =>
+        {
+            Analytics.SetProperty_CreatedTimestamp(created);
+            Analytics.SetProperty_TestSegment(segment);
+        });
         Analytics.EventTestSegment(endlessTestSegment);
     }
 }

@@ -19,6 +19,7 @@ public sealed class TabSystem : Component
 
     private TabItem? itemSelected;
     private Node? currentPage;
+    private bool started;
 
     public void OnSelected(TabItem item)
     {
@@ -49,17 +50,27 @@ public sealed class TabSystem : Component
 
     public void CheckShopNotifications(bool isShown) => tabItems[ShopTab].Notification.SetActive(isShown);
 
+    // The window is enabled once when it is made, and hidden again before anyone sees it: the shop tab is opened,
+    // and its click counted, only at a showing.
     protected override void OnEnable()
     {
-        if (targetPos == Vector2.Zero)
-            targetPos = FixedPosition.Instance.cameraCat.Position;
-        OnSelected(tabItems[ShopTab]);
+        if (started)
+            OpenShopTab();
     }
 
     protected override void Start()
     {
+        started = true;
+        OpenShopTab();
         this.RegisterListener(EventID.InventoryNotification, CheckShopStatus);
         CheckShopNotifications(false);
         CheckShopStatus();
+    }
+
+    private void OpenShopTab()
+    {
+        if (targetPos == Vector2.Zero)
+            targetPos = FixedPosition.Instance.cameraCat.Position;
+        OnSelected(tabItems[ShopTab]);
     }
 }

@@ -67,9 +67,13 @@ public sealed class SettingPopup : GuardedWindow
         Analytics.PopupShow(UtilityGame.Settings);
     }
 
-    /// <summary>A language outside the cycle is shown in English, so it steps on as English does.</summary>
+    /// <summary>A language outside the cycle is shown in English, so it steps on as English does. Chinese without
+    /// a script is the exception: it is shown in the simplified one, whose culture it shares.</summary>
     private static SystemLanguage LanguageAfter(string name)
     {
+        if (name == nameof(SystemLanguage.Chinese))
+            return LanguageAfter(nameof(SystemLanguage.ChineseSimplified));
+
         for (int i = 0; i < Languages.Count; i++)
         {
             if (Languages[i].ToString() == name)

@@ -20,6 +20,9 @@ public abstract partial class ShopWindow : GuardedWindow
     private int valueBuy;
     private int valueClaim;
 
+    /// <summary>Until the next refresh, which also comes at every showing, in case the video never reports.</summary>
+    private bool isVideoOnItsWay;
+
     /// <summary>The price of the next random skin.</summary>
     public int ValueBuy
     {
@@ -40,6 +43,7 @@ public abstract partial class ShopWindow : GuardedWindow
 
     public void Refresh()
     {
+        isVideoOnItsWay = false;
         ValueBuy = NextPrice;
         randomBtn.Interactable = CanBuy;
 
@@ -75,12 +79,20 @@ public abstract partial class ShopWindow : GuardedWindow
         rewardGr.Hide();
     }
 
-    protected void OfferFreeCoins(string location, string buttonName) =>
+    /// <summary>Asks for the video, unless one is on its way: when no ad covers the window, the button stays
+    /// tappable for the frames until it pays, and each tap would be another video and another reward.</summary>
+    protected void OfferFreeCoins(string location, string buttonName)
+    {
+        if (isVideoOnItsWay)
+            return;
+
+        isVideoOnItsWay = AdsManager.Instance.HaveAds();
         AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, location, buttonName, () =>
         {
             Profile.RewardOnline();
             Refresh();
-        });
+        }, failedVideo: Refresh);
+    }
 
     private void RestShopkeeper()
     {

@@ -9,6 +9,8 @@ public class BaseTracking : SingletonMonoDontDestroy<BaseTracking>
 
     public bool IsValidTracking => true;
 
+    private readonly List<Action> whenReady = [];
+
     public virtual void Init()
     {
         analytics = new BrimgaleAnalyticsTracking();
@@ -20,6 +22,18 @@ public class BaseTracking : SingletonMonoDontDestroy<BaseTracking>
             Log.Info("Tracking Ready!!");
             IsReady = true;
             analytics.PushEventCachedToServer();
+            foreach (Action action in whenReady)
+                action();
+            whenReady.Clear();
         });
+    }
+
+    /// <summary>Runs the action once the service is ready, at once if it is. After a failed check, never.</summary>
+    public void WhenReady(Action action)
+    {
+        if (IsReady)
+            action();
+        else
+            whenReady.Add(action);
     }
 }

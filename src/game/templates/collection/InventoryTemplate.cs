@@ -102,7 +102,7 @@ public static class InventoryTemplate
         });
     }
 
-    private static Label Total(RectNode page) => page.Text("", 0, -16, 46, 900).Colored(Palette.Mauve);
+    private static Label Total(RectNode page) => page.Text("", 0, -16, 900, 46).Colored(Palette.Mauve);
 
     private static T[] Cells<T>(RectNode page, SkinType kind, Func<RectNode, T> cell)
     {

@@ -24,7 +24,7 @@ public static class SkinCellTemplate
         RectNode locked = face.Rect("Locked").Stretched().Hidden();
         locked.Plate("ui/cell_locked", 0, 0, Size.X, Size.Y).Alpha = 0.5f;
         locked.Icon("lock", 76, 86, 60);
-        Label condition = locked.Plate("ui/cell_label", 0, -91, Size.X, 72).Rect.Caption("", 0, 3, 34, 194);
+        Label condition = locked.Plate("ui/cell_label", 0, -91, Size.X, 72).Rect.Caption("", 0, 3, 194, 34);
 
         return button.Node.Add(new T
         {

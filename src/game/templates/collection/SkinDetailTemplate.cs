@@ -12,7 +12,7 @@ public static class SkinDetailTemplate
         RectNode card = view.PopupCard(880, 1100);
         card.Rays(0, 170, 620);
         Pager pager = card.Pages(0, -10, PageWidth, PageHeight);
-        card.Ribbon("").Localized("how_to_unlock");
+        card.Ribbon(Words.Key("how_to_unlock"));
         card.Add(new PagerArrows
         {
             Pager = pager,
@@ -33,25 +33,25 @@ public static class SkinDetailTemplate
     {
         var plate = new RectNode("DetailPlate") { SizeDelta = new Vector2(PageWidth, PageHeight) };
         Image skin = plate.SkinPicture(0, 180, 440);
-        Label name = plate.Text("", 0, -100, 84);
+        Label name = plate.Text("", 0, -100, size: 84);
         RectNode well = plate.Well(0, -310, 760, 280);
-        Label condition = well.Text("", 0, 0, 54, 680);
+        Label condition = well.Text("", 0, 0, 680, 54);
         Image progress = well.Bar(0, -52, 600, 72);
         RectNode bar = progress.Whole;
         bar.Add(new WhileShown { Changed = isShown => condition.Rect.At(0, isShown ? 56 : 0) });
 
         // The only plates with a door to the shop are those of the gift box, which have neither words nor progress.
-        Button shop = well.Button("GoShop", Paint.Green, 0, -46, 640, 140, "", "bag").Localized("shop");
+        Button shop = well.Button("GoShop", Paint.Green, 0, -46, 640, 140, Words.Key("shop"), "bag");
         RectNode hint = shop.Rect.Row(0, 124, 680, 80);
         hint.Icon("gift", 0, 0, 68);
-        hint.Text("", 0, 0, 48).Localized("found_in_gift_box");
+        hint.Text(Words.Key("found_in_gift_box"), 0, 0, size: 48);
 
         return plate.With(new DetailPlate
         {
             skin = skin,
             nameTxt = name,
             conditionTxt = condition,
-            valueTxt = bar.Title("", 0, 0, 46, 400),
+            valueTxt = bar.Title("", 0, 0, 400, 46),
             process = bar,
             valueProcess = progress,
             goShopBtn = shop,

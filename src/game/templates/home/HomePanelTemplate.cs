@@ -45,13 +45,13 @@ public static class HomePanelTemplate
     {
         RectNode screen = root.Rect("TapToPlay").Stretched().Touchable();
         screen.Picture("ui/logo", -230, 836, 540, 206);
-        screen.Title("", 0, -858, 92, 900).Localized("tap_to_play").Rect.Pulsing();
+        screen.Title(Words.Key("tap_to_play"), 0, -858, 900, 92).Rect.Pulsing();
         return screen.Add(new Button());
     }
 
     private static Button Go(RectNode root, string name)
     {
-        Button go = root.Button(name, Paint.Green, 0, BottomRow, 524, 200, "").Localized("go");
+        Button go = root.Button(name, Paint.Green, 0, BottomRow, 524, 200, Words.Key("go"));
         go.Label.FontSize = 112;
         return go;
     }
@@ -79,7 +79,7 @@ public static class HomePanelTemplate
     {
         Button button = root.PlateButton(name, "ui/button_blue", x, BottomRow, 226, 200);
         button.Face.Icon(icon, 0, 36, 94);
-        button.Face.Title("", 0, -34, 42, 196).Localized(key);
+        button.Face.Title(Words.Key(key), 0, -34, 196, 42);
         button.Hide();
         return button;
     }

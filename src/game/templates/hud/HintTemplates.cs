@@ -10,11 +10,11 @@ public static class HintTemplates
     {
         RectNode card = parent.Plate("ui/card", 0, -652, 980, 224).Rect;
         card.Hand(-420, 80).Rect.Scaled(0.56f);
-        card.Text("", 66, 52, 56, 750).Localized("hint_cover");
+        card.Text(Words.Key("hint_cover"), 66, 52, 750, 56);
         card.Add(new PlayModeHint { hold = Instruction("hint_hold"), tap = Instruction("hint_tap") });
         return card.Add(new CanvasGroup { Alpha = 0 });
 
-        Node Instruction(string key) => card.Text("", 66, -22, 44, 750).Colored(Palette.Mauve).Localized(key).Node;
+        Node Instruction(string key) => card.Text(Words.Key(key), 66, -22, 750, 44).Colored(Palette.Mauve).Node;
     }
 
     /// <summary>A hand that presses, while the tutorial holds the game still.</summary>
@@ -23,7 +23,7 @@ public static class HintTemplates
         RectNode prompt = canvas.Rect("Tutorial", 0, -636);
         RectNode piece = prompt.Rect("Piece").PoppingIn();
         RectNode plate = piece.Plate("ui/card", 0, 0, 640, 230).Rect;
-        Label word = plate.Title("", -80, 18, 124, 400).Colored(Palette.Yellow);
+        Label word = plate.Title("", -80, 18, 400, 124).Colored(Palette.Yellow);
 
         Image ripple = plate.Plate("fx/ring", 196, 56, 200, 200);
         RectNode hand = plate.Hand(196, 56).Rect;
@@ -40,7 +40,7 @@ public static class HintTemplates
     {
         Image toast = canvas.Plate("ui/panel", 0, -590, 880, 116);
         toast.Color = Palette.Plum.WithAlpha(0.92f);
-        toast.Rect.Caption("", 0, 0, 48, 800).Localized("back_to_quit");
+        toast.Rect.Caption(Words.Key("back_to_quit"), 0, 0, 800, 48);
         toast.Node.Add(new ToastMessage { _canvasGroup = toast.Node.Add(new CanvasGroup()) });
     }
 }

@@ -21,7 +21,7 @@ public static class LevelStripTemplate
         {
             holder = holder,
             catIcon = cat,
-            levelText = holder.Title("", 0, 100, 80),
+            levelText = holder.Title("", 0, 100, size: 80),
             eventIcons = [holder.Adopt(EventIcon()).Hidden()],
             eventIconTemplate = EventIcon,
             stages = stages,

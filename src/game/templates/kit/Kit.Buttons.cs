@@ -7,7 +7,7 @@ public static partial class Kit
         /// <summary>A chunky button that shows, from left to right, any of an icon, a text and a second icon.</summary>
         public Button Button(
             string name, Paint paint, float x, float y, float width, float height,
-            string? text = null, string? icon = null, string? iconAfter = null)
+            Words? text = null, string? icon = null, string? iconAfter = null)
         {
             Button button = parent.PlateButton(name, $"ui/button_{paint.Suffix}", x, y, width, height);
             if (width >= 300 && height >= 170)
@@ -27,7 +27,7 @@ public static partial class Kit
 
         /// <summary>The yellow button that plays a video for a reward.</summary>
         public Button VideoButton(
-            string name, float x, float y, float width, float height, string text, string? iconAfter = null) =>
+            string name, float x, float y, float width, float height, Words text, string? iconAfter = null) =>
             parent.Button(name, Paint.Yellow, x, y, width, height, text, "video", iconAfter);
 
         /// <summary>A cream square with an icon, which leads to another screen.</summary>
@@ -49,10 +49,10 @@ public static partial class Kit
         public Button CloseButton(float x, float y) => parent.PlateButton("Close", "ui/close", x, y, 120, 120);
 
         /// <summary>Words alone, for the choice that should not catch the eye. It goes over something dark.</summary>
-        public Button TextButton(string name, string text, float x, float y, float width = 560)
+        public Button TextButton(string name, Words text, float x, float y, float width = 560)
         {
             Button button = parent.BareButton(name, x, y, width, 120);
-            button.Face.Title(text, 0, 0, 56, width);
+            button.Face.Title(text, 0, 0, width, 56);
             return button;
         }
 
@@ -90,8 +90,8 @@ public static partial class Kit
             return button;
         }
 
-        private Label ButtonText(string text, Paint paint, float size) =>
-            paint == Paint.Cream ? parent.Text(text, 0, 0, size * 0.9f) : parent.Title(text, 0, 0, size);
+        private Label ButtonText(Words text, Paint paint, float size) =>
+            paint == Paint.Cream ? parent.Text(text, 0, 0, size: size * 0.9f) : parent.Title(text, 0, 0, size: size);
     }
 
     extension(Button button)
@@ -104,13 +104,6 @@ public static partial class Kit
 
         /// <summary>The first icon or picture on the button.</summary>
         public Image FirstIcon => button.Face.GetAllInChildren<Image>(true).First(image => image.PreserveAspect);
-
-        /// <summary>Binds the button's text to a row of assets/texts.</summary>
-        public Button Localized(string key)
-        {
-            button.Label.Localized(key);
-            return button;
-        }
 
         /// <summary>A red dot that throbs on the top right corner.</summary>
         public RectNode Badge() => button.Face.Plate("ui/badge", -16, -14, 56, 56).Rect.Anchored(1, 1).Pulsing(1.18f);

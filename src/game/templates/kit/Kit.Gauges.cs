@@ -63,7 +63,7 @@ public static partial class Kit
             return toggle;
         }
 
-        public TextField Field(string name, string placeholder, float x, float y, float width, bool isMasked = false)
+        public TextField Field(string name, Words placeholder, float x, float y, float width, bool isMasked = false)
         {
             RectNode box = parent.Rect(name, x, y, width, 112);
             box.Add(new Image { Sprite = Sprite.Named("ui/field"), TakesTouches = true });
@@ -76,7 +76,7 @@ public static partial class Kit
                 Caret = box.Rect("Caret", 0, 0, 5, 56).Add(new Image { Color = Palette.Red }),
             });
 
-            Label Line(string text) => box.Text(text, 0, -4, 52, width - 72).Aligned(TextAlignment.Left);
+            Label Line(Words text) => box.Text(text, 0, -4, width - 72, 52).Aligned(TextAlignment.Left);
         }
     }
 }

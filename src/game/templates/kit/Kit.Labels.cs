@@ -5,28 +5,28 @@ public static partial class Kit
     extension(RectNode parent)
     {
         /// <summary>White with a plum outline: for headings, buttons and whatever lies over the room.</summary>
-        public Label Title(string text, float x, float y, float size = 84, float width = 900)
+        public Label Title(Words text, float x, float y, float width = 900, float size = 84)
         {
-            Label label = parent.Caption(text, x, y, size, width);
+            Label label = parent.Caption(text, x, y, width, size);
             label.OutlineColor = Palette.Plum;
             label.OutlineWidth = Math.Clamp(size * 0.1f, 4, 9);
             return label;
         }
 
         /// <summary>Plum: for a line on a card.</summary>
-        public Label Text(string text, float x, float y, float size = 56, float width = 720) =>
-            parent.Caption(text, x, y, size, width).Colored(Palette.Plum);
+        public Label Text(Words text, float x, float y, float width = 720, float size = 56) =>
+            parent.Caption(text, x, y, width, size).Colored(Palette.Plum);
 
         /// <summary>Plum, and wrapped to fill a box.</summary>
-        public Label Paragraph(string text, float x, float y, float width, float height, float size = 50) =>
-            parent.Text(text, x, y, size).Boxed(width, height).Wrapped();
+        public Label Paragraph(Words text, float x, float y, float width, float height, float size = 50) =>
+            parent.Text(text, x, y, size: size).Boxed(width, height).Wrapped();
 
         /// <summary>Plain white: for a line on something dark.</summary>
-        public Label Caption(string text, float x, float y, float size = 52, float width = 720) =>
-            parent.Rect("Label", x, y, width, size * 1.5f).Add(new Label { Text = text, FontSize = size });
+        public Label Caption(Words text, float x, float y, float width = 720, float size = 52) =>
+            text.Put(parent.Rect("Label", x, y, width, size * 1.5f), size);
 
         /// <summary>A heading on a red banner across the parent's top edge, with its tails out to both sides.</summary>
-        public Label Ribbon(string text)
+        public Label Ribbon(Words text)
         {
             Label label = parent.Ribbon(text, 0, 0, parent.Size.X + 144);
             label.Whole.Anchored(0.5f, 1);
@@ -34,23 +34,23 @@ public static partial class Kit
         }
 
         /// <summary>A heading on a red banner of at least 600 pixels.</summary>
-        public Label Ribbon(string text, float x, float y, float width) =>
-            parent.Plate("ui/ribbon", x, y, width, 196).Rect.Title(text, 0, 26, 84, width - 260);
+        public Label Ribbon(Words text, float x, float y, float width) =>
+            parent.Plate("ui/ribbon", x, y, width, 196).Rect.Title(text, 0, 26, width - 260, 84);
 
         /// <summary>A number or a few words on a dark pill behind an icon.</summary>
         public Label Counter(string icon, float x, float y, float width = 270, float size = 56)
         {
             RectNode pill = parent.Pill(x, y, width);
             pill.Icon(icon, 30 - width / 2, 0, 102);
-            return pill.Caption("0", 32, 0, size, width - 110);
+            return pill.Caption("0", 32, 0, width - 110, size);
         }
 
         /// <summary>A time on a small plum tag behind a clock, to hang on a button.</summary>
-        public Label ClockTag(string text, float x, float y, float size)
+        public Label ClockTag(Words text, float x, float y, float size)
         {
             RectNode tag = parent.Plate("ui/tag", x, y, 250, 64).Rect;
             tag.Icon("clock", -101, 0, 72);
-            return tag.Caption(text, 24, 0, size, 176);
+            return tag.Caption(text, 24, 0, 176, size);
         }
 
         /// <summary>The player's coins, by default in the top right corner of the screen.</summary>

@@ -15,7 +15,7 @@ public static partial class Kit
             burst.Rays(0, 0, 960);
             burst.Glow(0, 0, 700);
             Image picture = burst.Rect("Float").Scaled(1.4f).Rocking(4).Picture(CoinsPrize, 0, 0);
-            Label amount = burst.Title("", 0, -350, 150).Colored(Palette.Yellow);
+            Label amount = burst.Title("", 0, -350, size: 150).Colored(Palette.Yellow);
             group.Confetti(0, 160);
             return (group, picture, amount);
         }

@@ -3,6 +3,9 @@ namespace Quorrel.Templates;
 /// <summary>The pieces that screens are made of, placed in pixels from their parent's centre, y up.</summary>
 public static partial class Kit
 {
+    /// <summary>The width of most popups' cards.</summary>
+    public const float CardWidth = 848;
+
     extension(RectNode parent)
     {
         /// <summary>A sprite stretched over a rectangle. A sliced one keeps its corners.</summary>

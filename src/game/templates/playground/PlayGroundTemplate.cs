@@ -26,7 +26,7 @@ public static class PlayGroundTemplate
         Node[] decos = [.. Decos.Select(deco => root.Standing($"playground/decos/{deco.Name}", deco.X, deco.Y).Node)];
         List<CatPlayGround> cats = [.. Spots.Select(spot => Spot(root, spot.X, spot.Y, spot.FacesLeft))];
 
-        Button decorate = root.Button("Decorate", Paint.Green, -102, -822, 700, 184, "", "sofa").Localized("decorate");
+        Button decorate = root.Button("Decorate", Paint.Green, -102, -822, 700, 184, Words.Key("decorate"), "sofa");
         return root.AsWindow(new PlayGround
         {
             homeBtn = root.Door("Home", "home", -421, 792),
@@ -53,8 +53,8 @@ public static class PlayGroundTemplate
     {
         RectNode view = root.Rect("DecoPlate").Stretched().Hidden();
         RectNode card = view.PopupCard(880, 1130);
-        card.Ribbon("").Localized("decorations");
-        card.Text("", 0, 412, 44, 760).Colored(Palette.Mauve).Localized("decorations_hint");
+        card.Ribbon(Words.Key("decorations"));
+        card.Text(Words.Key("decorations_hint"), 0, 412, 760, 44).Colored(Palette.Mauve);
 
         RectNode grid = card.Well(0, -66, 790, 850).Rect("Cells", 0, -4, 790).With(
             new GridLayout { Columns = 3, CellSize = SkinCellTemplate.Size, Spacing = new Vector2(18) });

@@ -45,13 +45,13 @@ public static class PromptTemplates
     private static Prompt Ask(string name, string topic, string yesKey, string noKey)
     {
         RectNode root = new RectNode(name).Stretched();
-        RectNode card = root.Card(0, -30, 848, 1140);
-        card.Ribbon("").Localized(topic + "_title");
+        RectNode card = root.Card(0, -30, Kit.CardWidth, 1140);
+        card.Ribbon(Words.Key(topic + "_title"));
         card.Glow(0, 250, 560);
-        card.Paragraph("", 0, -24, 720, 190).Localized(topic + "_text");
+        card.Paragraph(Words.Key(topic + "_text"), 0, -24, 720, 190);
 
-        Button yes = card.Button("Yes", Paint.Green, 0, -232, 600, 180, "").Localized(yesKey);
-        Button no = card.Button("No", Paint.Blue, 0, -420, 460, 138, "").Localized(noKey);
+        Button yes = card.Button("Yes", Paint.Green, 0, -232, 600, 180, Words.Key(yesKey));
+        Button no = card.Button("No", Paint.Blue, 0, -420, 460, 138, Words.Key(noKey));
         return new Prompt(root, card, card.Rect("Picture", 0, 256), yes, no);
     }
 

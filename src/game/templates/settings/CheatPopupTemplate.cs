@@ -7,7 +7,7 @@ public static class CheatPopupTemplate
     {
         RectNode root = new RectNode("CheatPopup").Stretched();
         RectNode card = root.Card(0, 0, 920, 1180);
-        card.Ribbon("").Localized("debug");
+        card.Ribbon(Words.Key("debug"));
         card.Icon("lock", -334, 380, 100);
         TextField code = Field(card, "debug_code", 64, 380, 660, isMasked: true);
 
@@ -27,21 +27,17 @@ public static class CheatPopupTemplate
         return root.AsPopup(window);
     }
 
-    private static TextField Field(RectNode parent, string key, float x, float y, float width, bool isMasked = false)
-    {
-        TextField field = parent.Field(key, "", x, y, width, isMasked);
-        field.Placeholder!.Localized(key);
-        return field;
-    }
+    private static TextField Field(RectNode parent, string key, float x, float y, float width, bool isMasked = false) =>
+        parent.Field(key, Words.Key(key), x, y, width, isMasked);
 
     private static Button Action(RectNode parent, string key, Paint paint, float x, float y, float width) =>
-        parent.Button(key, paint, x, y, width, 136, "").Localized(key);
+        parent.Button(key, paint, x, y, width, 136, Words.Key(key));
 
     private static Button Lid(RectNode actions)
     {
         Button lid = actions.PlateButton("Lid", "ui/button_cream", 0, 0, actions.Size.X, actions.Size.Y);
         lid.Face.Icon("lock", 0, 130, 256);
-        lid.Face.Paragraph("", 0, -130, 660, 220).Localized("debug_locked");
+        lid.Face.Paragraph(Words.Key("debug_locked"), 0, -130, 660, 220);
         return lid;
     }
 }

@@ -7,12 +7,12 @@ public static class SettingPopupTemplate
     {
         RectNode root = new RectNode("SettingPopup").Stretched();
         RectNode card = root.Card(0, 0, 900, 960);
-        card.Ribbon("").Localized("settings");
+        card.Ribbon(Words.Key("settings"));
 
         Slider volume = Row(card, 240, "speaker", "sound").VolumeSlider(184, 0, 330);
         Toggle vibration = Row(card, 40, "vibration", "vibration").Switch("Vibration", 260, 0);
-        Button language = Row(card, -160, "globe", "language").Button("Language", Paint.Blue, 190, 0, 356, 128, "")
-            .Localized("language_name");
+        Button language = Row(card, -160, "globe", "language")
+            .Button("Language", Paint.Blue, 190, 0, 356, 128, Words.Key("language_name"));
 
         RectNode versionLine = card.Rect("Version", 0, -340, 520, 110).Touchable();
         versionLine.Add(new CheatButton { cheatBtn = versionLine.Add(new Button()) });
@@ -23,7 +23,7 @@ public static class SettingPopupTemplate
             _toggle = vibration,
             closeBtn = card.CloseButton(),
             languageButton = language,
-            versionTxt = versionLine.Text("", 0, 0, 42, 520).Colored(Palette.Mauve),
+            versionTxt = versionLine.Text("", 0, 0, 520, 42).Colored(Palette.Mauve),
         };
         window.volumeSlider.action += window.ChangeSound;
         vibration.Changed += window.ChangeVibrate;
@@ -34,7 +34,7 @@ public static class SettingPopupTemplate
     {
         RectNode row = card.Well(0, y, 784, 176);
         row.Icon(icon, -316, 0, 108);
-        row.Text("", -128, 0, 48, 250).Aligned(TextAlignment.Left).Localized(key);
+        row.Text(Words.Key(key), -128, 0, 250, 48).Aligned(TextAlignment.Left);
         return row;
     }
 }

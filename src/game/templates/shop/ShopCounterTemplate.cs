@@ -30,10 +30,10 @@ public static class ShopCounterTemplate
         RectNode card = prize.Card(0, -24, 660, 500);
         card.Rays(0, -20, 420);
         window.rewardImg = card.SkinPicture(0, -24, 340);
-        card.Ribbon("").Localized("unlocked");
+        card.Ribbon(Words.Key("unlocked"));
         window.rewardGr = prize;
     }
 
     private static void Heading(RectNode screen, float x, string key) =>
-        screen.Text("", x, OfferY + 132, 48, 460).Localized(key);
+        screen.Text(Words.Key(key), x, OfferY + 132, 460, 48);
 }

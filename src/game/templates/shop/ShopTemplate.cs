@@ -12,7 +12,7 @@ public static class ShopTemplate
     {
         RectNode root = new RectNode("ShopPopup").Stretched();
         root.Plate("shop/interior", 0, 0, Screen.Width, Screen.Height).TakesTouches = true;
-        root.Title("", -60, 792, 104, 480).Localized("shop");
+        root.Title(Words.Key("shop"), -60, 792, 480, 104);
         root.CoinPurse().Node.Add(new GoldCount());
 
         RectNode shelves = root.Rect("Shelves");

@@ -20,7 +20,7 @@ public static class LoadingSceneTemplate
         Node logo = canvas.Picture("ui/logo", 0, 200, 855, 327).Node;
 
         // The texts are not loaded yet, so these are dots, which every language reads.
-        Label dots = canvas.Title("", 0, -260, 150);
+        Label dots = canvas.Title("", 0, -260, size: 150);
         canvas.Add(new LoadingText { loadingTxt = dots, sourceLoadingTxt = [".", ". .", ". . ."] });
 
         SceneLoader loader = Loader(scene, logo);

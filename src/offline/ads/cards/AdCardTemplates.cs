@@ -10,10 +10,9 @@ internal static class AdCardTemplates
         RectNode picture = Television(ad.card);
         picture.Rays(0, -20, 760);
         Cat(picture, 0, "Idle");
-        ad.card.Text("", 0, -205, 64, 740).Localized("ad_pitch");
-        ad.card.Paragraph("", 0, -310, 720, 130, 42).Colored(Palette.Mauve).Localized("ad_note");
-        ad.continueBtn = ad.card.Button("Continue", Paint.Green, 0, -490, 600, 188, "");
-        ad.continueBtn.Localized("continue");
+        ad.card.Text(Words.Key("ad_pitch"), 0, -205, 740, 64);
+        ad.card.Paragraph(Words.Key("ad_note"), 0, -310, 720, 130, 42).Colored(Palette.Mauve);
+        ad.continueBtn = ad.card.Button("Continue", Paint.Green, 0, -490, 600, 188, Words.Key("continue"));
         return ad;
     }
 
@@ -26,13 +25,12 @@ internal static class AdCardTemplates
         fish.TweenLocalY(50, 0.4f).Eased(Ease.InOutSine).Looping(Loop.Yoyo);
 
         RectNode playing = ad.card.Rect("Playing", 0, -420);
-        playing.Paragraph("", 0, 110, 720, 130, 50).Localized("ad_watching");
-        Label secondsLeft = playing.Disc(Palette.Yellow, 0, -70, 188).Rect.Title("", 0, 4, 110, 150);
+        playing.Paragraph(Words.Key("ad_watching"), 0, 110, 720, 130, 50);
+        Label secondsLeft = playing.Disc(Palette.Yellow, 0, -70, 188).Rect.Title("", 0, 4, 150, 110);
 
         RectNode earned = ad.card.Rect("Earned", 0, -420).Hidden();
-        earned.Text("", 0, 110, 64, 740).Localized("ad_earned");
-        ad.continueBtn = earned.Button("Continue", Paint.Green, 0, -70, 600, 188, "");
-        ad.continueBtn.Localized("continue");
+        earned.Text(Words.Key("ad_earned"), 0, 110, 740, 64);
+        ad.continueBtn = earned.Button("Continue", Paint.Green, 0, -70, 600, 188, Words.Key("continue"));
 
         ad.countdown = ad.Node.Add(new AdCountdown
         {
@@ -51,7 +49,7 @@ internal static class AdCardTemplates
         page.Add(new Image { Color = wallpaper, TakesTouches = true });
         page.Paws(Palette.Cream.WithAlpha(0.16f));
         RectNode card = page.Card(0, -40, 880, 1320);
-        card.Ribbon("").Localized(headingKey);
+        card.Ribbon(Words.Key(headingKey));
         return page.Add(new AdCard { page = page.Add(new CanvasGroup()), card = card, closeBtn = card.CloseButton() });
     }
 

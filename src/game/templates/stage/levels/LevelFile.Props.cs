@@ -45,7 +45,8 @@ public sealed partial class LevelFile
 
     private static Action<Layout> Belt(LevelLine line)
     {
-        float length = line.Number("length", 5.4f, min: 1), drag = line.Number("drag", 0.2f, 0.05f, 2);
+        float length = line.Number("length", Pieces.BeltLength, min: 1);
+        float drag = line.Number("drag", Pieces.BeltDrag, 0.05f, 2);
         return Put(line.X + length / 2, () => Pieces.Belt(length, -drag).Node);
     }
 

@@ -8,6 +8,12 @@ public static partial class Pieces
     /// <summary>From the start of the finish carpet to its middle.</summary>
     private const float FinishCarpetX = 1.35f;
 
+    /// <summary>The length of a belt, where a level does not give one.</summary>
+    public const float BeltLength = 5.4f;
+
+    /// <summary>The speed at which a belt carries a hiding cat backwards, where a level does not give one.</summary>
+    public const float BeltDrag = 0.2f;
+
     /// <summary>An unseen zone on a node of its own.</summary>
     public static ShibaTrigger Zone(string name, TriggerType type, float width = Stage.ZoneWidth) =>
         new Node(name).At(0, Stage.LaneY).With(Area(width)).Add(new ShibaTrigger { _triggerType = type });
@@ -40,7 +46,7 @@ public static partial class Pieces
     }
 
     /// <summary>A conveyor belt, centred on its node, which carries a hiding cat backwards.</summary>
-    public static ShibaTrigger Belt(float length = 5.4f, float speed = -0.2f)
+    public static ShibaTrigger Belt(float length = BeltLength, float speed = -BeltDrag)
     {
         ShibaTrigger zone = Zone("Conveyor_plate", TriggerType.Conveyor, length);
         zone.conveyorSpeed = speed;

@@ -14,7 +14,7 @@ public static class PausePanelTemplate
         return root.AsWindow(new PausePanel
         {
             continueButton = veil.Node.Add(new Button()),
-            buttonText = root.Title("", 0, -150, 92, 960).Localized("tap_to_continue"),
+            buttonText = root.Title(Words.Key("tap_to_continue"), 0, -150, 960, 92),
         });
     }
 }

@@ -34,7 +34,7 @@ public static class CoursePieces
         Covers(ObjectType.BigBox, "BigBox"),
         Kind(ObjectType.TriggerButtonCake, () => Pieces.CakeButton(cakeX: 2)),
         Kind(ObjectType.TriggerCake, () => Named("Trigger Cake", Pieces.CakeButton(cakeX: 0, holdSeconds: 0.5f))),
-        Kind(ObjectType.TriggerConveyor, () => Named("Conveyor", Pieces.Belt(length: 2.7f).Node)),
+        Kind(ObjectType.TriggerConveyor, () => Named("Conveyor", Pieces.Belt(length: Pieces.BeltLength / 2).Node)),
         Kind(ObjectType.TriggerConveyorPlate, () => Pieces.Belt().Node),
         new(ObjectType.TriggerGift, Pieces.Gift),
         Kind(ObjectType.TriggerShowBigCat, () => Pieces.Zone("Show Big Cat", TriggerType.ShowBigCat).Node),

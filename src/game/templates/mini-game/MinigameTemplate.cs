@@ -18,9 +18,9 @@ public static class MinigameTemplate
         RectNode glow = root.Glow(0, -430, 400).Rect.Pulsing(1.15f);
         Skeleton button = root.Rect("Button", 0, -480).Scaled(0.8f).Add(new Skeleton(Rig.Named("smash_button")));
 
-        Button free = root.Button("FreeHit", Paint.Green, 0, ButtonRow, 620, 172, "", "paw").Localized("free_hit");
-        Button smash = root.VideoButton("SmashHit", 0, ButtonRow, 620, 172, "").Localized("hit_again");
-        Button next = root.TextButton("Continue", "", 0, ButtonRow - 146).Localized("continue");
+        Button free = root.Button("FreeHit", Paint.Green, 0, ButtonRow, 620, 172, Words.Key("free_hit"), "paw");
+        Button smash = root.VideoButton("SmashHit", 0, ButtonRow, 620, 172, Words.Key("hit_again"));
+        Button next = root.TextButton("Continue", Words.Key("continue"), 0, ButtonRow - 146);
         free.Label.FontSize = smash.Label.FontSize = 76;
 
         (RectNode prize, Image picture, Label amount) = root.PrizeBurst();
@@ -39,7 +39,7 @@ public static class MinigameTemplate
 
     private static MiniBox Box(RectNode box)
     {
-        box.Title("", 0, 250, 76, 440).Localized("mini_game");
+        box.Title(Words.Key("mini_game"), 0, 250, 440, 76);
         RectNode face = box.Rect("Face", 0, -40);
         Clip jolt = new Clip("MiniGameBest", 0.45f)
             .Track(box.SetScale, new(0, 1, Ease.OutQuad), new(0.08f, 1.07f), new(0.22f, 0.97f), new(0.45f, 1));
@@ -81,7 +81,7 @@ public static class MinigameTemplate
         {
             light = slot.Picture("ui/mini_game/lit_slot", 0, 0),
             reward = slot.SkinPicture(0, 22, 140),
-            goldValue = slot.Title("", 0, -60, 56, 180),
+            goldValue = slot.Title("", 0, -60, 180, 56),
         });
     }
 }

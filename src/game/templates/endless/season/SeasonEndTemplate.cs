@@ -17,12 +17,12 @@ public static class SeasonEndTemplate
         RectNode triumph = Triumph(result);
         Image homeCat = Cat(result), wildCat = Cat(result);
         Label message = Message(result);
-        result.Title("", 0, HintY, 68).Localized("tap_to_continue", TextCaseComponent.UpperCase).Rect.Pulsing();
+        result.Title(Words.Key("tap_to_continue", TextCaseComponent.UpperCase), 0, HintY, size: 68).Rect.Pulsing();
 
         RectNode rewards = root.Rect("Rewards").Stretched();
         rewards.Dim();
         RectNode popup = rewards.Rect("Popup", 0, 20);
-        RectNode card = popup.Card(0, 0, 848, 900);
+        RectNode card = popup.Card(0, 0, Kit.CardWidth, 900);
         card.Glow(0, -20, 700);
         Image aura = card.Plate("ui/rays", 0, -20, 760, 760);
         Image picture = card.Picture(null, 0, -20, 560, 560);
@@ -31,7 +31,7 @@ public static class SeasonEndTemplate
         RectNode coins = card.Rect("Coins");
         coins.Picture("teams/pictures/coins", 0, 50);
         coins.Confetti(0, 120);
-        Label tapMessage = rewards.Title("", 0, HintY, 68);
+        Label tapMessage = rewards.Title("", 0, HintY, size: 68);
         tapMessage.Rect.Pulsing();
 
         return root.AsWindow(new EndSeasonPopup
@@ -51,7 +51,7 @@ public static class SeasonEndTemplate
             aura = aura,
             mainImage = picture,
             coinHolder = coins,
-            coinText = coins.Title("", 0, -260, 130, 700).Colored(Palette.Yellow),
+            coinText = coins.Title("", 0, -260, 700, 130).Colored(Palette.Yellow),
             tapMessage = tapMessage,
             fullScreenButton = root.Rect("Anywhere").Stretched().Touchable().Add(new Button()),
         });
@@ -81,7 +81,7 @@ public static class SeasonEndTemplate
 
     private static Label Message(RectNode root)
     {
-        Label message = root.Title("", 0, 470, 180).Boxed(940, 320);
+        Label message = root.Title("", 0, 470, size: 180).Boxed(940, 320);
         message.OutlineWidth = 15;
         message.Rect.PoppingIn(0.15f);
         return message;

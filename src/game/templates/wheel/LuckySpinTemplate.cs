@@ -15,12 +15,12 @@ public static class LuckySpinTemplate
         RectNode root = new RectNode("LuckySpin").Stretched();
         root.Wallpaper(Palette.Violet);
         Spin wheel = Wheel(root.Rect("Stand", 0, -82));
-        root.Ribbon("", 0, -546, 780).Localized("lucky_wheel");
+        root.Ribbon(Words.Key("lucky_wheel"), 0, -546, 780);
 
-        Button free = root.Button("Spin", Paint.Green, -255, ButtonRow, 470, 172, "").Localized("spin");
-        Button video = root.VideoButton("VideoSpin", 255, ButtonRow, 470, 172, "").Localized("spin");
+        Button free = root.Button("Spin", Paint.Green, -255, ButtonRow, 470, 172, Words.Key("spin"));
+        Button video = root.VideoButton("VideoSpin", 255, ButtonRow, 470, 172, Words.Key("spin"));
         Label gold = root.CoinPurse(365, 845);
-        Label heading = root.Title("", -80, 841, 50, 540).Localized("wheel_bonus");
+        Label heading = root.Title(Words.Key("wheel_bonus"), -80, 841, 540, 50);
         Button close = root.CloseButton(-440, 880);
         ProcessSpin track = Track(root.Rect("Track", -ProcessSpin.Length / 2 - 10, 506));
         Label wait = Note(root, free, "clock"), spinsLeft = Note(root, video, "calendar");
@@ -68,7 +68,7 @@ public static class LuckySpinTemplate
         return item.Add(new RewardItem
         {
             rewardImg = item.SkinPicture(0, 6, 169),
-            rewardTxt = item.Title("", 0, -42, 58, 150),
+            rewardTxt = item.Title("", 0, -42, 150, 58),
             _golSprite = Sprite.Named("ui/prizes/few_coins"),
             giftSprite = Sprite.Named("ui/icons/gift"),
         });
@@ -104,7 +104,7 @@ public static class LuckySpinTemplate
             bonusPictures = [.. markers.Select(marker => marker.Rect.Picture(null, 0, 10, 96, 96))],
             process = fill,
             arrow = knob,
-            spinTimesTxt = knob.Caption("0", 0, 0, 42, 64),
+            spinTimesTxt = knob.Caption("0", 0, 0, 64, 42),
         });
     }
 

@@ -26,7 +26,7 @@ public static class TeamBoardTemplate
             goldHolder = hud.GoldBar,
             holder = board,
             restAPI = server,
-            seasonText = board.Text("", 0, 46, 38, 370),
+            seasonText = board.Text("", 0, 46, 370, 38),
             remainDaysText = Dial(board, -DialPitch, "unit_days"),
             remainHoursText = Dial(board, 0, "unit_hours"),
             remainMinsText = Dial(board, DialPitch, "unit_minutes"),
@@ -46,13 +46,13 @@ public static class TeamBoardTemplate
     {
         RectNode row = board.Well(x, -42, 272, 80).Row(0, 0, 248, 72, 8);
         row.Picture("props/fish/tier1", 0, 0, 82, 46);
-        return row.Text("", 0, 0, 48);
+        return row.Text("", 0, 0, size: 48);
     }
 
     private static Label Dial(RectNode board, float x, string unit)
     {
         RectNode dial = board.Well(x, -34, 102, 96);
-        dial.Text("", 0, -28, 22, 88).Colored(Palette.Mauve).Localized(unit);
-        return dial.Text("0", 0, 12, 52, 88);
+        dial.Text(Words.Key(unit), 0, -28, 88, 22).Colored(Palette.Mauve);
+        return dial.Text("0", 0, 12, 88, 52);
     }
 }

@@ -17,7 +17,7 @@ public static class EndlessHudTemplate
         RectNode badge = root.Pill(0, 0, 520, 124).Hidden();
         RectNode best = badge.Row(0, 2, 460, 110);
         best.Icon("crown", 0, 2, 96);
-        best.Title("", 0, 0, 60).Localized("endless_best");
+        best.Title(Words.Key("endless_best"), 0, 0, size: 60);
 
         // The board hangs from the middle of the top row, and so makes way for a banner ad.
         RectNode board = hud.HighScoreBar.Rect("Board", -hud.HighScoreBar.AnchoredPosition.X, 0).Hidden();
@@ -25,7 +25,7 @@ public static class EndlessHudTemplate
         crown.Add(new OverTheCat { Offset = new Vector2(0.26f, 1.38f) });
         RectNode scoreRow = board.Pill(0, 0, 340, 124).Row(0, 2, 320, 110, spacing: 0);
         RectNode fish = scoreRow.Picture("props/fish/tier1", 0, 0, 130, 72).Rect.Hidden();
-        Label score = scoreRow.Rect("Figure", 0, 0, 170, 110).Title("0", 0, 0, 92, 160);
+        Label score = scoreRow.Rect("Figure", 0, 0, 170, 110).Title("0", 0, 0, 160, 92);
         Label highScore = board.Counter("crown", -372, -134, width: 230);
 
         RectNode track = root.Plate("ui/bar_track", 0, StripY, StripWidth, 104).Rect.Hidden();
@@ -35,7 +35,7 @@ public static class EndlessHudTemplate
         return root.Add(new EndlessModeScore
         {
             scoreIndicator = badge,
-            highScoreDisplay = best.Title("0", 0, 0, 84).Colored(Palette.Yellow),
+            highScoreDisplay = best.Title("0", 0, 0, size: 84).Colored(Palette.Yellow),
             board = board,
             highScoreHolder = highScore.Whole,
             scoreIcon = fish,

@@ -14,7 +14,7 @@ public static class GiftBoxTemplates
         return root.With(new GiftBoxReward
         {
             giftBoxButton = door,
-            coolDownText = root.Title("", 0, -54, 38).Boxed(200, 76),
+            coolDownText = root.Title("", 0, -54, size: 38).Boxed(200, 76),
             shakingAnim = icon.Add(Shake(12, -12, 9, -6, 0)),
             backAura = aura,
         });
@@ -23,8 +23,8 @@ public static class GiftBoxTemplates
     public static Node Popup()
     {
         RectNode root = new RectNode("GiftBoxPopup").Stretched();
-        RectNode card = root.Card(0, -30, 848, 1020);
-        card.Ribbon("").Localized("gift_box");
+        RectNode card = root.Card(0, -30, Kit.CardWidth, 1020);
+        card.Ribbon(Words.Key("gift_box"));
         card.Podium(0, 130);
         card.Rect("Box", 0, -90).Rocking(2.5f).Picture(Kit.GiftPrize, 0, 200);
 

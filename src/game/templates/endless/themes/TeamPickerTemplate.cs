@@ -19,9 +19,9 @@ public static class TeamPickerTemplate
         Image homeRoom = Background(root, Fill.FromLeft), wildRoom = Background(root, Fill.FromRight);
         Seam(root, homeRoom);
 
-        root.Ribbon("", 0, 600, 1000).Localized("choose_team");
+        root.Ribbon(Words.Key("choose_team"), 0, 600, 1000);
         RectNode hint = root.Plate("ui/card", 0, 404, 860, 132).Rect;
-        hint.Text("", 0, 8, 50, 640).Localized("choose_team_hint");
+        hint.Text(Words.Key("choose_team_hint"), 0, 8, 640, 50);
         Arrow(hint, "back", -1);
         Arrow(hint, "next", 1);
 
@@ -75,13 +75,13 @@ public static class TeamPickerTemplate
         RectNode plate = cat.Rect.Rect("Name", 0, 322);
         CanvasGroup opacity = plate.Add(new CanvasGroup());
         plate.Following(() => opacity.Alpha = Math.Clamp(5 * room.FillAmount - 1.5f, 0, 1));
-        Label name = plate.Title("", 0, 0, 72, 420);
+        Label name = plate.Title("", 0, 0, 420, 72);
         return (cat.Node.Add(new Button()), name);
     }
 
     private static Button Join(RectNode root)
     {
-        Button join = root.Button("Join", Paint.Green, 0, -786, 524, 200, "").Localized("join_team");
+        Button join = root.Button("Join", Paint.Green, 0, -786, 524, 200, Words.Key("join_team"));
         Image hand = join.Rect.Rect("Hint", -96, 100).Hand(0, 0);
         hand.Rect.Turned(-70).Scaled(0.8f).Add(new HandMove { render = hand });
         join.Rect.PoppingIn().Hidden();

@@ -21,8 +21,8 @@ public static class CompletePopupTemplate
         dim.Rect.Following(
             () => dim.Alpha += Math.Clamp(opacity.Alpha * Palette.Dusk.A - dim.Alpha, -DimStep, DimStep));
         RectNode stand = content.Rect("Stand", 0, -60);
-        RectNode card = stand.Card(0, 0, 848, 1108).PoppingIn();
-        card.Ribbon("").Localized("level_clear");
+        RectNode card = stand.Card(0, 0, Kit.CardWidth, 1108).PoppingIn();
+        card.Ribbon(Words.Key("level_clear"));
 
         RectNode prize = card.Rect("Prize");
         prize.Rays(0, 210, 620);
@@ -77,6 +77,6 @@ public static class CompletePopupTemplate
         return scale.Add(new TimeMulti { arrow = arrow });
 
         void Mark(string text, float angle, float size = 52) =>
-            scale.Rect("Mark", 0, -ScaleRadius).Turned(angle).Title(text, 0, ScaleRadius + 2, size, 120);
+            scale.Rect("Mark", 0, -ScaleRadius).Turned(angle).Title(text, 0, ScaleRadius + 2, 120, size);
     }
 }

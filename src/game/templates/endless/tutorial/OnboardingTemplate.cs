@@ -64,7 +64,7 @@ public static class OnboardingTemplate
     private static Button Overlay(RectNode parent)
     {
         RectNode overlay = parent.Rect("Overlay").Stretched().With(new Image { TakesTouches = true }).Hidden();
-        overlay.Rect("Title", 0, 600).PoppingIn().Ribbon("", 0, 0, 1000).Localized("team_battle");
+        overlay.Rect("Title", 0, 600).PoppingIn().Ribbon(Words.Key("team_battle"), 0, 0, 1000);
 
         RectNode rivals = overlay.Rect("Rivals").Stretched();
         Rival(rivals, "home", -1);
@@ -73,7 +73,7 @@ public static class OnboardingTemplate
         mark.Glow(0, 0, 620);
         mark.Picture("teams/pictures/versus", 0, 0).Rect.Pulsing();
 
-        overlay.Title("", 0, -860, 68).Localized("tap_to_continue").Rect.Pulsing();
+        overlay.Title(Words.Key("tap_to_continue"), 0, -860, size: 68).Rect.Pulsing();
         return overlay.Add(new Button());
     }
 

@@ -30,8 +30,8 @@ public static class EndlessWindowTemplates
     public static Node Result()
     {
         RectNode root = new RectNode("EndlessLosePopup").Stretched();
-        RectNode card = root.Card(0, 150, 848, 980);
-        card.Ribbon("").Localized("endless_catch");
+        RectNode card = root.Card(0, 150, Kit.CardWidth, 980);
+        card.Ribbon(Words.Key("endless_catch"));
 
         card.Glow(0, 10, 600);
         RectNode aura = card.Plate("ui/rays", 0, 10, 560, 560).Rect;
@@ -39,21 +39,21 @@ public static class EndlessWindowTemplates
 
         RectNode haul = card.Row(0, 290, 700, 170, 24);
         haul.Picture("props/fish/tier1", 0, 0, 209, 116).Rect.Rocking(6, 1.2f);
-        Label score = haul.Text("0", 0, 0, 132);
+        Label score = haul.Text("0", 0, 0, size: 132);
 
         RectNode well = card.Well(0, -310, 680, 200);
-        well.Text("", 0, 54, 44, 620).Colored(Palette.Mauve).Localized("team_total");
+        well.Text(Words.Key("team_total"), 0, 54, 620, 44).Colored(Palette.Mauve);
         RectNode total = well.Row(0, -30, 620, 110);
         total.Picture("props/fish/tier1", 0, 0, 130, 72);
 
-        Button next = root.Button("Next", Paint.Green, 0, -660, 560, 188, "").Localized("continue");
+        Button next = root.Button("Next", Paint.Green, 0, -660, 560, 188, Words.Key("continue"));
         PeekingCat(next);
-        Button skip = root.Button("Skip", Paint.Blue, 0, -470, 428, 138, "").Localized("skip");
+        Button skip = root.Button("Skip", Paint.Blue, 0, -470, 428, 138, Words.Key("skip"));
 
         return root.AsPopup(new EndlessLosePopup
         {
             score = score,
-            teamTotalScore = total.Text("", 0, 0, 84),
+            teamTotalScore = total.Text("", 0, 0, size: 84),
             nextBtn = next,
             aura = aura,
             skipButton = skip,

@@ -8,7 +8,7 @@ public static class ContinuePopupTemplate
         RectNode root = new RectNode("ContinuePopup").Stretched();
         ReviveOffer offer = ReviveOffer.Build(root, declineY: -470);
 
-        Label tip = root.Title("", 0, -680, 52).Boxed(920, 200).Wrapped().Colored(Palette.Yellow);
+        Label tip = root.Title("", 0, -680, size: 52).Boxed(920, 200).Wrapped().Colored(Palette.Yellow);
         return root.AsPopup(new ContinuePopup
         {
             okBtn = offer.Video,

@@ -8,9 +8,9 @@ public static class LosePopupTemplate
         RectNode root = new RectNode("LosePopup").Stretched();
         root.Dim().Alpha = 0.4f;
         RectNode card = root.Card(0, 190, 760, 600).PoppingIn();
-        card.Ribbon("").Localized("caught");
+        card.Ribbon(Words.Key("caught"));
         card.Picture("cats/faces/sad", 0, 36, 370, 320).Rect.Rocking(4, 1.4f);
-        card.Text("", 0, -178, 58, 660).Localized("try_again");
+        card.Text(Words.Key("try_again"), 0, -178, 660, 58);
         return root.AsWindow(new LosePopup());
     }
 }
