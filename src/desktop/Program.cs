@@ -3,6 +3,7 @@ using Quorrel.Desktop;
 using Quorrel.Offline;
 
 Cultures.DoWithoutIcuIfMissing();
+#pragma warning disable RS0030 // Help, the version and what went wrong are answered on the console.
 try
 {
     var commandLine = CommandLine.Parse(args);
@@ -21,6 +22,7 @@ catch (Exception e)
     Console.Error.WriteLine($"quorrel: {cause.Message.ReplaceLineEndings(" ")}");
     return 1;
 }
+#pragma warning restore RS0030
 
 static void Play(CommandLine commandLine)
 {
@@ -41,7 +43,9 @@ static void Play(CommandLine commandLine)
         Device = new DesktopDevice(),
         Audio = speakers,
         LogSinks = [new ConsoleLog(), new FileLog()],
+#pragma warning disable RS0030 // Every game that is played is a new run.
         Seed = Random.Shared.Next(),
+#pragma warning restore RS0030
     });
     game.Game.MakeCurrent();
     Log.Info($"Quorrel {Launch.Version}, {With(window.UsesGl)} GL, {With(speakers is not null)} sound");

@@ -26,7 +26,9 @@ public sealed class BakeCache(string folder, string bakerVersion)
     /// <summary>Deletes what this run had no use for, sparing what a build beside it may just have made.</summary>
     public void DropUnused()
     {
+#pragma warning disable RS0030 // Files are dated by the machine's clock.
         var recently = DateTime.UtcNow.AddMinutes(-10);
+#pragma warning restore RS0030
         foreach (var file in directory.GetFiles())
         {
             if (!used.ContainsKey(file.Name) && file.LastWriteTimeUtc < recently)

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // The baker speaks to the build on standard error.
 using Quorrel.Bake;
 
 if (args is not [var assetFolder, var pakPath, var cacheFolder, var bakerVersion])

@@ -5,7 +5,9 @@ internal static class WholeFile
 {
     public static void Write(string path, Action<Stream> write)
     {
+#pragma warning disable RS0030 // A name that no build beside this one can be writing to.
         string draft = $"{path}.{Guid.NewGuid():N}";
+#pragma warning restore RS0030
         using (var stream = File.Create(draft))
             write(stream);
 

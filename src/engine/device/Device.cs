@@ -27,7 +27,9 @@ public static class Device
         {
             if (!DataFiles.TryLoad(IdFile, Guid.Parse, out var id))
             {
+#pragma warning disable RS0030 // An identity for the device, not for the run: two devices on one seed differ.
                 id = Guid.NewGuid();
+#pragma warning restore RS0030
                 DataFiles.WriteText(IdFile, id.ToString("N"));
             }
             return id.ToString("N");
