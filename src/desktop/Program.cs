@@ -26,15 +26,15 @@ catch (Exception e)
 
 static void Play(CommandLine commandLine)
 {
-    GameSettings settings = GameSettings.Shipped();
+    var settings = GameSettings.Shipped();
     if (commandLine.SettingsFile is { } file)
         settings = settings.WithFile(file);
 
-    using Assets assets = Assets.Open();
+    using var assets = Assets.Open();
     using var window = new GameWindow(commandLine.Software);
     window.SetIcon(assets);
-    using Speakers? speakers = Speakers.TryOpen();
-    using Launch game = Launch.Start(new LaunchOptions
+    using var speakers = Speakers.TryOpen();
+    using var game = Launch.Start(new LaunchOptions
     {
         Assets = assets,
         Settings = settings,

@@ -27,9 +27,9 @@ public sealed class BakeCache(string folder, string bakerVersion)
     public void DropUnused()
     {
 #pragma warning disable RS0030 // Files are dated by the machine's clock.
-        var recently = DateTime.UtcNow.AddMinutes(-10);
+        DateTime recently = DateTime.UtcNow.AddMinutes(-10);
 #pragma warning restore RS0030
-        foreach (var file in directory.GetFiles())
+        foreach (FileInfo file in directory.GetFiles())
         {
             if (!used.ContainsKey(file.Name) && file.LastWriteTimeUtc < recently)
                 file.Delete();

@@ -8,7 +8,7 @@ internal static class WholeFile
 #pragma warning disable RS0030 // A name that no build beside this one can be writing to.
         string draft = $"{path}.{Guid.NewGuid():N}";
 #pragma warning restore RS0030
-        using (var stream = File.Create(draft))
+        using (FileStream stream = File.Create(draft))
             write(stream);
 
         File.Move(draft, path, overwrite: true);

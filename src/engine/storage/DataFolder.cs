@@ -34,7 +34,7 @@ public sealed partial class DataFolder : IDisposable
 
     public bool Exists(string name) => unsaved.ContainsKey(name) || files.Exists(PathOf(name));
 
-    public byte[] Read(string name) => unsaved.TryGetValue(name, out var bytes) ? bytes : files.Read(PathOf(name));
+    public byte[] Read(string name) => unsaved.TryGetValue(name, out byte[]? bytes) ? bytes : files.Read(PathOf(name));
 
     /// <summary>
     /// Parses a file. One that cannot be read or parsed is kept as NAME.bad and gives way to its last good copy.
