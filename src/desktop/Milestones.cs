@@ -31,7 +31,9 @@ public static class Milestones
     // Console.Out would first set up the terminal, which takes long enough to spoil the timing.
     private static void Say(string line)
     {
+#pragma warning disable RS0030 // The milestones are for whoever started the game, on its standard output.
         using Stream output = Console.OpenStandardOutput();
+#pragma warning restore RS0030
         output.Write(Encoding.ASCII.GetBytes(line + "\n"));
     }
 }

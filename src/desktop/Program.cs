@@ -3,6 +3,7 @@ using Quorrel.Desktop;
 using Quorrel.Offline;
 
 Cultures.DoWithoutIcuIfMissing();
+#pragma warning disable RS0030 // Help, the version and what went wrong are answered on the console.
 try
 {
     var commandLine = CommandLine.Parse(args);
@@ -21,18 +22,19 @@ catch (Exception e)
     Console.Error.WriteLine($"quorrel: {cause.Message.ReplaceLineEndings(" ")}");
     return 1;
 }
+#pragma warning restore RS0030
 
 static void Play(CommandLine commandLine)
 {
-    GameSettings settings = GameSettings.Shipped();
+    var settings = GameSettings.Shipped();
     if (commandLine.SettingsFile is { } file)
         settings = settings.WithFile(file);
 
-    using Assets assets = Assets.Open();
+    using var assets = Assets.Open();
     using var window = new GameWindow(commandLine.Software);
     window.SetIcon(assets);
-    using Speakers? speakers = Speakers.TryOpen();
-    using Launch game = Launch.Start(new LaunchOptions
+    using var speakers = Speakers.TryOpen();
+    using var game = Launch.Start(new LaunchOptions
     {
         Assets = assets,
         Settings = settings,
@@ -41,7 +43,9 @@ static void Play(CommandLine commandLine)
         Device = new DesktopDevice(),
         Audio = speakers,
         LogSinks = [new ConsoleLog(), new FileLog()],
+#pragma warning disable RS0030 // Every game that is played is a new run.
         Seed = Random.Shared.Next(),
+#pragma warning restore RS0030
     });
     game.Game.MakeCurrent();
     Log.Info($"Quorrel {Launch.Version}, {With(window.UsesGl)} GL, {With(speakers is not null)} sound");

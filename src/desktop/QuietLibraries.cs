@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quorrel.Desktop;
 
@@ -16,7 +17,8 @@ internal readonly partial struct QuietLibraries : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        using SafeFileHandle nowhere =
+            File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
         original = Duplicate(StandardError);
         _ = Redirect((int)nowhere.DangerousGetHandle(), StandardError);
     }

@@ -25,6 +25,7 @@ public sealed class CourseTests : DriverTest
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void TwentyDifferentCoursesAreEachGoodForFifteenScans()
     {
         Driver.LaunchEndless();
@@ -42,6 +43,7 @@ public sealed class CourseTests : DriverTest
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void OverAHundredRunsWhatIsAliveLevelsOff()
     {
         Driver.LaunchEndless(1601);

@@ -43,6 +43,7 @@ public sealed class ShippedLevelTests : DriverTest
     });
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void ANewPlayerGetsPastTheLastLevelAndFindsEveryGiftWithoutAVideo()
     {
         var career = new Career(Driver.Launch());

@@ -40,6 +40,7 @@ public sealed class MonkeyTests : DriverTest
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void TheSoakNamesWhatLeaks()
     {
         Driver.LaunchAtLevel(2);

@@ -22,6 +22,7 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void ThePointerStopsOnThePrizeThatIsPaidAndTheTrackGivesEachDecorationOnce()
     {
         OpenWheel();

@@ -26,8 +26,10 @@ public sealed class BakeCache(string folder, string bakerVersion)
     /// <summary>Deletes what this run had no use for, sparing what a build beside it may just have made.</summary>
     public void DropUnused()
     {
-        var recently = DateTime.UtcNow.AddMinutes(-10);
-        foreach (var file in directory.GetFiles())
+#pragma warning disable RS0030 // Files are dated by the machine's clock.
+        DateTime recently = DateTime.UtcNow.AddMinutes(-10);
+#pragma warning restore RS0030
+        foreach (FileInfo file in directory.GetFiles())
         {
             if (!used.ContainsKey(file.Name) && file.LastWriteTimeUtc < recently)
                 file.Delete();

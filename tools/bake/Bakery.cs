@@ -28,10 +28,11 @@ public sealed class Bakery(BakeCache cache)
     public void Bake(IEnumerable<Asset> assets)
     {
         sources = [.. assets];
-        var groups = sources.ToLookup(asset => steps.FirstOrDefault(step => step.Takes(asset)));
+        ILookup<IBakeStep?, Asset> groups = sources.ToLookup(asset => steps.FirstOrDefault(step => step.Takes(asset)));
         ForEach(groups[null], asset => Pak.Add(asset.Path, asset.Bytes));
-        var rounds = steps.Where(groups.Contains).GroupBy(step => step.NeedsOthers).OrderBy(round => round.Key);
-        foreach (var round in rounds)
+        IEnumerable<IGrouping<bool, IBakeStep>> rounds =
+            steps.Where(groups.Contains).GroupBy(step => step.NeedsOthers).OrderBy(round => round.Key);
+        foreach (IGrouping<bool, IBakeStep> round in rounds)
             Parallel.ForEach(round, step => step.Bake([.. groups[step]], this));
     }
 

@@ -32,14 +32,15 @@ public sealed class Pak
     private void Write(Stream stream, Predicate<string> isWanted)
     {
         using var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true);
-        var wanted = files.Where(file => isWanted(file.Key));
-        foreach (var (name, bytes) in wanted.OrderBy(file => file.Key, StringComparer.Ordinal))
+        IEnumerable<KeyValuePair<string, byte[]>> wanted = files.Where(file => isWanted(file.Key));
+        foreach ((string name, byte[] bytes) in wanted.OrderBy(file => file.Key, StringComparer.Ordinal))
         {
             // Pictures and sounds hardly shrink, and load faster as they are. Sounds are played in place.
             bool isStored = Path.GetExtension(name) is ".png" or ".wav";
-            var entry = zip.CreateEntry(name, isStored ? CompressionLevel.NoCompression : CompressionLevel.Fastest);
+            CompressionLevel level = isStored ? CompressionLevel.NoCompression : CompressionLevel.Fastest;
+            ZipArchiveEntry entry = zip.CreateEntry(name, level);
             entry.LastWriteTime = Stamp;
-            using var content = entry.Open();
+            using Stream content = entry.Open();
             content.Write(bytes);
         }
     }

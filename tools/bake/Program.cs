@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // The baker speaks to the build on standard error.
 using Quorrel.Bake;
 
 if (args is not [var assetFolder, var pakPath, var cacheFolder, var bakerVersion])
@@ -11,7 +12,7 @@ var bakery = new Bakery(cache);
 bakery.Bake(Asset.ListAll(assetFolder));
 
 // MSBuild recognises this shape and shows it as an error in that file.
-foreach (var fault in bakery.Faults)
+foreach (AssetFault fault in bakery.Faults)
 {
     string file = Path.GetFullPath(Path.Combine(assetFolder, fault.Path));
     Console.Error.WriteLine($"{file}({fault.Line}): error BAKE1: {fault.Message}");

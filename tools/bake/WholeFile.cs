@@ -5,8 +5,10 @@ internal static class WholeFile
 {
     public static void Write(string path, Action<Stream> write)
     {
+#pragma warning disable RS0030 // A name that no build beside this one can be writing to.
         string draft = $"{path}.{Guid.NewGuid():N}";
-        using (var stream = File.Create(draft))
+#pragma warning restore RS0030
+        using (FileStream stream = File.Create(draft))
             write(stream);
 
         File.Move(draft, path, overwrite: true);

@@ -42,7 +42,7 @@ internal sealed unsafe class GlScreen : IScreen
             return null;
 
         // GLX hands out a stub for any name at all, and Skia would call the EGL ones.
-        using GRGlInterface? functions = GRGlInterface.Create(name =>
+        using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
             return new GlScreen(window, glContext, skia);

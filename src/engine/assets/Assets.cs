@@ -53,7 +53,7 @@ public sealed class Assets(Stream pack) : IDisposable
         {
             ZipArchiveEntry entry = Entry(path);
             using Stream stream = entry.Open();
-            var bytes = new byte[entry.Length];
+            byte[] bytes = new byte[entry.Length];
             stream.ReadExactly(bytes);
             return bytes;
         }

@@ -32,7 +32,7 @@ public sealed class Mixer
         samples.Clear();
         lock (gate)
         {
-            foreach (var voice in voices)
+            foreach (Voice voice in voices)
                 voice.MixInto(MemoryMarshal.Cast<float, Vector2>(samples), IsSuspended);
         }
         foreach (ref float sample in samples)
@@ -45,7 +45,7 @@ public sealed class Mixer
 
     internal void Play(AudioSource source, Wave wave, float volumeScale, bool isOneShot)
     {
-        var voice = spare.TryPop(out var reused) ? reused : new Voice();
+        Voice voice = spare.TryPop(out Voice? reused) ? reused : new Voice();
         voice.Start(source, wave, volumeScale, isOneShot);
         lock (gate)
         {
@@ -59,7 +59,7 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            foreach (var voice in voices)
+            foreach (Voice voice in voices)
             {
                 if (ReferenceEquals(voice.Source, source) && (oneShotsToo || !voice.IsOneShot))
                     voice.Stop();

@@ -66,8 +66,8 @@ internal sealed class Voice
     {
         if (!hasBegun)
             return;
-        var target = isSuspended ? Vector2.Zero : targetGain;
-        foreach (ref var pair in output)
+        Vector2 target = isSuspended ? Vector2.Zero : targetGain;
+        foreach (ref Vector2 pair in output)
         {
             if (cursor >= frameCount || ((isHeld || isSuspended) && gain == Vector2.Zero))
                 return;

@@ -16,7 +16,7 @@ internal sealed class Wave(StoredFile file, int start, int channels)
 
     public static Wave Parse(StoredFile file)
     {
-        var header = new byte[Math.Min(LongestHeader, file.Length)];
+        byte[] header = new byte[Math.Min(LongestHeader, file.Length)];
         file.Read(0, header);
         if (!header.AsSpan().StartsWith("RIFF"u8))
             throw new InvalidDataException("It is not a WAV file.");

@@ -48,4 +48,25 @@ internal sealed class Roster<T> where T : class
             hasGaps = false;
         }
     }
+
+    /// <summary>For a look at the members that makes no one join or leave; it needs no closure either.</summary>
+    public Enumerator GetEnumerator() => new(members);
+
+    public struct Enumerator(List<T?> members)
+    {
+        private int index = -1;
+
+        public readonly T Current => members[index]!;
+
+        public bool MoveNext()
+        {
+            while (++index < members.Count)
+            {
+                if (members[index] is not null)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 }

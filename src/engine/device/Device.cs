@@ -25,9 +25,11 @@ public static class Device
     {
         get
         {
-            if (!DataFiles.TryLoad(IdFile, Guid.Parse, out var id))
+            if (!DataFiles.TryLoad(IdFile, Guid.Parse, out Guid id))
             {
+#pragma warning disable RS0030 // An identity for the device, not for the run: two devices on one seed differ.
                 id = Guid.NewGuid();
+#pragma warning restore RS0030
                 DataFiles.WriteText(IdFile, id.ToString("N"));
             }
             return id.ToString("N");
@@ -39,7 +41,7 @@ public static class Device
     /// <summary>Opens a web or store page. Any other kind of address could start a program, and is refused.</summary>
     public static void OpenUrl(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "market")
+        if (Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" or "market")
             Current.Open(address);
         else
             Log.Warning($"\"{url}\" is not a web or store address, so it was not opened.");

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text;
 
 namespace Quorrel.Engine;
@@ -14,7 +15,8 @@ public sealed class HttpResponse
         Status = (int)answer.StatusCode;
         Error = answer.IsSuccessStatusCode ? null : $"HTTP {Status} {answer.ReasonPhrase}";
         Bytes = body;
-        foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
+        foreach ((string name, HeaderStringValues values) in
+                 answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
             headers[name] = values.ToString();
     }
 

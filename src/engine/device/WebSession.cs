@@ -14,7 +14,7 @@ internal sealed class WebSession(IDevice device, Func<HttpMessageHandler>? creat
 
     public async Task<HttpResponse> Send(HttpMethod method, string url, HttpContent? content)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
             return new HttpResponse("Not a web address");
         if (createHandler is null || !device.IsReachable)
             return new HttpResponse("No connection");
@@ -24,7 +24,7 @@ internal sealed class WebSession(IDevice device, Func<HttpMessageHandler>? creat
         try
         {
             invoker ??= new HttpMessageInvoker(createHandler());
-            using var answer = await invoker.SendAsync(request, limit.Token).ConfigureAwait(false);
+            using HttpResponseMessage answer = await invoker.SendAsync(request, limit.Token).ConfigureAwait(false);
             await answer.Content.LoadIntoBufferAsync(MaxBodyBytes, limit.Token).ConfigureAwait(false);
             return new HttpResponse(answer, await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false));
         }

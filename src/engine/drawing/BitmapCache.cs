@@ -67,7 +67,7 @@ internal sealed class BitmapCache : IDisposable
     private void DropOldest()
     {
         KeyValuePair<Look, Bitmap> oldest = default;
-        foreach (var entry in bitmaps)
+        foreach (KeyValuePair<Look, Bitmap> entry in bitmaps)
         {
             if (entry.Value.LastDrawn < (oldest.Value?.LastDrawn ?? picture))
                 oldest = entry;

@@ -68,7 +68,7 @@ public sealed class InputFeed
 
     internal void BeginFrame()
     {
-        if (touchChanges.TryDequeue(out var change))
+        if (touchChanges.TryDequeue(out (bool IsDown, Vector2? Point) change))
         {
             Phase = change switch
             {

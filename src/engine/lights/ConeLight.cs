@@ -26,13 +26,21 @@ public sealed partial class ConeLight : Visual
     /// <summary>In world units.</summary>
     public float Radius { get; set; } = 1;
 
-    /// <summary>The width of the cone in degrees; less than 180.</summary>
-    public float Spread { get; init; } = 60;
+    /// <summary>The width of the cone in degrees, more than 0 and less than 180.</summary>
+    public float Spread
+    {
+        get;
+        init
+        {
+            // A cone of no width has no rays to spread, and from 180 on its edges no longer bound it.
+            if (!(value > 0 && value < 180))
+                throw new ArgumentOutOfRangeException(nameof(Spread), value, "Wider than 0 and narrower than 180.");
+            field = value;
+        }
+    } = 60;
 
     /// <summary>The layers of the colliders that it watches for.</summary>
     public LayerMask Watches { get; init; } = LayerMask.Everything;
-
-    internal static List<ConeLight> All => App.Current.State<List<ConeLight>>();
 
     /// <summary>Forgets what is in view, so that it is reported again.</summary>
     public void Rearm() => seen.Clear();
@@ -72,14 +80,12 @@ public sealed partial class ConeLight : Visual
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        All.Add(this);
         App.Current.Lights.Add(this);
     }
 
     protected internal override void OnDisable()
     {
         base.OnDisable();
-        All.Remove(this);
         App.Current.Lights.Remove(this);
         rays.Clear();
         reach = 0;

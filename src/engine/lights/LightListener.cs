@@ -17,7 +17,7 @@ public sealed class LightListener : Component
         get
         {
             int most = 0;
-            foreach (ConeLight light in ConeLight.All)
+            foreach (ConeLight light in App.Current.Lights)
             {
                 int lit = 0;
                 foreach (Vector2 sample in Samples)

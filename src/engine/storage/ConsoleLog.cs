@@ -8,6 +8,8 @@ public sealed class ConsoleLog : ILogSink
         if (level == LogLevel.Info)
             return;
         string summary = message.Split("\n   ")[0].ReplaceLineEndings(" ").TrimEnd();
+#pragma warning disable RS0030 // This is where the log goes.
         Console.Error.WriteLine($"{(level == LogLevel.Error ? "error" : "warning")}: {summary}");
+#pragma warning restore RS0030
     }
 }

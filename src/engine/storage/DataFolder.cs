@@ -34,7 +34,7 @@ public sealed partial class DataFolder : IDisposable
 
     public bool Exists(string name) => unsaved.ContainsKey(name) || files.Exists(PathOf(name));
 
-    public byte[] Read(string name) => unsaved.TryGetValue(name, out var bytes) ? bytes : files.Read(PathOf(name));
+    public byte[] Read(string name) => unsaved.TryGetValue(name, out byte[]? bytes) ? bytes : files.Read(PathOf(name));
 
     /// <summary>Whether the file or its last good copy is there.</summary>
     public bool IsStored(string name) => Exists(name) || files.Exists(PathOf(name) + GoodSuffix);

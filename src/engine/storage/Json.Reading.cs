@@ -19,7 +19,7 @@ public static partial class Json
     /// <exception cref="JsonException">The text is not such a record; the message says where.</exception>
     public static T Read<T>(string json, bool strict = false)
     {
-        using var document = Parse(json);
+        using JsonDocument document = Parse(json);
         return (T)(ReadValue(document.RootElement, typeof(T), "$", strict) ?? throw new JsonException("$ is null."));
     }
 
@@ -27,7 +27,7 @@ public static partial class Json
     /// <exception cref="JsonException">The text is not such a record; the message says where.</exception>
     public static void Overwrite(string json, object record, bool strict = false)
     {
-        using var document = Parse(json);
+        using JsonDocument document = Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("$ is not an object.");
         Fill(document.RootElement, record, "$", strict);
@@ -47,7 +47,7 @@ public static partial class Json
 
     private static object? ReadValue(JsonElement json, Type declared, string path, bool strict)
     {
-        var type = Nullable.GetUnderlyingType(declared) ?? declared;
+        Type type = Nullable.GetUnderlyingType(declared) ?? declared;
         try
         {
             return json.ValueKind switch
@@ -73,10 +73,10 @@ public static partial class Json
 
     private static object ReadList(JsonElement json, Type type, string path, bool strict)
     {
-        var itemType = type.GetElementType() ?? type.GenericTypeArguments.Single();
+        Type itemType = type.GetElementType() ?? type.GenericTypeArguments.Single();
         var items = Array.CreateInstance(itemType, json.GetArrayLength());
         int index = 0;
-        foreach (var item in json.EnumerateArray())
+        foreach (JsonElement item in json.EnumerateArray())
         {
             items.SetValue(ReadValue(item, itemType, $"{path}[{index}]", strict), index);
             index++;
@@ -89,7 +89,7 @@ public static partial class Json
         if (type.IsAssignableTo(typeof(IDictionary)))
         {
             var map = (IDictionary)Activator.CreateInstance(type)!;
-            foreach (var entry in json.EnumerateObject())
+            foreach (JsonProperty entry in json.EnumerateObject())
                 map[entry.Name] = ReadValue(entry.Value, type.GenericTypeArguments[1], $"{path}.{entry.Name}", strict);
             return map;
         }
@@ -104,8 +104,8 @@ public static partial class Json
 
     private static void Fill(JsonElement json, object record, string path, bool strict)
     {
-        var members = JsonMember.Of(record.GetType());
-        foreach (var entry in json.EnumerateObject())
+        JsonMember[] members = JsonMember.Of(record.GetType());
+        foreach (JsonProperty entry in json.EnumerateObject())
         {
             string name = entry.Name;
             if (Array.Find(members, candidate => candidate.Name == name) is not { } member)

@@ -44,7 +44,7 @@ public static partial class Json
     private static void WriteList(Utf8JsonWriter writer, IEnumerable items)
     {
         writer.WriteStartArray();
-        foreach (object? item in items)
+        foreach (object item in items)
             WriteValue(writer, item);
         writer.WriteEndArray();
     }
@@ -63,7 +63,7 @@ public static partial class Json
     private static void WriteRecord(Utf8JsonWriter writer, object record)
     {
         writer.WriteStartObject();
-        foreach (var member in JsonMember.Of(record.GetType()))
+        foreach (JsonMember member in JsonMember.Of(record.GetType()))
         {
             writer.WritePropertyName(member.Name);
             WriteValue(writer, member.Get(record));

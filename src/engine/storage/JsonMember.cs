@@ -17,12 +17,12 @@ internal sealed record JsonMember(string Name, Type Type, Func<object, object?> 
     private static JsonMember[] Discover(Type type)
     {
         List<JsonMember> members = [];
-        foreach (var field in type.GetFields(Public))
+        foreach (FieldInfo field in type.GetFields(Public))
         {
             if (!IsIgnored(field))
                 members.Add(new(field.Name, field.FieldType, field.GetValue, field.SetValue));
         }
-        foreach (var property in type.GetProperties(Public))
+        foreach (PropertyInfo property in type.GetProperties(Public))
         {
             if (IsInitOnly(property) && !IsIgnored(property))
                 members.Add(new(property.Name, property.PropertyType, property.GetValue, property.SetValue));

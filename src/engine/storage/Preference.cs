@@ -38,7 +38,7 @@ public readonly record struct Preference
     {
         using var document = JsonDocument.Parse(json);
         Dictionary<string, Preference> values = [];
-        foreach (var member in document.RootElement.EnumerateObject())
+        foreach (JsonProperty member in document.RootElement.EnumerateObject())
         {
             values[member.Name] = member.Value.ValueKind switch
             {
@@ -57,7 +57,7 @@ public readonly record struct Preference
         using (var writer = new Utf8JsonWriter(buffer, Json.WriterOptions(pretty: true)))
         {
             writer.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach ((string key, Preference value) in values)
             {
                 writer.WritePropertyName(key);
                 if (value.Text is not null)

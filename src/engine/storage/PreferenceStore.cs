@@ -14,7 +14,7 @@ public sealed class PreferenceStore
     public PreferenceStore(DataFolder folder)
     {
         this.folder = folder;
-        values = folder.TryLoad(FileName, Preference.ParseAll, out var stored) ? stored : [];
+        values = folder.TryLoad(FileName, Preference.ParseAll, out Dictionary<string, Preference> stored) ? stored : [];
     }
 
     public bool IsSaved => unsavedFor is null;
@@ -22,7 +22,7 @@ public sealed class PreferenceStore
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored value, whatever its kind.</summary>
-    public Preference? Find(string key) => values.TryGetValue(key, out var value) ? value : default(Preference?);
+    public Preference? Find(string key) => values.TryGetValue(key, out Preference value) ? value : default(Preference?);
 
     public int GetInt(string key, int fallback = 0) => Number(key) is { } number ? (int)number : fallback;
 

@@ -20,5 +20,7 @@ public sealed class LocalAnalytics(StandInOptions options) : StandInService(opti
 
     public void SetUserId(string userId) => Collector?.Add(RecordKind.UserId, userId);
 
+#pragma warning disable RS0030 // A token of the installation, which is no part of a run.
     public Task<string> GetInstallationTokenAsync() => Task.FromResult(Guid.NewGuid().ToString("N"));
+#pragma warning restore RS0030
 }

@@ -37,7 +37,9 @@ internal sealed class League
         return true;
     }
 
+#pragma warning disable RS0030 // The server names its users; the players' runs know nothing of it.
     public UserData NewUser() => User(Guid.NewGuid().ToString("N"));
+#pragma warning restore RS0030
 
     /// <summary>A stranger joins the smaller team, so that a profile outlives the loss of these books.</summary>
     public UserData User(string id)

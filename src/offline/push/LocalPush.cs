@@ -9,7 +9,9 @@ public sealed class LocalPush(StandInOptions options) : StandInService(options),
 
     public bool TokenRegistrationOnInitEnabled { get; set; } = true;
 
+#pragma warning disable RS0030 // The device's token for the push service, which is no part of a run.
     public string Token { get; } = Guid.NewGuid().ToString("N");
+#pragma warning restore RS0030
 
     public HashSet<string> Topics { get; } = [];
 

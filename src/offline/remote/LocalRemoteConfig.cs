@@ -19,7 +19,8 @@ public sealed class LocalRemoteConfig(string source, StandInOptions options)
 
     private Dictionary<string, string> Activated
     {
-        get => field ??= DataFiles.TryLoad(FileName, RemoteSource.Parse, out var kept) ? kept : [];
+        get => field ??=
+            DataFiles.TryLoad(FileName, RemoteSource.Parse, out Dictionary<string, string> kept) ? kept : [];
         set;
     }
 

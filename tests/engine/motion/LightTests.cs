@@ -57,4 +57,12 @@ public sealed class LightTests : EngineTest
         Assert.Equal(0, listener.Visibility);
         Expect("saw Thing", "saw Thing", "lost Thing");
     }
+
+    [Theory]
+    [InlineData(0)] // would divide by nothing in the beam
+    [InlineData(-30)]
+    [InlineData(180)] // two edges in one line bound no cone
+    [InlineData(float.NaN)]
+    public void AConeIsWiderThanNothingAndNarrowerThanAHalfTurn(float spread) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => new ConeLight { Spread = spread });
 }

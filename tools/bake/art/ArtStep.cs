@@ -23,7 +23,7 @@ public sealed class ArtStep : IBakeStep
             index.Add(drawing.Info);
         })));
 
-        var sorted = index.OrderBy(sprite => sprite.Name, StringComparer.Ordinal);
+        IOrderedEnumerable<SpriteInfo> sorted = index.OrderBy(sprite => sprite.Name, StringComparer.Ordinal);
         bakery.Pak.Add("sprites.json", JsonSerializer.SerializeToUtf8Bytes(sorted, IndexFormat));
     }
 

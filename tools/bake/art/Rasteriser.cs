@@ -11,16 +11,16 @@ internal static class Rasteriser
 
     public static (byte[] Full, byte[] Half) Draw(Drawing drawing)
     {
-        var info = drawing.Info;
+        SpriteInfo info = drawing.Info;
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(drawing.Svg)
+        SKPicture picture = svg.FromSvg(drawing.Svg)
             ?? throw new AssetException($"{info.Name} cannot be drawn.", drawing.Line);
-        using var full = Paint(picture, info, info.Width, info.Height);
+        using SKBitmap full = Paint(picture, info, info.Width, info.Height);
         if (!full.GetPixelSpan().ContainsAnyExcept((byte)0))
             throw new AssetException($"{info.Name} is empty: nothing is drawn inside its viewBox.", drawing.Line);
 
-        using var half = Paint(picture, info, (info.Width + 1) / 2, (info.Height + 1) / 2);
-        using var pixels = full.PeekPixels();
+        using SKBitmap half = Paint(picture, info, (info.Width + 1) / 2, (info.Height + 1) / 2);
+        using SKPixmap pixels = full.PeekPixels();
         bool isOpaque = pixels.ComputeIsOpaque();
         return (Encode(full, isOpaque), Encode(half, isOpaque));
     }
@@ -40,14 +40,14 @@ internal static class Rasteriser
     private static byte[] Encode(SKBitmap bitmap, bool isOpaque)
     {
         // Undoing the premultiplication first heals the faint cracks between shapes that meet on half a pixel.
-        var straight = bitmap.Info.WithAlphaType(SKAlphaType.Unpremul);
+        SKImageInfo straight = bitmap.Info.WithAlphaType(SKAlphaType.Unpremul);
         using var copy = new SKBitmap(straight);
-        using var source = bitmap.PeekPixels();
+        using SKPixmap source = bitmap.PeekPixels();
         source.ReadPixels(straight, copy.GetPixels(), copy.RowBytes);
 
-        var format = isOpaque ? straight.WithAlphaType(SKAlphaType.Opaque) : straight;
+        SKImageInfo format = isOpaque ? straight.WithAlphaType(SKAlphaType.Opaque) : straight;
         using var pixels = new SKPixmap(format, copy.GetPixels());
-        using var png = pixels.Encode(QuickPng) ?? throw new AssetException("The picture cannot be encoded.");
+        using SKData png = pixels.Encode(QuickPng) ?? throw new AssetException("The picture cannot be encoded.");
         return png.ToArray();
     }
 }

@@ -12,7 +12,7 @@ internal static partial class SvgSheet
 
     public static List<Drawing> Cut(Asset asset)
     {
-        var root = Parse(asset);
+        XElement root = Parse(asset);
         if (root.Name != Svg + "svg")
             throw Fault(root, $"The root must be <svg xmlns=\"{Svg}\">.");
 
@@ -38,9 +38,10 @@ internal static partial class SvgSheet
 
     private static Drawing Extract(string name, XElement sprite, XElement root)
     {
-        var info = Measure(name, sprite);
-        var inherited = root.Attributes().Where(attribute => sprite.Attribute(attribute.Name) is null);
-        var styles = root.Descendants(Svg + "style").Except(sprite.Descendants());
+        SpriteInfo info = Measure(name, sprite);
+        IEnumerable<XAttribute> inherited =
+            root.Attributes().Where(attribute => sprite.Attribute(attribute.Name) is null);
+        IEnumerable<XElement> styles = root.Descendants(Svg + "style").Except(sprite.Descendants());
         var definitions = new XElement(Svg + "defs", styles, Borrowed(sprite, root));
         var document = new XElement(sprite.Name, inherited, sprite.Attributes(), definitions, sprite.Elements());
         document.SetAttributeValue("x", null);
@@ -71,7 +72,7 @@ internal static partial class SvgSheet
         List<XElement> parts = [sprite];
         for (int i = 0; i < parts.Count; i++)
         {
-            foreach (var attribute in parts[i].DescendantsAndSelf().Attributes())
+            foreach (XAttribute attribute in parts[i].DescendantsAndSelf().Attributes())
             {
                 if (ReferenceIn(attribute) is not { } reference || Find(parts, reference) is not null)
                     continue;

@@ -10,7 +10,7 @@ public sealed class SoundStep : IBakeStep
     {
         var kits = assets.Where(asset => Path.GetExtension(asset.Path) == ".kit").ToList();
         var instruments = new Dictionary<string, Instrument>();
-        foreach (var kit in kits)
+        foreach (Asset kit in kits)
             bakery.Try(kit, () => Instrument.ReadAll(Block.Split(kit.Text), instruments));
 
         string kitText = string.Concat(kits.Select(kit => kit.Text));

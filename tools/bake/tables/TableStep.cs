@@ -12,7 +12,7 @@ public sealed class TableStep : IBakeStep
 
     public void Bake(IReadOnlyList<Asset> assets, Bakery bakery)
     {
-        Dictionary<string, Asset> unread = assets.ToDictionary(asset => asset.Name);
+        var unread = assets.ToDictionary(asset => asset.Name);
         int faults = bakery.Faults.Count;
 
         var skins = new Dictionary<SkinType, Table<SkinRow>>

@@ -15,7 +15,7 @@ internal sealed class GarbageMeter(Driver driver)
         game.Step();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Standing now = Standing.Of(driver);
+        var now = Standing.Of(driver);
         (now == last ? QuietFrames : EventFrames).Add(bytes);
         last = now;
     }

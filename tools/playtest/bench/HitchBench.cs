@@ -15,11 +15,11 @@ internal sealed class HitchBench(Bench bench)
     private static void Run(Bench bench)
     {
         var tour = new HitchBench(bench);
-        foreach ((string name, var scene) in Table<GallerySceneAttribute, Action<Gallery>>.Entries)
+        foreach ((string name, (_, Action<Gallery> show)) in Table<GallerySceneAttribute, Action<Gallery>>.Entries)
         {
             // The sheets of the cast are no screens of the game.
             if (!name.StartsWith("cast-", StringComparison.Ordinal))
-                tour.Visit(name, scene.Run);
+                tour.Visit(name, show);
         }
 
         tour.Visit("levels", LoadEveryLevel);

@@ -90,9 +90,14 @@ public sealed partial class Driver
         () => CurrentWindow == screenId && UIFrame.Instance.CurrentWindow!.IsVisible, what: $"window = {screenId}");
 
     /// <summary>Waits for real threads or sockets. The device's clock stands still, so nothing times out.</summary>
+    /// <remarks>
+    /// Each look steps one frame, because what the threads hand back is taken in by a frame: a routine looks at its
+    /// task once a frame, and an awaited task goes on in the next one. How many looks it takes is up to the machine,
+    /// so what follows must not count on the game's time either.
+    /// </remarks>
     public void UntilInRealTime(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        for (var waited = Stopwatch.StartNew(); !condition(); PauseForOtherThreads())
         {
             if (waited.Elapsed > RealPatience)
                 throw new PlaytestException($"{what} did not hold within {RealPatience.TotalSeconds} real seconds");
@@ -109,6 +114,10 @@ public sealed partial class Driver
 
     /// <summary>Runs a script; what it prints goes to <see cref="Output"/>.</summary>
     public void Run(string script) => Script.Parse(script).Run(this);
+
+#pragma warning disable RS0030 // Other threads are given real time.
+    private static void PauseForOtherThreads() => Thread.Sleep(1);
+#pragma warning restore RS0030
 
     private static int FramesIn(double seconds) => Math.Max(0, (int)Math.Round(seconds * Time.FramesPerSecond));
 

@@ -22,7 +22,7 @@ public sealed partial class Driver
     public object? Find(string path)
     {
         Game.MakeCurrent();
-        FieldPath way = FieldPath.Parse(path);
+        var way = FieldPath.Parse(path);
         if (way.Follow() is { } found)
             return found;
         using (InFront.Enter())

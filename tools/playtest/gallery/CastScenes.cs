@@ -30,7 +30,7 @@ internal static class CastScenes
                 // The twelfth dog wears the earring.
                 for (int i = 0; i <= Accessories; i++)
                 {
-                    Rig rig = Rig.Named(name);
+                    var rig = Rig.Named(name);
                     string number = i.ToText("00");
                     string[] worn = i < Accessories ? [$"Glass_{number}", $"Hat_{number}"] : ["Earring_01"];
                     canvas.Rect("Dog", (i % 3 - 1) * 350, 700 - i / 3 * 462).Scaled(0.5f)

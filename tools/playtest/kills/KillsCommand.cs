@@ -25,7 +25,7 @@ internal static class KillsCommand
             foreach (int kill in kills)
             {
                 Errand errand = errands[random.Next(errands.Length)];
-                TimeSpan after = TimeSpan.FromSeconds(errand.Seconds * random.NextDouble());
+                var after = TimeSpan.FromSeconds(errand.Seconds * random.NextDouble());
                 (string row, TimeSpan lost) = trial.Interrupt(errand, after);
                 invocation.Output.WriteLine($"{kill,4}  {row}");
                 losses.Add(lost);

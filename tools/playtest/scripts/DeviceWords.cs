@@ -28,8 +28,8 @@ internal static class DeviceWords
         string text = arguments.Text();
         if (OffsetIn(text) is { } offset)
             driver.MoveClock(offset);
-        else if (DateTime.TryParseExact(text, "s", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
-            driver.SetClock(time);
+        else if (DateTime.TryParseExact(text, "s", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime at))
+            driver.SetClock(at);
         else
             throw new PlaytestException($"{text} is like neither 2030-01-15T09:00:00 nor +25h");
     }

@@ -12,7 +12,7 @@ internal static class Facts
     {
         var arguments = new Arguments(question);
         string name = arguments.Text();
-        var fact = Table<ScriptFactAttribute, Func<Driver, Arguments, object?>>.Find(name)
+        Func<Driver, Arguments, object?> fact = Table<ScriptFactAttribute, Func<Driver, Arguments, object?>>.Find(name)
             ?? throw new PlaytestException($"there is no fact {name}");
         object? answer = fact(driver, arguments);
         arguments.ExpectEnd();

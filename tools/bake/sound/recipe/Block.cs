@@ -8,7 +8,7 @@ internal sealed record Block(Line Head, List<Line> Body)
     public static List<Block> Split(string text)
     {
         List<Block> blocks = [];
-        foreach (var (index, raw) in text.Split('\n').Index())
+        foreach ((int index, string raw) in text.Split('\n').Index())
         {
             string[] words = raw.Split("//")[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0)

@@ -5,13 +5,13 @@ internal sealed record Instrument(IReadOnlyList<Layer> Layers)
 {
     public static void ReadAll(IEnumerable<Block> blocks, Dictionary<string, Instrument> instruments)
     {
-        foreach (var (head, body) in blocks)
+        foreach ((Line head, List<Line> body) in blocks)
         {
             if (head.Words[0] != "instrument" || body.Count == 0)
                 throw head.Fault("Expected an instrument with at least one layer.");
 
-            var shared = new Layer().With(head, after: 2);
-            var layers = body.Select(line => shared.With(line, after: 1) with { Wave = WaveOf(line) });
+            Layer shared = new Layer().With(head, after: 2);
+            IEnumerable<Layer> layers = body.Select(line => shared.With(line, after: 1) with { Wave = WaveOf(line) });
             if (!instruments.TryAdd(head.Argument, new Instrument([.. layers])))
                 throw head.Fault($"There is already an instrument '{head.Argument}'.");
         }

@@ -17,15 +17,15 @@ internal sealed class Recipe
 
     public static Recipe Read(string text, Dictionary<string, Instrument> kit)
     {
-        var blocks = Block.Split(text).ToLookup(block => block.Keyword == "instrument");
+        ILookup<bool, Block> blocks = Block.Split(text).ToLookup(block => block.Keyword == "instrument");
         var instruments = new Dictionary<string, Instrument>(kit);
         Instrument.ReadAll(blocks[true], instruments);
 
         var recipe = new Recipe();
         var patterns = new Dictionary<string, Block>();
-        foreach (var block in blocks[false])
+        foreach (Block block in blocks[false])
         {
-            var line = block.Head;
+            Line line = block.Head;
             switch (block.Keyword)
             {
                 case "tempo": recipe.tempo = line.ToPositive(line.Argument); break;

@@ -24,7 +24,7 @@ internal sealed partial class Score(Dictionary<string, Block> patterns, double f
         if (!open.Add(block))
             throw block.Head.Fault("The pattern plays itself.");
 
-        foreach (var line in block.Body)
+        foreach (Line line in block.Body)
         {
             foreach (string word in line.Words)
                 Read(word, line);
@@ -55,7 +55,7 @@ internal sealed partial class Score(Dictionary<string, Block> patterns, double f
 
     private void Repeat(string[] call, Line line)
     {
-        var pattern = patterns.GetValueOrDefault(call[0]) ?? throw line.Fault($"Unknown pattern '{call[0]}'.");
+        Block pattern = patterns.GetValueOrDefault(call[0]) ?? throw line.Fault($"Unknown pattern '{call[0]}'.");
         float times = call.Length > 1 ? line.ToPositive(call[1]) : 1;
         for (int i = 0; i < times; i++)
             Read(pattern);

@@ -6,12 +6,12 @@ internal sealed record Track(Instrument Instrument, IReadOnlyList<Note> Notes, f
     public static Track Read(
         Block block, Dictionary<string, Instrument> instruments, Dictionary<string, Block> patterns)
     {
-        var line = block.Head;
-        if (!instruments.TryGetValue(line.Argument, out var instrument))
+        Line line = block.Head;
+        if (!instruments.TryGetValue(line.Argument, out Instrument? instrument))
             throw line.Fault($"Unknown instrument '{line.Argument}'.");
 
         float step = 0.5f, from = 0, shift = 0, level = 0, pan = 0;
-        foreach (var (name, value) in line.Settings(after: 2))
+        foreach ((string name, string value) in line.Settings(after: 2))
         {
             switch (name)
             {

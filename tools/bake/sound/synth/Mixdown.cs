@@ -14,11 +14,11 @@ internal static class Mixdown
     {
         float[][] takes = [.. recipe.Tracks.AsParallel().AsOrdered().Select(track => Play(track, recipe))];
         int length = takes.Max(take => take.Length) + Signal.Samples(Room.Seconds);
-        var channels = new float[recipe.Tracks.Any(track => track.Pan != 0) ? 2 : 1][];
+        float[][] channels = new float[recipe.Tracks.Any(track => track.Pan != 0) ? 2 : 1][];
         for (int side = 0; side < channels.Length; side++)
         {
-            var mix = new float[length];
-            foreach (var (track, take) in recipe.Tracks.Zip(takes))
+            float[] mix = new float[length];
+            foreach ((Track track, float[] take) in recipe.Tracks.Zip(takes))
                 Signal.Add(take, mix, Signal.Gain(track.Level) * Share(track.Pan, side) / Loudest(take));
 
             Room.Surround(mix, recipe.Reverb, side);
@@ -37,19 +37,19 @@ internal static class Mixdown
     {
         var played = new Dictionary<Voice.Tone, float[]>();
         List<(int Start, float[] Samples, float Strength)> strikes = [];
-        foreach (var note in track.Notes)
+        foreach (Note note in track.Notes)
         {
             double start = recipe.SecondsAt(note.Beat);
             float seconds = (float)Math.Round(recipe.SecondsAt(note.Beat + note.Beats) - start, 4);
             var tone = new Voice.Tone(note.Pitch, note.EndPitch, seconds);
-            if (!played.TryGetValue(tone, out var samples))
+            if (!played.TryGetValue(tone, out float[]? samples))
                 played[tone] = samples = Voice.Play(track.Instrument, tone);
 
             strikes.Add((Signal.Samples(start), samples, note.Strength));
         }
 
-        var take = new float[strikes.Max(strike => strike.Start + strike.Samples.Length)];
-        foreach (var (start, samples, strength) in strikes)
+        float[] take = new float[strikes.Max(strike => strike.Start + strike.Samples.Length)];
+        foreach ((int start, float[] samples, float strength) in strikes)
             Signal.Add(samples, take.AsSpan(start), strength);
 
         return take;
@@ -72,7 +72,7 @@ internal static class Mixdown
     /// <summary>Lays what rings past the end over the start, as if the players went round again.</summary>
     private static float[] Wrap(float[] samples, int length)
     {
-        var loop = new float[length];
+        float[] loop = new float[length];
         foreach (float[] lap in samples.Chunk(length))
             Signal.Add(lap, loop, 1);
 

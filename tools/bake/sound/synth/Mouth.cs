@@ -25,7 +25,7 @@ internal sealed class Mouth
     public void Shape(float vowel, float throat)
     {
         int below = Math.Min((int)vowel, Formants.Length - 2);
-        var hertz = Vector3.Lerp(Formants[below], Formants[below + 1], vowel - below) * throat;
+        Vector3 hertz = Vector3.Lerp(Formants[below], Formants[below + 1], vowel - below) * throat;
         for (int i = 0; i < filters.Length; i++)
             filters[i].Tune(hertz[i], Sharpness);
     }

@@ -15,7 +15,7 @@ internal static class Room
     /// <summary>Adds the room to a channel; the two sides get rooms of slightly different size, for width.</summary>
     public static void Surround(float[] samples, float amount, int side)
     {
-        var wet = new float[samples.Length];
+        float[] wet = new float[samples.Length];
         foreach (int delay in Echoes)
             Echo(samples, wet, delay + 30 * side);
 
@@ -28,7 +28,7 @@ internal static class Room
     private static void Echo(float[] dry, float[] wet, int delay)
     {
         float feedback = Signal.Gain(-60f * delay / (Seconds * Signal.Rate));
-        var line = new float[delay];
+        float[] line = new float[delay];
         float dulled = 0;
         for (int i = 0; i < dry.Length; i++)
         {
@@ -42,7 +42,7 @@ internal static class Room
     private static void Smear(float[] samples, int delay)
     {
         const float Feedback = 0.6f;
-        var line = new float[delay];
+        float[] line = new float[delay];
         for (int i = 0; i < samples.Length; i++)
         {
             ref float slot = ref line[i % delay];

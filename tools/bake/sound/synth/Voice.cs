@@ -17,8 +17,8 @@ internal sealed class Voice(Layer layer, Voice.Tone tone, int seed)
 
     public static float[] Play(Instrument instrument, Tone tone)
     {
-        var samples = new float[Signal.Samples(tone.Seconds + instrument.Layers.Max(layer => layer.Release))];
-        foreach (var (index, layer) in instrument.Layers.Index())
+        float[] samples = new float[Signal.Samples(tone.Seconds + instrument.Layers.Max(layer => layer.Release))];
+        foreach ((int index, Layer layer) in instrument.Layers.Index())
             new Voice(layer, tone, seed: index + (int)tone.Pitch).AddTo(samples);
 
         return samples;
