@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Quorrel.Desktop;
+
+/// <summary>
+/// Records a picture, then plays it back into pixels in bands of rows on several threads at once, as GL shares out
+/// its pixels. Each band's canvas is the whole picture clipped to its rows, so a pixel comes out as it would alone.
+/// The one exception is a slanted edge that a seam cuts, such as a turned sprite's: Skia starts the edge afresh at the
+/// seam, so a pixel whose centre lies on the edge to within a hair may fall to the other side.
+/// </summary>
+public sealed class BandedPlayback : IDisposable
+{
+    private readonly SKPictureRecorder recorder = new();
+    private readonly SKSurface[] bands;
+    private readonly Action<int> playBand;
+    private readonly SKRect bounds;
+    private SKPicture? picture;
+
+    public BandedPlayback(SKImageInfo layout, nint pixels, int rowBytes, int bandCount)
+    {
+        bounds = SKRect.Create(layout.Width, layout.Height);
+        bands = new SKSurface[Math.Clamp(bandCount, 1, layout.Height)];
+        for (int i = 0; i < bands.Length; i++)
+        {
+            bands[i] = SKSurface.Create(layout, pixels, rowBytes)
+                ?? throw new NotSupportedException("Cannot draw into these pixels.");
+            int top = layout.Height * i / bands.Length, bottom = layout.Height * (i + 1) / bands.Length;
+            bands[i].Canvas.ClipRect(new SKRect(0, top, layout.Width, bottom));
+        }
+
+        playBand = PlayBand;
+    }
+
+    public SKCanvas Begin() => recorder.BeginRecording(bounds);
+
+    /// <summary>Returns once every band has been drawn.</summary>
+    public void Play()
+    {
+        picture = recorder.EndRecording();
+        if (bands.Length == 1)
+            PlayBand(0);
+        else
+            Parallel.For(0, bands.Length, playBand);
+        picture.Dispose();
+        picture = null;
+    }
+
+    public void Dispose()
+    {
+        foreach (SKSurface band in bands)
+            band.Dispose();
+        recorder.Dispose();
+    }
+
+    private void PlayBand(int band) => bands[band].Canvas.DrawPicture(picture);
+}
