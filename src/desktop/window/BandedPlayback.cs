@@ -12,9 +12,12 @@ public sealed class BandedPlayback : IDisposable
 {
     private readonly SKPictureRecorder recorder = new();
     private readonly SKSurface[] bands;
-    private readonly Action<int> playBand;
     private readonly SKRect bounds;
+
+    /// <summary>The bands' threads meet here twice a picture: to start it, and once it is drawn.</summary>
+    private readonly Barrier meeting;
     private SKPicture? picture;
+    private bool isDisposed;
 
     public BandedPlayback(SKImageInfo layout, nint pixels, int rowBytes, int bandCount)
     {
@@ -28,7 +31,13 @@ public sealed class BandedPlayback : IDisposable
             bands[i].Canvas.ClipRect(new SKRect(0, top, layout.Width, bottom));
         }
 
-        playBand = PlayBand;
+        // Threads of their own, because the pool's way of sharing out work makes garbage in every picture.
+        meeting = new Barrier(bands.Length);
+        for (int band = 1; band < bands.Length; band++)
+        {
+            int mine = band;
+            new Thread(() => Serve(mine)) { IsBackground = true, Name = $"Band {mine}" }.Start();
+        }
     }
 
     public SKCanvas Begin() => recorder.BeginRecording(bounds);
@@ -37,20 +46,32 @@ public sealed class BandedPlayback : IDisposable
     public void Play()
     {
         picture = recorder.EndRecording();
-        if (bands.Length == 1)
-            PlayBand(0);
-        else
-            Parallel.For(0, bands.Length, playBand);
+        meeting.SignalAndWait();
+        bands[0].Canvas.DrawPicture(picture);
+        meeting.SignalAndWait();
         picture.Dispose();
         picture = null;
     }
 
     public void Dispose()
     {
+        isDisposed = true;
+        meeting.SignalAndWait();
         foreach (SKSurface band in bands)
             band.Dispose();
         recorder.Dispose();
+        meeting.Dispose();
     }
 
-    private void PlayBand(int band) => bands[band].Canvas.DrawPicture(picture);
+    private void Serve(int band)
+    {
+        while (true)
+        {
+            meeting.SignalAndWait();
+            if (isDisposed)
+                return;
+            bands[band].Canvas.DrawPicture(picture);
+            meeting.SignalAndWait();
+        }
+    }
 }
