@@ -16,6 +16,7 @@ public sealed class BandedPlayback : IDisposable
 
     /// <summary>The bands' threads meet here twice a picture: to start it, and once it is drawn.</summary>
     private readonly Barrier meeting;
+    private readonly List<Thread> servers = [];
     private SKPicture? picture;
     private bool isDisposed;
 
@@ -36,7 +37,8 @@ public sealed class BandedPlayback : IDisposable
         for (int band = 1; band < bands.Length; band++)
         {
             int mine = band;
-            new Thread(() => Serve(mine)) { IsBackground = true, Name = $"Band {mine}" }.Start();
+            servers.Add(new Thread(() => Serve(mine)) { IsBackground = true, Name = $"Band {mine}" });
+            servers[^1].Start();
         }
     }
 
@@ -57,6 +59,10 @@ public sealed class BandedPlayback : IDisposable
     {
         isDisposed = true;
         meeting.SignalAndWait();
+
+        // The barrier may only go once no thread is in it any more.
+        foreach (Thread server in servers)
+            server.Join();
         foreach (SKSurface band in bands)
             band.Dispose();
         recorder.Dispose();
