@@ -5,8 +5,13 @@ namespace Quorrel.Desktop;
 /// <summary>Draws straight into the window's own pixels, for machines without GL.</summary>
 internal sealed unsafe class SoftwareScreen : IScreen
 {
+    /// <summary>More would each replay the whole picture for fewer rows, and leave less to the decoders.</summary>
+    private const int MostBands = 4;
+
+    private static readonly int BandCount = Math.Clamp(Environment.ProcessorCount / 2, 1, MostBands);
+
     private readonly SDL_Window* window;
-    private SKSurface? surface;
+    private BandedPlayback? playback;
     private (nint Pixels, int Width, int Height) wrapped;
 
     public SoftwareScreen(SDL_Window* window)
@@ -25,18 +30,22 @@ internal sealed unsafe class SoftwareScreen : IScreen
             throw new NotSupportedException($"Cannot draw in the window: {SDL_GetError()}");
 
         size = new SKSizeI(pixels->w, pixels->h);
-        if (surface is null || wrapped != (pixels->pixels, pixels->w, pixels->h))
+        if (playback is null || wrapped != (pixels->pixels, pixels->w, pixels->h))
         {
-            surface?.Dispose();
+            playback?.Dispose();
             var layout = new SKImageInfo(pixels->w, pixels->h, ColourTypeOf(pixels->format), SKAlphaType.Premul);
-            surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);
+            playback = new BandedPlayback(layout, pixels->pixels, pixels->pitch, BandCount);
             wrapped = (pixels->pixels, pixels->w, pixels->h);
         }
 
-        return surface.Canvas;
+        return playback.Begin();
     }
 
-    public void Present() => SDL_UpdateWindowSurface(window);
+    public void Present()
+    {
+        playback?.Play();
+        SDL_UpdateWindowSurface(window);
+    }
 
     public bool TrySynchronise(int refreshes) => false;
 
@@ -44,7 +53,7 @@ internal sealed unsafe class SoftwareScreen : IScreen
     {
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose() => playback?.Dispose();
 
     private static SKColorType ColourTypeOf(SDL_PixelFormat format) => format switch
     {

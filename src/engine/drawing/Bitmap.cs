@@ -5,9 +5,14 @@ namespace Quorrel.Engine;
 /// <summary>A sprite's pixels, which are decoded by the first thread that asks for them.</summary>
 internal sealed class Bitmap(SKSizeI size, Func<SKImage> decode) : IDisposable
 {
-    /// <summary>More threads would gain little, and each keeps a heap of its own.</summary>
-    private static readonly TaskFactory Decoders =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler);
+    /// <summary>
+    /// A new screen's first picture waits for its decoding, so a machine with cores to spare gets more threads for it.
+    /// Beyond six they would gain little, and each keeps a heap of its own.
+    /// </summary>
+    private static readonly int DecoderCount = Math.Clamp(Environment.ProcessorCount / 2, 3, 6);
+
+    private static readonly TaskFactory Decoders = new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, maxConcurrencyLevel: DecoderCount).ConcurrentScheduler);
 
     private readonly Lazy<SKImage> image = new(decode);
     private SKShader? shader;

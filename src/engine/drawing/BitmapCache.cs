@@ -11,6 +11,9 @@ internal sealed class BitmapCache : IDisposable
     private long bytes;
     private long picture;
 
+    /// <summary>How new bitmaps lay out their channels. GL takes them in its own order without sorting them.</summary>
+    public SKColorType ChannelOrder { get; set; } = SKImageInfo.PlatformColorType;
+
     /// <param name="scale">Bitmap pixels to a pixel of art; at most 1.</param>
     public Bitmap Get(Sprite sprite, float scale, Color tint, out bool isNew)
     {
@@ -36,9 +39,9 @@ internal sealed class BitmapCache : IDisposable
         bitmaps.Clear();
     }
 
-    private static SKImage Decode(Look look)
+    private static SKImage Decode(Look look, SKColorType order)
     {
-        using SKBitmap baked = look.Sprite.Decode(look.Scale);
+        using SKBitmap baked = look.Sprite.Decode(look.Scale, order);
         SKSizeI size = look.Sprite.PixelsAt(look.Scale);
         using SKBitmap? resized = size == baked.Info.Size
             ? null
@@ -59,7 +62,8 @@ internal sealed class BitmapCache : IDisposable
 
     private Bitmap Add(Look look)
     {
-        var bitmap = new Bitmap(look.Sprite.PixelsAt(look.Scale), () => Decode(look));
+        SKColorType order = ChannelOrder;
+        var bitmap = new Bitmap(look.Sprite.PixelsAt(look.Scale), () => Decode(look, order));
         bytes += bitmap.Bytes;
         return bitmaps[look] = bitmap;
     }

@@ -43,7 +43,10 @@ public sealed partial class Painter : IDisposable
     {
         // Asking for the context makes garbage, so each canvas is asked only once.
         if (canvas != Canvas)
+        {
             (Canvas, isSoftware) = (canvas, canvas.Context is null);
+            bitmaps.ChannelOrder = isSoftware ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+        }
         viewport = new Box(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
         WindowScale = (float)area.Height / Screen.Height;
         WorldToDevice = Camera.WorldToScreenMatrix

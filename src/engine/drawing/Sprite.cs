@@ -66,8 +66,22 @@ public sealed class Sprite
         new((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
 
     /// <summary>Pixels that are fine enough for this scale, which the caller disposes of. Safe on any thread.</summary>
-    internal SKBitmap Decode(float scale) => source?.Invoke(scale)
-        ?? SKBitmap.Decode(assets.Read(scale <= 0.5f ? $"sprites/{Name}.half.png" : $"sprites/{Name}.png"));
+    internal SKBitmap Decode(float scale) => Decode(scale, SKImageInfo.PlatformColorType);
+
+    /// <inheritdoc cref="Decode(float)"/>
+    /// <param name="order">The order of the channels in memory; a picture from elsewhere keeps its own.</param>
+    internal SKBitmap Decode(float scale, SKColorType order)
+    {
+        if (source is not null)
+            return source(scale);
+
+        using var codec = SKCodec.Create(new SKMemoryStream(
+            assets.Read(scale <= 0.5f ? $"sprites/{Name}.half.png" : $"sprites/{Name}.png")));
+        SKImageInfo layout = codec.Info.WithColorType(order).WithColorSpace(null);
+        return SKBitmap.Decode(codec, layout.AlphaType == SKAlphaType.Unpremul
+            ? layout.WithAlphaType(SKAlphaType.Premul)
+            : layout);
+    }
 
     /// <summary>The same sprite, with its pixels from elsewhere.</summary>
     internal Sprite DrawnFrom(Func<float, SKBitmap> pixels)
