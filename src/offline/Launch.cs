@@ -49,6 +49,12 @@ public sealed class Launch : IPlayable
 
     public int TargetFrameRate => Game.TargetFrameRate;
 
+    /// <summary>
+    /// Whether the game waits for something to come back from outside: work that it handed off the main loop is
+    /// under way, and neither posted work nor a report of the ads waits for the next frame.
+    /// </summary>
+    public bool IsWaitingOutside => Game.IsWaitingOutside && !Game.HasPostedWork && !Ads.Courier.HasReports;
+
     /// <summary>Whether the start-up cover has lifted, so that the home screen takes input.</summary>
     public bool IsReady
     {

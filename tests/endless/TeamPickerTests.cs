@@ -56,9 +56,14 @@ public sealed class TeamPickerTests : DriverTest
         Driver.Wait(9);
         Assert.True(Picker.IsRunning);
 
-        // The request that has timed out ends on another thread.
+        // The request that has timed out ends on another thread. The board's own requests hang meanwhile, and only the
+        // device's clock ends them, so each look lets a frame of it pass.
         Driver.Wait(2);
-        Driver.UntilInRealTime(() => !Picker.IsRunning);
+        Driver.UntilInRealTime(() =>
+        {
+            Driver.Frame();
+            return !Picker.IsRunning;
+        });
     }
 
     private void OpenPicker()

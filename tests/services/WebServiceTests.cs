@@ -77,6 +77,12 @@ public sealed class WebServiceTests : ServiceTest
         Assert.Equal((remoteVersion, isOk), (check.RemoteVersion, check.VersionOk));
     }
 
+    [Fact]
+    public void AnAnswerTakesAsManyFramesHoweverLongTheSiteHoldsIt()
+    {
+        Assert.Equal(FramesUntilTheStoreAnswers(heldFor: 20), FramesUntilTheStoreAnswers(heldFor: 400));
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("file:///bin", null)]
@@ -157,6 +163,20 @@ public sealed class WebServiceTests : ServiceTest
         Driver.UntilInRealTime(() => RemoteConfigHandler.isDone);
         Assert.Equal(["0"], Values("play_mode"));
         Assert.Contains("No remote values: The file is larger than 1 MB.", Driver.Log.Infos);
+    }
+
+    private long FramesUntilTheStoreAnswers(int heldFor)
+    {
+        using var site = new LoopbackSite(Answer(200, Version), Task.Delay(heldFor));
+        Driver.Settings = Driver.Settings with { StoreUrl = site.Url };
+        Driver.Start(() => new Node("Empty"));
+        AppUpdateCheck check = AppUpdateCheck.Instance;
+
+        long start = Time.Frame;
+        Driver.UntilInRealTime(() => check.RemoteVersion == Version);
+        long frames = Time.Frame - start;
+        Driver.Kill();
+        return frames;
     }
 
     private static string[] Values(params string[] keys) => [.. keys.Select(RemoteConfigHandler.GetStringData)];

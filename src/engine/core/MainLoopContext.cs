@@ -7,6 +7,9 @@ internal sealed class MainLoopContext : SynchronizationContext
 {
     private readonly ConcurrentQueue<Work> posted = new();
 
+    /// <summary>Whether something waits for the next frame. Safe from any thread.</summary>
+    public bool HasWork => !posted.IsEmpty;
+
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue(new Work(d, state));
 
     public override SynchronizationContext CreateCopy() => this;

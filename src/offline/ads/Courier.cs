@@ -10,6 +10,9 @@ internal sealed class Courier(StandInOptions options) : IDisposable
 
     public void Send(Action report) => reports.Enqueue(report);
 
+    /// <summary>Whether reports wait for the next round. Safe from any thread.</summary>
+    public bool HasReports => !reports.IsEmpty;
+
     /// <summary>What is sent meanwhile waits for the next round.</summary>
     public void Deliver(App game)
     {
@@ -29,8 +32,8 @@ internal sealed class Courier(StandInOptions options) : IDisposable
         }
 
         // Waiting for a task may run it on the waiting thread, but never a long-running one.
-        underWay = underWay.ContinueWith(
-            _ => report(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        underWay = game.Outside(underWay.ContinueWith(
+            _ => report(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default));
         if (options.Reports == ReportThread.Awaited)
             underWay.Wait();
     }

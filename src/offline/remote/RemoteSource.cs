@@ -19,7 +19,8 @@ internal static class RemoteSource
         try
         {
             bool isOnTheWeb = Uri.TryCreate(source, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https";
-            return Parse(await (isOnTheWeb ? DownloadAsync(source) : Task.Run(() => OutsideFile.ReadText(source))));
+            Task<string> reading = isOnTheWeb ? DownloadAsync(source) : Task.Run(() => OutsideFile.ReadText(source));
+            return Parse(await App.Current.BackFromOutside(reading));
         }
         catch (Exception e) when (e is not RemoteSourceException)
         {

@@ -91,16 +91,23 @@ public sealed partial class Driver
 
     /// <summary>Waits for real threads or sockets. The device's clock stands still, so nothing times out.</summary>
     /// <remarks>
-    /// Each look steps one frame, because what the threads hand back is taken in by a frame: a routine looks at its
-    /// task once a frame, and an awaited task goes on in the next one. How many looks it takes is up to the machine,
-    /// so what follows must not count on the game's time either.
+    /// Frames pass one each look, except while the game waits for something to come back from outside: a web request,
+    /// the remote values, the report of an ad on its own thread. Then none pass until it has come back, so how many
+    /// pass follows the game and not the machine. A thread that the game did not start itself is not waited for:
+    /// frames go on meanwhile, as many as the machine takes.
     /// </remarks>
     public void UntilInRealTime(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); PauseForOtherThreads())
+        for (var waited = Stopwatch.StartNew(); !condition();)
         {
             if (waited.Elapsed > RealPatience)
                 throw new PlaytestException($"{what} did not hold within {RealPatience.TotalSeconds} real seconds");
+            if (Playing.IsWaitingOutside)
+            {
+                PauseForOtherThreads();
+                continue;
+            }
+
             Playing.Step();
             FailOnErrors();
         }
