@@ -13,6 +13,19 @@ public sealed partial class Painter
 
     private bool IsScouting => Canvas == nowhere;
 
+    /// <summary>
+    /// Has the world's bitmaps decoded for a camera that shows it so many times larger, and draws nothing. What is in
+    /// view now counts, since a zoom keeps much of it in view and a close-up may move to any of it.
+    /// </summary>
+    internal void ScoutAhead(IEnumerable<Visual> visuals, float zoom)
+    {
+        (Matrix3x2 world, Box seen) = (WorldToDevice, viewport);
+        var closer = Matrix3x2.CreateScale(zoom, viewport.Center);
+        (WorldToDevice, viewport) = (world * closer, viewport.Transformed(closer));
+        Scout(visuals);
+        (WorldToDevice, viewport) = (world, seen);
+    }
+
     private Bitmap Fetch(Sprite sprite, float scale, Color tint)
     {
         Bitmap bitmap = bitmaps.Get(sprite, scale, tint, out bool isNew);
