@@ -17,13 +17,16 @@ public sealed partial class Painter
     /// Has the world's bitmaps decoded for a camera that shows it so many times larger, and draws nothing. What is in
     /// view now counts, since a zoom keeps much of it in view and a close-up may move to any of it.
     /// </summary>
-    internal void ScoutAhead(IEnumerable<Visual> visuals, float zoom)
+    internal void ScoutAhead(List<Visual> visuals, float zoom)
     {
-        (Matrix3x2 world, Box seen) = (WorldToDevice, viewport);
+        (Matrix3x2 world, Box seen, SKCanvas canvas, float opacity) = (WorldToDevice, viewport, Canvas, Opacity);
         var closer = Matrix3x2.CreateScale(zoom, viewport.Center);
-        (WorldToDevice, viewport) = (world * closer, viewport.Transformed(closer));
-        Scout(visuals);
-        (WorldToDevice, viewport) = (world, seen);
+        (WorldToDevice, viewport, Canvas, Opacity) = (world * closer, viewport.Transformed(closer), nowhere, 1);
+
+        // Through the list itself, as any other way of going through it would make garbage in every frame of a zoom.
+        foreach (Visual visual in visuals)
+            Renderer.Draw(visual, this);
+        (WorldToDevice, viewport, Canvas, Opacity) = (world, seen, canvas, opacity);
     }
 
     private Bitmap Fetch(Sprite sprite, float scale, Color tint)
