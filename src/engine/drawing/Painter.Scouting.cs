@@ -15,10 +15,15 @@ public sealed partial class Painter
 
     /// <summary>
     /// Has the world's bitmaps decoded for a camera that shows it so many times larger, and draws nothing. What is in
-    /// view now counts, since a zoom keeps much of it in view and a close-up may move to any of it.
+    /// view now counts, since a zoom keeps much of it in view and a close-up may move to any of it. Only with GL: a win
+    /// zooms in on a room that its window then hides, and without GL, where the frame that needs them waits for
+    /// decoding alone, the bitmaps that no picture ever drew would cost more memory than the wait is worth.
     /// </summary>
     internal void ScoutAhead(List<Visual> visuals, float zoom)
     {
+        if (isSoftware)
+            return;
+
         (Matrix3x2 world, Box seen, SKCanvas canvas, float opacity) = (WorldToDevice, viewport, Canvas, Opacity);
         var closer = Matrix3x2.CreateScale(zoom, viewport.Center);
         (WorldToDevice, viewport, Canvas, Opacity) = (world * closer, viewport.Transformed(closer), nowhere, 1);
