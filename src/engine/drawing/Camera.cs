@@ -14,6 +14,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = new(0, 0, 0);
 
+    /// <summary>The size that a zoom is heading for, whose pictures are made ready while it moves.</summary>
+    public float? SizeAhead { get; set; }
+
     public float Aspect => (float)Screen.Width / Screen.Height;
 
     /// <summary>What the main camera sees, in world units.</summary>

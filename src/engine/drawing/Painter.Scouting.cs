@@ -13,6 +13,27 @@ public sealed partial class Painter
 
     private bool IsScouting => Canvas == nowhere;
 
+    /// <summary>
+    /// Has the world's bitmaps decoded for a camera that shows it so many times larger, and draws nothing. What is in
+    /// view now counts, since a zoom keeps much of it in view and a close-up may move to any of it. Only with GL: a win
+    /// zooms in on a room that its window then hides, and without GL, where the frame that needs them waits for
+    /// decoding alone, the bitmaps that no picture ever drew would cost more memory than the wait is worth.
+    /// </summary>
+    internal void ScoutAhead(List<Visual> visuals, float zoom)
+    {
+        if (isSoftware)
+            return;
+
+        (Matrix3x2 world, Box seen, SKCanvas canvas, float opacity) = (WorldToDevice, viewport, Canvas, Opacity);
+        var closer = Matrix3x2.CreateScale(zoom, viewport.Center);
+        (WorldToDevice, viewport, Canvas, Opacity) = (world * closer, viewport.Transformed(closer), nowhere, 1);
+
+        // Through the list itself, as any other way of going through it would make garbage in every frame of a zoom.
+        foreach (Visual visual in visuals)
+            Renderer.Draw(visual, this);
+        (WorldToDevice, viewport, Canvas, Opacity) = (world, seen, canvas, opacity);
+    }
+
     private Bitmap Fetch(Sprite sprite, float scale, Color tint)
     {
         Bitmap bitmap = bitmaps.Get(sprite, scale, tint, out bool isNew);

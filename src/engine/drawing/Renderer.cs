@@ -7,6 +7,8 @@ internal sealed class Renderer : IDisposable
 {
     private readonly Stack<Visual> inSight = [];
     private readonly Stack<int> horizons = [];
+    private readonly List<Visual> inWorld = [];
+    private float lastCameraSize;
 
     // A launch that is never drawn, as most are in tests, makes no painter.
     private Painter? painter;
@@ -38,6 +40,8 @@ internal sealed class Renderer : IDisposable
         }
 
         painter.PopClip();
+        if (Camera is { } camera && camera.Size != lastCameraSize)
+            ScoutAhead(camera, painter);
         painter.End();
     }
 
@@ -63,6 +67,29 @@ internal sealed class Renderer : IDisposable
     {
         painter.MoveTo(visual.Node);
         return visual.FindHorizon(painter);
+    }
+
+    /// <summary>
+    /// A zoom that passes a doubling or halving needs the world's bitmaps in another size, which a frame would wait
+    /// for. So while the camera moves they are decoded ahead for the size it is heading for, hidden things too, as
+    /// the room is behind a window that it will leave when it closes.
+    /// </summary>
+    private void ScoutAhead(Camera camera, Painter painter)
+    {
+        lastCameraSize = camera.Size;
+        if (camera.SizeAhead is not { } ahead || ahead <= 0 || ahead == camera.Size)
+            return;
+
+        LayerMask mask = camera.CullingMask;
+        foreach (Visual visual in Visuals)
+        {
+            // A canvas follows the camera, so its pictures keep their size.
+            if (visual is not Canvas && mask.Includes(visual.Node.Layer))
+                inWorld.Add(visual);
+        }
+
+        painter.ScoutAhead(inWorld, camera.Size / ahead);
+        inWorld.Clear();
     }
 
     /// <summary>Goes from front to back until all is hidden, and returns the horizon of the background.</summary>

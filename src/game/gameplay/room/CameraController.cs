@@ -18,12 +18,14 @@ public sealed class CameraController : Singleton<CameraController>
     {
         Tweens.KillAll();
         main.Size = RestSize;
+        main.SizeAhead = null;
         Node.Position = Vector2.Zero;
     }
 
     public void OnWin()
     {
         s?.Kill();
+        main.SizeAhead = WinSize;
         s = new Sequence(Node)
             .Append(Node.TweenMove(CharacterController.Instance.Node.Position, timeFx))
             .Join(Tweens.Value(() => main.Size, size => main.Size = size, WinSize, timeFx));
@@ -31,5 +33,9 @@ public sealed class CameraController : Singleton<CameraController>
 
     public void MoveToPos(Vector2 target) => Node.TweenMove(target, PanSeconds);
 
-    public void ZoomTo(float size) => Tweens.Value(() => main.Size, value => main.Size = value, size, PanSeconds);
+    public void ZoomTo(float size)
+    {
+        main.SizeAhead = size;
+        Tweens.Value(() => main.Size, value => main.Size = value, size, PanSeconds);
+    }
 }
