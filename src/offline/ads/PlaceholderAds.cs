@@ -35,7 +35,7 @@ public sealed class PlaceholderAds : IMediationSdk, IAdNetwork
     public IAppOpenSdk AppOpen { get; }
 
     public void ShowDebugger() => stage.Present(
-        new Showing(() => AdDebuggerTemplate.Build([.. units.Select(unit => (unit.Name, unit.State))]), IsAd: false));
+        new Showing(() => AdDebuggerTemplate.Build(units), IsAd: false));
 
     void IMediationSdk.Initialize() => stage.Courier.Send(() => Initialized?.Invoke());
 

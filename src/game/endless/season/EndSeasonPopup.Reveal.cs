@@ -29,7 +29,7 @@ public sealed partial class EndSeasonPopup
         if (_step == ChestStep)
             return;
 
-        if (++_step > _itemInfo.Count)
+        if (++_step > _itemInfo.Length)
         {
             this.PostEvent(EventID.NewSeason);
             UIFrame.Instance.CloseCurrentWindow();

@@ -13,7 +13,7 @@ public sealed partial class EndSeasonPopup : AWindowController
 
     private ThemeData _currentTheme;
     private bool _userWon;
-    private List<ItemInfo> _itemInfo = [];
+    private ItemInfo[] _itemInfo = [];
     private bool _hasSkinReward;
     private DataSkin _skin;
     private int? _rewardedSeason;
@@ -25,7 +25,7 @@ public sealed partial class EndSeasonPopup : AWindowController
         _currentTheme = Profile.GetChosenThemeData();
         _userWon = Profile.RestAPI.IsUserCurrentWinner();
         _step = ResultStep;
-        _itemInfo = [.. _userWon ? config.winnerConfig : config.loserConfig];
+        _itemInfo = _userWon ? config.winnerConfig : config.loserConfig;
     }
 
     public void GiveRewards()
@@ -105,10 +105,20 @@ public sealed partial class EndSeasonPopup : AWindowController
     /// <summary>A login gift ends in a level load, which closes every window and would skip the re-pick.</summary>
     private void ReturnIfUnfinished()
     {
-        if (_step <= _itemInfo.Count && !UIFrame.Instance.IsInHistory<EndSeasonPopup>())
+        if (_step <= _itemInfo.Length && !UIFrame.Instance.IsInHistory<EndSeasonPopup>())
             UIFrame.Instance.OpenWindow(ScreenIds.SeasonEndPopup);
     }
 
-    private int[] ValuesOf(RewardType type) =>
-        _itemInfo.Skip(1).Where(item => item.type == type).Select(item => item.value).FirstOrDefault([]);
+    /// <summary>A loop and not a query: one over these structs would be compiled only when the window first opens.</summary>
+    private int[] ValuesOf(RewardType type)
+    {
+        // The first is the chest.
+        for (int i = 1; i < _itemInfo.Length; i++)
+        {
+            if (_itemInfo[i].type == type)
+                return _itemInfo[i].value;
+        }
+
+        return [];
+    }
 }

@@ -52,6 +52,17 @@ public class LocalizeHelper : Component
         _textComponent.Text = value == "" ? $"#{Category}_{Key}" : InCase(value);
     }
 
+    /// <summary>
+    /// The first change of case in a process makes the runtime build a collator, to learn whether the culture cases
+    /// plain letters as the invariant one does: some 10 ms. That is done here on another thread, while the game loads,
+    /// and not in the first frame of a screen with a label in capitals.
+    /// </summary>
+    public static void PrepareCasing()
+    {
+        TextInfo casing = CultureInfo.CurrentCulture.TextInfo;
+        _ = Task.Run(() => casing.ToUpper("a"));
+    }
+
     private string InCase(string value) => caseSelect switch
     {
         TextCaseComponent.UpperCase => value.ToUpper(CultureInfo.CurrentCulture),

@@ -21,6 +21,7 @@ public sealed partial class GameManager
         if (!Locale.IsSupportLanguage(language) || !IsTranslated(culture))
             (language, culture) = (SystemLanguage.English, Locale.DefaultCultureInfo);
 
+        LocalizeHelper.PrepareCasing();
         localization = Localization.Current;
         localization.localCultureInfo = culture;
         Prefs.SetString(UtilityGame.LanguageSetting, language.ToString());

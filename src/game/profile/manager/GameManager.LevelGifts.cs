@@ -49,12 +49,19 @@ public sealed partial class GameManager
     /// Looks in the catalogue, because the list forgets the gifts of earlier launches. A bar that then ran from
     /// level 0 would be full a level early.
     /// </summary>
-    private int LevelOfGiftBefore(int level) => Configs.DataSkins.Datas
-        .Where(skin => skin.buyType == SkinSource.Level)
-        .Select(skin => skin.condition + FeatureLevelUnlock)
-        .Where(condition => condition < level)
-        .DefaultIfEmpty()
-        .Max();
+    private int LevelOfGiftBefore(int level)
+    {
+        // A loop and not a query, which would be compiled only in the frame that first shows the bar.
+        int? before = null;
+        foreach (DataSkin skin in Configs.DataSkins.Datas)
+        {
+            int condition = skin.condition + FeatureLevelUnlock;
+            if (skin.buyType == SkinSource.Level && condition < level)
+                before = Math.Max(before ?? condition, condition);
+        }
+
+        return before ?? 0;
+    }
 
     private void ReadLevelGifts() => targetRewardLevel = ReadCount(Fixed.TARGET_REWARD_LEVEL);
 

@@ -16,8 +16,8 @@ public sealed class MiniBox : Component
 
     public void LoadRewardItems(List<MiniGameData> miniGameDatas)
     {
-        foreach ((MiniRewardItem item, MiniGameData data) in _miniRewardItems.Zip(miniGameDatas))
-            item.LoadData(data);
+        for (int i = 0; i < Math.Min(_miniRewardItems.Length, miniGameDatas.Count); i++)
+            _miniRewardItems[i].LoadData(miniGameDatas[i]);
     }
 
     public void SmashHit(int rewardIndex, Action callback) =>

@@ -61,17 +61,43 @@ public sealed class PlayGround : GuardedWindow
         List<CatPlayGround> free = Clone(catPlayGrounds);
         foreach (CatPlayGround spot in catPlayGrounds)
             spot.Hide();
-        foreach (int i in SpotsOnDecos.Where(i => decoStates[i] != SkinItemType.Selected))
-            free.Remove(catPlayGrounds[i]);
+        foreach (int i in SpotsOnDecos)
+        {
+            if (decoStates[i] != SkinItemType.Selected)
+                free.Remove(catPlayGrounds[i]);
+        }
 
-        List<SkinItemType> cats = GameManager.Instance.CatSkinState;
-        IEnumerable<int> owned = Enumerable.Range(0, cats.Count).Where(i => cats[i].IsOwned).OrderBy(_ => Rng.Value);
-        foreach (int cat in owned.Take(free.Count))
+        foreach (int cat in OwnedInRandomOrder(GameManager.Instance.CatSkinState, free.Count))
         {
             CatPlayGround spot = free.GetRandom();
             spot.ActiveCat(cat + 1);
             free.Remove(spot);
         }
+    }
+
+    /// <summary>
+    /// Up to <paramref name="count"/> owned cats, each given a random key in the order of the cats, and sorted by it;
+    /// equal keys keep that order. A loop and a sort of whole numbers, not a query: that would be compiled only when
+    /// the playground first opens.
+    /// </summary>
+    private static List<int> OwnedInRandomOrder(List<SkinItemType> cats, int count)
+    {
+        List<int> owned = [];
+        if (count <= 0)
+            return owned;
+
+        var keys = new float[cats.Count];
+        for (int i = 0; i < cats.Count; i++)
+        {
+            if (cats[i].IsOwned)
+            {
+                owned.Add(i);
+                keys[i] = Rng.Value;
+            }
+        }
+
+        owned.Sort((a, b) => keys[a] != keys[b] ? keys[a].CompareTo(keys[b]) : a.CompareTo(b));
+        return owned.GetRange(0, Math.Min(count, owned.Count));
     }
 
     protected override void Awake()

@@ -52,8 +52,11 @@ public sealed class ProcessSpin : Component
     {
         DataBonusLuckySpin[] bonuses = Profile.Configs.DataBonusLuckySpins.Datas;
         maxBonusSpinTimes = bonuses[^1].spinTimes;
-        foreach ((Image marker, DataBonusLuckySpin bonus) in luckySpinBonus.Zip(bonuses))
-            marker.Node.At(bonus.spinTimes * Length / maxBonusSpinTimes, marker.Node.LocalPosition.Y);
+        for (int i = 0; i < Math.Min(luckySpinBonus.Length, bonuses.Length); i++)
+        {
+            Node marker = luckySpinBonus[i].Node;
+            marker.At(bonuses[i].spinTimes * Length / maxBonusSpinTimes, marker.LocalPosition.Y);
+        }
     }
 
     // At every showing: a level load may have killed the tweens of the last step.

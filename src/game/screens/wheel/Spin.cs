@@ -26,9 +26,10 @@ public sealed class Spin : Component
     public void LoadReward()
     {
         GameManager profile = GameManager.Instance;
-        foreach ((int i, DataLuckySpin row) in profile.Configs.DataLuckySpins.Datas.Index())
+        DataLuckySpin[] rows = profile.Configs.DataLuckySpins.Datas;
+        for (int i = 0; i < rows.Length; i++)
         {
-            _rewardItems[i].UpdateReward(row, profile.LuckySpinSkinIds[i]);
+            _rewardItems[i].UpdateReward(rows[i], profile.LuckySpinSkinIds[i]);
             _rewardItems[i].Node.Rotation = 0;
         }
     }

@@ -109,6 +109,10 @@ public static class InventoryTemplate
         // The hollow runs off the bottom of the screen, as the cells do.
         page.Well(0, -560, 1032, 1000);
         RectNode content = page.ScrollGrid(0, -515, 1032, 890, columns: 4, SkinCellTemplate.Size).Content;
-        return [.. Catalogue.RowsOf(kind).Select(_ => cell(content))];
+        var cells = new T[Catalogue.RowsOf(kind).Length];
+        for (int i = 0; i < cells.Length; i++)
+            cells[i] = cell(content);
+
+        return cells;
     }
 }

@@ -23,8 +23,14 @@ public static class PlayGroundTemplate
     {
         RectNode root = new RectNode("PlayGround").Stretched();
         root.Plate("playground/room", 0, 0, Screen.Width, Screen.Height).TakesTouches = true;
-        Node[] decos = [.. Decos.Select(deco => root.Standing($"playground/decos/{deco.Name}", deco.X, deco.Y).Node)];
-        List<CatPlayGround> cats = [.. Spots.Select(spot => Spot(root, spot.X, spot.Y, spot.FacesLeft))];
+        // Loops and not queries: a query over these tuples would be compiled only when the playground first opens.
+        var decos = new Node[Decos.Length];
+        for (int i = 0; i < Decos.Length; i++)
+            decos[i] = root.Standing($"playground/decos/{Decos[i].Name}", Decos[i].X, Decos[i].Y).Node;
+
+        var cats = new List<CatPlayGround>(Spots.Length);
+        foreach ((float x, float y, bool facesLeft) in Spots)
+            cats.Add(Spot(root, x, y, facesLeft));
 
         Button decorate = root.Button("Decorate", Paint.Green, -102, -822, 700, 184, Words.Key("decorate"), "sofa");
         return root.AsWindow(new PlayGround
@@ -58,7 +64,11 @@ public static class PlayGroundTemplate
 
         RectNode grid = card.Well(0, -66, 790, 850).Rect("Cells", 0, -4, 790).With(
             new GridLayout { Columns = 3, CellSize = SkinCellTemplate.Size, Spacing = new Vector2(18) });
-        grid.Add(new DecoSkin { decoItems = [.. Decos.Select(_ => SkinCellTemplate.Deco(grid))] });
+        var cells = new DecoItem[Decos.Length];
+        for (int i = 0; i < cells.Length; i++)
+            cells[i] = SkinCellTemplate.Deco(grid);
+
+        grid.Add(new DecoSkin { decoItems = cells });
         return view.Add(new DecoPlate { closeBtn = card.CloseButton() });
     }
 }

@@ -16,8 +16,11 @@ public static class ShopTemplate
         root.CoinPurse().Node.Add(new GoldCount());
 
         RectNode shelves = root.Rect("Shelves");
-        DataSkin[] decos = Catalogue.RowsOf(SkinType.Deco);
-        shelves.Add(new ShopSkin { shopItems = [.. decos.Select((_, i) => Item(shelves, i))] });
+        var items = new ShopItem[Catalogue.RowsOf(SkinType.Deco).Length];
+        for (int i = 0; i < items.Length; i++)
+            items[i] = Item(shelves, i);
+
+        shelves.Add(new ShopSkin { shopItems = items });
 
         var window = new ShopPopup { homeBtn = root.Door("Home", "home", -421, 792) };
         ShopCounterTemplate.Furnish(window, root.Rect("Stall", 176, -470).Scaled(1.06f), root);

@@ -5,11 +5,12 @@ internal static class AdDebuggerTemplate
 {
     private const float RowPitch = 172;
 
-    public static AdCard Build(IReadOnlyList<(string Name, AdUnitState State)> units)
+    public static AdCard Build(IListedAdUnit[] units)
     {
         AdCard page = AdCardTemplates.Page("ad_units", Palette.Blue);
-        foreach ((int index, (string name, AdUnitState state)) in units.Index())
+        for (int index = 0; index < units.Length; index++)
         {
+            (string name, AdUnitState state) = (units[index].Name, units[index].State);
             (string key, Color lamp) = state switch
             {
                 AdUnitState.Ready => ("ready", Palette.Green),

@@ -32,7 +32,14 @@ public sealed class SkinDetail : Component
         _detailPlates.Clear();
 
         List<SkinItemType> states = GameManager.Instance.StatesOf(kind);
-        List<DataSkin> locked = [.. Catalogue.RowsOf(kind).Where((_, i) => states[i] == SkinItemType.Block)];
+        DataSkin[] rows = Catalogue.RowsOf(kind);
+        List<DataSkin> locked = [];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            if (states[i] == SkinItemType.Block)
+                locked.Add(rows[i]);
+        }
+
         foreach (DataSkin row in locked)
         {
             DetailPlate plate = Pool.Spawn(_detailPlate, content).Require<DetailPlate>();
