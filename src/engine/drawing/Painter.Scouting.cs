@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quorrel.Engine;
 
 // A new screen needs dozens of bitmaps for its first picture. So at the first that is missing, the rest of the picture
-// is gone through without drawing, and other threads decode what it asks for, that first one too. The picture waits
-// for them all.
+// is gone through without drawing, and other threads decode what it asks for, with GL that first one too. The picture
+// waits for them all.
 public sealed partial class Painter
 {
     private readonly SKNoDrawCanvas nowhere = new(1, 1);
@@ -48,8 +48,10 @@ public sealed partial class Painter
         if (!isNew)
             return bitmap;
 
-        // Even the first is decoded on another thread, while the rest of the picture is gone through.
-        bitmap.DecodeAhead();
+        // With GL even the first is decoded on another thread, while the rest of the picture is gone through. Without
+        // it, the main thread decodes that one itself: the decoders' heaps would grow by more than the wait is worth.
+        if (IsScouting || !isSoftware)
+            bitmap.DecodeAhead();
         if (IsScouting && isLookingAhead)
             toUpload.Enqueue(bitmap);
         else if (!IsScouting)

@@ -94,8 +94,11 @@ public sealed class Sprite
         int file = scale <= 0.5f ? 0 : 1;
         if (isOpaque[file] is { } known)
             return known;
-        using var codec = SKCodec.Create(new SKMemoryStream(assets.Read(FileAt(scale))));
-        return isOpaque[file] = codec?.Info.AlphaType == SKAlphaType.Opaque;
+        return isOpaque[file] = assets.ReadStart(FileAt(scale), static stream =>
+        {
+            using var codec = SKCodec.Create(stream);
+            return codec?.Info.AlphaType == SKAlphaType.Opaque;
+        });
     }
 
     /// <summary>The same sprite, with its pixels from elsewhere.</summary>
