@@ -59,6 +59,16 @@ public sealed class Assets(Stream pack) : IDisposable
         }
     }
 
+    /// <summary>Reads as much of the start of a file as <paramref name="read"/> takes, and no more.</summary>
+    public T ReadStart<T>(string path, Func<Stream, T> read)
+    {
+        lock (archiveLock)
+        {
+            using Stream stream = Entry(path).Open();
+            return read(stream);
+        }
+    }
+
     public string ReadText(string path) => Encoding.UTF8.GetString(Read(path));
 
     /// <summary>Loads a file once and keeps the result, which must therefore never change.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorrel.Engine;
 
 /// <summary>A sprite's pixels, which are decoded by the first thread that asks for them.</summary>
-internal sealed class Bitmap(SKSizeI size, Func<SKImage> decode) : IDisposable
+internal sealed class Bitmap(SKSizeI size, Func<SKImage> decode, Func<bool?> isOpaqueUndecoded) : IDisposable
 {
     /// <summary>
     /// A new screen's first picture waits for its decoding, so a machine with cores to spare gets more threads for it.
@@ -16,6 +16,8 @@ internal sealed class Bitmap(SKSizeI size, Func<SKImage> decode) : IDisposable
 
     private readonly Lazy<SKImage> image = new(decode);
     private SKShader? shader;
+    private bool? isOpaque;
+    private Task? decoding;
 
     public SKImage Image => image.Value;
 
@@ -23,7 +25,15 @@ internal sealed class Bitmap(SKSizeI size, Func<SKImage> decode) : IDisposable
 
     public int Bytes { get; } = size.Width * size.Height * sizeof(uint);
 
-    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+    /// <summary>Answered without decoding where the sprite's file can say, as a new screen's backdrop's does.</summary>
+    public bool IsOpaque => isOpaque ??= isOpaqueUndecoded() ?? Image.AlphaType == SKAlphaType.Opaque;
+
+    public bool IsDecoded => image.IsValueCreated;
+
+    /// <summary>Whether the decoding started by <see cref="DecodeAhead"/> is over, failed or not.</summary>
+    public bool HasDecodedAhead => decoding is { IsCompleted: true };
+
+    public bool IsDisposed { get; private set; }
 
     public SKShader Shader => shader ??= Image.ToShader(
         SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
@@ -31,10 +41,11 @@ internal sealed class Bitmap(SKSizeI size, Func<SKImage> decode) : IDisposable
     public long LastDrawn { get; set; }
 
     /// <summary>A failure is kept for whoever draws the bitmap.</summary>
-    public void DecodeAhead() => Decoders.StartNew(() => Image);
+    public void DecodeAhead() => decoding = Decoders.StartNew(() => Image);
 
     public void Dispose()
     {
+        IsDisposed = true;
         shader?.Dispose();
         if (image.IsValueCreated)
             image.Value.Dispose();

@@ -63,7 +63,8 @@ internal sealed class BitmapCache : IDisposable
     private Bitmap Add(Look look)
     {
         SKColorType order = ChannelOrder;
-        var bitmap = new Bitmap(look.Sprite.PixelsAt(look.Scale), () => Decode(look, order));
+        var bitmap = new Bitmap(
+            look.Sprite.PixelsAt(look.Scale), () => Decode(look, order), () => look.Sprite.IsOpaqueAt(look.Scale));
         bytes += bitmap.Bytes;
         return bitmaps[look] = bitmap;
     }

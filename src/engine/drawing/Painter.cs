@@ -9,6 +9,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint paint = new();
     private Box viewport;
     private bool isSoftware;
+    private GRContext? gpu;
     private bool isOnCanvas;
 
     // Without this call Skia keeps to the instructions of the oldest processors.
@@ -44,7 +45,8 @@ public sealed partial class Painter : IDisposable
         // Asking for the context makes garbage, so each canvas is asked only once.
         if (canvas != Canvas)
         {
-            (Canvas, isSoftware) = (canvas, canvas.Context is null);
+            GRRecordingContext? context = canvas.Context;
+            (Canvas, isSoftware, gpu) = (canvas, context is null, context as GRContext);
             bitmaps.ChannelOrder = isSoftware ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
         }
         viewport = new Box(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
@@ -56,7 +58,8 @@ public sealed partial class Painter : IDisposable
 
     internal void End()
     {
-        Unscouted = null;
+        UploadAhead();
+        (Unscouted, hasDrawnNew) = (null, false);
         bitmaps.EndPicture(viewport.Size);
     }
 

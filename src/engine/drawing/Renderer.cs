@@ -26,7 +26,7 @@ internal sealed class Renderer : IDisposable
         painter.PushClipAbove(horizon);
         if (Camera is { Background.A: > 0 })
             canvas.Clear(Camera.Background.ToSkia());
-        painter.Unscouted = inSight;
+        painter.WillDraw(inSight);
         while (horizons.TryPop(out int next))
         {
             if (next != horizon)

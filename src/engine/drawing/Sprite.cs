@@ -8,6 +8,7 @@ public sealed class Sprite
 {
     private readonly Assets assets;
     private Func<float, SKBitmap>? source;
+    private readonly bool?[] isOpaque = new bool?[2];
 
     private Sprite(Assets assets, JsonElement entry)
     {
@@ -75,12 +76,29 @@ public sealed class Sprite
         if (source is not null)
             return source(scale);
 
-        using var codec = SKCodec.Create(new SKMemoryStream(
-            assets.Read(scale <= 0.5f ? $"sprites/{Name}.half.png" : $"sprites/{Name}.png")));
+        using var codec = SKCodec.Create(new SKMemoryStream(assets.Read(FileAt(scale))));
         SKImageInfo layout = codec.Info.WithColorType(order).WithColorSpace(null);
         return SKBitmap.Decode(codec, layout.AlphaType == SKAlphaType.Unpremul
             ? layout.WithAlphaType(SKAlphaType.Premul)
             : layout);
+    }
+
+    /// <summary>
+    /// Whether the art has no translucent pixel, as its file says before it is decoded; null for pixels from
+    /// elsewhere. Main thread only.
+    /// </summary>
+    internal bool? IsOpaqueAt(float scale)
+    {
+        if (source is not null)
+            return null;
+        int file = scale <= 0.5f ? 0 : 1;
+        if (isOpaque[file] is { } known)
+            return known;
+        return isOpaque[file] = assets.ReadStart(FileAt(scale), static stream =>
+        {
+            using var codec = SKCodec.Create(stream);
+            return codec?.Info.AlphaType == SKAlphaType.Opaque;
+        });
     }
 
     /// <summary>The same sprite, with its pixels from elsewhere.</summary>
@@ -90,6 +108,8 @@ public sealed class Sprite
         copy.source = pixels;
         return copy;
     }
+
+    private string FileAt(float scale) => scale <= 0.5f ? $"sprites/{Name}.half.png" : $"sprites/{Name}.png";
 
     private static Dictionary<string, Sprite> Index(Assets assets) => assets.Cached("sprites.json", ReadIndex);
 
