@@ -25,13 +25,15 @@ internal sealed class League
     {
         if (board.currentSeason == 0)
             seasonEnd = utcNow;
-        if (utcNow < seasonEnd)
+
+        // The calendar's last season has no end to reach.
+        if (utcNow < seasonEnd || (board.currentSeason > 0 && seasonEnd == DateTime.MaxValue))
             return false;
 
         CrownWinners();
         int seasonsPassed = 1 + (int)((utcNow - seasonEnd) / SeasonLength);
         board.currentSeason += seasonsPassed;
-        seasonEnd += seasonsPassed * SeasonLength;
+        seasonEnd = GameHelper.Shift(seasonEnd, seasonsPassed * SeasonLength);
         foreach (ref TeamData team in board.data.AsSpan())
             (team.totalPoints, team.attemptCount) = (0, 0);
         return true;

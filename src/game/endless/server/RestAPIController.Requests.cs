@@ -66,7 +66,9 @@ public sealed partial class RestAPIController
     });
 
     public IEnumerator<Wait> GetRemainingTimeTillSeasonEnd() => RunThen(
-        GetRequest("/timeLeft", answer => endSeasonTime = Device.Now.AddSeconds(WholeNumber(answer))),
+        GetRequest(
+            "/timeLeft",
+            answer => endSeasonTime = GameHelper.Shift(Device.Now, TimeSpan.FromSeconds(WholeNumber(answer)))),
         UpdateSeason);
 
     private static int WholeNumber(string? text) => int.Parse(text ?? "", CultureInfo.InvariantCulture);
