@@ -26,6 +26,14 @@ internal sealed class League
         if (board.currentSeason == 0)
             seasonEnd = utcNow;
 
+        // An end further off than a season was set while the clock was ahead, and comes at most a season from now.
+        DateTime latest = GameHelper.Shift(utcNow, SeasonLength);
+        if (seasonEnd > latest)
+        {
+            seasonEnd = latest;
+            return true;
+        }
+
         // The calendar's last season has no end to reach.
         if (utcNow < seasonEnd || (board.currentSeason > 0 && seasonEnd == DateTime.MaxValue))
             return false;
