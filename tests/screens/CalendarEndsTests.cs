@@ -12,7 +12,8 @@ public sealed class CalendarEndsTests : ScreenTest
     };
 
     /// <summary>
-    /// The first visit opens a profile in a team; the second, a week later, finds the season's end and the login gift. Each turns the wheel, takes a gift from the box, wins a level and starts again.
+    /// The first visit opens a profile in a team; the second, a week later, finds the season's end and the login gift.
+    /// Each turns the wheel, takes a gift from the box, wins a level, looks at the board and starts the game again.
     /// </summary>
     [Theory]
     [MemberData(nameof(Weeks))]
@@ -54,6 +55,7 @@ public sealed class CalendarEndsTests : ScreenTest
         FollowWindows(shown);
         if (isNewSeason)
             Assert.Contains(ScreenIds.DailyPopup, shown);
+
         Driver.SwitchToEndless();
         if (isNewSeason)
         {
