@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Quorrel.Offline;
 
 namespace Quorrel.Tests.Endless;
@@ -30,11 +32,16 @@ public sealed class SeasonLengthTests : DriverTest
         Driver.UntilWindow(ScreenIds.SeasonEndPopup);
     }
 
-    [Fact]
-    public void BooksLostWithTheirGoodCopyEndTheNextSeasonWithinAWeek()
+    /// <summary>Books that count seasons below the first or beyond those that the calendar holds are damaged.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(-5)]
+    [InlineData(600_000)]
+    public void BooksLostWithTheirGoodCopyEndTheNextSeasonWithinAWeek(int? damage)
     {
+        // Two seasons end, and the player has seen season 3 begin.
         Driver.LaunchInTeam(1);
-        for (int season = 2; season <= 3; season++)
+        for (int i = 0; i < 2; i++)
         {
             Driver.ReturnNextSeason();
             EndTheSeason();
@@ -42,8 +49,14 @@ public sealed class SeasonLengthTests : DriverTest
 
         string books = Path.Join(DataFiles.Path, LocalLeaderboard.FileName);
         Driver.Quit();
-        Driver.Files.Move(books, books + ".lost");
-        Driver.Files.Move(books + ".good", books + ".good.lost");
+        foreach (string file in new[] { books, books + ".good" })
+        {
+            if (damage is { } season)
+                Driver.Files.Write(file, Encoding.UTF8.GetBytes(WithSeason(Driver.Files.Read(file), season)));
+            else
+                Driver.Files.Move(file, file + ".lost");
+        }
+
         Driver.Launch().SwitchToEndless();
         Assert.Equal("SEASON 1 END", Driver.Text("LeaderBoardController.seasonText"));
         Driver.ReturnNextSeason();
@@ -73,6 +86,9 @@ public sealed class SeasonLengthTests : DriverTest
         Assert.False(Prefs.Has(EndlessKeys.THEME_CHOSEN));
         Driver.UntilInRealTime(() => Window == ScreenIds.SeasonEndPopup);
     }
+
+    private static string WithSeason(byte[] books, int season) =>
+        Regex.Replace(Encoding.UTF8.GetString(books), @"""currentSeason"": *\d+", $@"""currentSeason"": {season}");
 
     private void Return(bool relaunch)
     {

@@ -7,6 +7,9 @@ internal sealed class League
 {
     public static readonly TimeSpan SeasonLength = TimeSpan.FromDays(7);
 
+    /// <summary>No clock counts more seasons than the calendar holds.</summary>
+    private static readonly int MostSeasons = (int)((DateTime.MaxValue - DateTime.MinValue) / SeasonLength) + 1;
+
     public List<UserData> users = [];
     public LeaderBoard board = new() { data = [new() { team = "team_1" }, new() { team = "team_2" }] };
 
@@ -16,6 +19,9 @@ internal sealed class League
     public static League Read(string json)
     {
         League league = Json.Read<League>(json);
+        if (league.board.currentSeason < 0 || league.board.currentSeason > MostSeasons)
+            throw new JsonException("The season is none that the calendar holds.");
+
         bool isWhole = league.board.data.Length == 2 && league.users.TrueForAll(user => league.TeamOf(user) >= 0);
         return isWhole ? league : throw new JsonException("The teams and their members do not match.");
     }
