@@ -18,8 +18,10 @@ public sealed class LocalLeaderboardTests : DriverTest
 
         Assert.Equal((1, "42 0", false, 1), StandingAfter(days: 6));
         Assert.Equal((2, "0 0", true, 6), StandingAfter(days: 2));
-        Assert.Equal((2, "0 0", true, 36), StandingAfter(days: -30));
-        Assert.Equal((5, "0 0", false, 3), StandingAfter(days: 54));
+
+        // A month back, the season ends a week from the clock's new date at the latest.
+        Assert.Equal((2, "0 0", true, 7), StandingAfter(days: -30));
+        Assert.Equal((9, "0 0", false, 2), StandingAfter(days: 54));
     }
 
     [Fact]

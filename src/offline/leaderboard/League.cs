@@ -7,6 +7,9 @@ internal sealed class League
 {
     public static readonly TimeSpan SeasonLength = TimeSpan.FromDays(7);
 
+    /// <summary>No clock counts more seasons than the calendar holds.</summary>
+    private static readonly int MostSeasons = (int)((DateTime.MaxValue - DateTime.MinValue) / SeasonLength) + 1;
+
     public List<UserData> users = [];
     public LeaderBoard board = new() { data = [new() { team = "team_1" }, new() { team = "team_2" }] };
 
@@ -16,6 +19,9 @@ internal sealed class League
     public static League Read(string json)
     {
         League league = Json.Read<League>(json);
+        if (league.board.currentSeason < 0 || league.board.currentSeason > MostSeasons)
+            throw new JsonException("The season is none that the calendar holds.");
+
         bool isWhole = league.board.data.Length == 2 && league.users.TrueForAll(user => league.TeamOf(user) >= 0);
         return isWhole ? league : throw new JsonException("The teams and their members do not match.");
     }
@@ -25,13 +31,23 @@ internal sealed class League
     {
         if (board.currentSeason == 0)
             seasonEnd = utcNow;
-        if (utcNow < seasonEnd)
+
+        // An end further off than a season was set while the clock was ahead, and comes at most a season from now.
+        DateTime latest = GameHelper.Shift(utcNow, SeasonLength);
+        if (seasonEnd > latest)
+        {
+            seasonEnd = latest;
+            return true;
+        }
+
+        // The calendar's last season has no end to reach.
+        if (utcNow < seasonEnd || (board.currentSeason > 0 && seasonEnd == DateTime.MaxValue))
             return false;
 
         CrownWinners();
         int seasonsPassed = 1 + (int)((utcNow - seasonEnd) / SeasonLength);
         board.currentSeason += seasonsPassed;
-        seasonEnd += seasonsPassed * SeasonLength;
+        seasonEnd = GameHelper.Shift(seasonEnd, seasonsPassed * SeasonLength);
         foreach (ref TeamData team in board.data.AsSpan())
             (team.totalPoints, team.attemptCount) = (0, 0);
         return true;

@@ -66,7 +66,11 @@ public sealed partial class RestAPIController
     });
 
     public IEnumerator<Wait> GetRemainingTimeTillSeasonEnd() => RunThen(
-        GetRequest("/timeLeft", answer => endSeasonTime = Device.Now.AddSeconds(WholeNumber(answer))),
+        GetRequest("/timeLeft", answer =>
+        {
+            _timeLeft = TimeSpan.FromSeconds(WholeNumber(answer));
+            endSeasonTime = GameHelper.Shift(Device.Now, _timeLeft);
+        }),
         UpdateSeason);
 
     private static int WholeNumber(string? text) => int.Parse(text ?? "", CultureInfo.InvariantCulture);

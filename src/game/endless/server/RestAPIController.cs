@@ -11,6 +11,9 @@ public sealed partial class RestAPIController : Component
     private bool updateAvailable;
     private UDateTime endSeasonTime = new();
 
+    /// <summary>What the server last said was left of the season.</summary>
+    private TimeSpan _timeLeft;
+
     public UserData UserData => _userData;
 
     public LeaderBoard LeaderBoard
@@ -27,8 +30,20 @@ public sealed partial class RestAPIController : Component
 
     public bool UpdateAvailable => updateAvailable;
 
-    /// <summary>In local time.</summary>
-    public DateTime EndSeasonTime => endSeasonTime;
+    /// <summary>
+    /// In local time. Never further off than the server last said: an end that was heard before the clock was set
+    /// back comes no later than the time that was left then.
+    /// </summary>
+    public DateTime EndSeasonTime
+    {
+        get
+        {
+            DateTime latest = GameHelper.Shift(Device.Now, _timeLeft);
+            if (endSeasonTime > latest)
+                endSeasonTime = latest;
+            return endSeasonTime;
+        }
+    }
 
     public ulong GetUserTeamTotalPoint() => _leaderBoard.data.FirstOrDefault(IsUserTeam).totalPoints;
 
@@ -51,9 +66,15 @@ public sealed partial class RestAPIController : Component
             return;
         }
 
+        // A lower season is a server that counts afresh: it lost its books, or gave one odd number before. The season
+        // after it ends the player's, or a season end could be put off for as many seasons as it went back. A board
+        // without a season says nothing of it.
+        int stored = Prefs.GetInt(EndlessKeys.CURRENT_SEASON);
+        if (stored > _leaderBoard.currentSeason && _leaderBoard.currentSeason > 0)
+            Prefs.SetInt(EndlessKeys.CURRENT_SEASON, stored = _leaderBoard.currentSeason);
+
         GameManager profile = GameManager.Instance;
-        bool isSameSeason = Prefs.GetInt(EndlessKeys.CURRENT_SEASON) >= _leaderBoard.currentSeason;
-        if (profile.GetChosenThemeData().themeId == 0 || isSameSeason)
+        if (profile.GetChosenThemeData().themeId == 0 || stored >= _leaderBoard.currentSeason)
             return;
 
         Prefs.Delete(EndlessKeys.THEME_CHOSEN);

@@ -16,6 +16,15 @@ public static partial class GameHelper
 
     public static DateTime StartOfDay(DateTime date) => date.Date;
 
+    /// <summary>
+    /// The date that far from this one, or the first or last moment of the calendar where it ends: a device's clock
+    /// may stand at either end, and a wait that reaches past it counts as over there.
+    /// </summary>
+    public static DateTime Shift(DateTime date, TimeSpan by) =>
+        by > DateTime.MaxValue - date ? DateTime.SpecifyKind(DateTime.MaxValue, date.Kind)
+        : by < DateTime.MinValue - date ? DateTime.SpecifyKind(DateTime.MinValue, date.Kind)
+        : date + by;
+
     public static void StoreDate(string key, DateTime date) =>
         Prefs.SetString(key, date.ToString(StoredForm, CultureInfo.InvariantCulture));
 

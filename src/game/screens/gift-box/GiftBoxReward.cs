@@ -27,7 +27,8 @@ public sealed class GiftBoxReward : Component
     {
         StopAllRoutines();
         DateTime now = Device.Now, today = GameHelper.StartOfDay(now);
-        DateTime day = GameHelper.LoadDate(GameManager.Fixed.GIFT_DAILY, today.AddDays(-1));
+        DateTime yesterday = GameHelper.Shift(today, -TimeSpan.FromDays(1));
+        DateTime day = GameHelper.LoadDate(GameManager.Fixed.GIFT_DAILY, yesterday);
 
         // A gift day that began while the clock was ahead ends at the next midnight, not when the clock has caught up.
         if (day > today)
@@ -112,7 +113,7 @@ public sealed class GiftBoxReward : Component
     /// <summary>A gift due later than its wait from now was put off while the clock was ahead.</summary>
     private DateTime BringGiftForward()
     {
-        DateTime latest = Device.Now + RewardGiftBoxPopup.WaitAfter(_receivedNum);
+        DateTime latest = GameHelper.Shift(Device.Now, RewardGiftBoxPopup.WaitAfter(_receivedNum));
         if (_giftAvailableTime > latest)
             GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, _giftAvailableTime = latest);
         return _giftAvailableTime;

@@ -46,7 +46,8 @@ public sealed class RewardGiftBoxPopup : AWindowController
         StopAllRoutines();
         this.StartDelayMethod(PrizeSeconds, rewardGroup.Hide);
 
-        GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, Device.Now + WaitAfter(received + 1));
+        DateTime next = GameHelper.Shift(Device.Now, WaitAfter(received + 1));
+        GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, next);
         Prefs.SetInt(GameManager.Fixed.GIFT_RECEIVED_NUM, received + 1);
 
         // The box answers with a countdown; with nothing after the day's last gift; or, past midnight, with a new gift.
