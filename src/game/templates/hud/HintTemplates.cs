@@ -43,4 +43,13 @@ public static class HintTemplates
         toast.Rect.Caption(Words.Key("back_to_quit"), 0, 0, 800, 48);
         toast.Node.Add(new ToastMessage { _canvasGroup = toast.Node.Add(new CanvasGroup()) });
     }
+
+    /// <summary>Under the top row of the display, and narrow enough to leave a window's close button in view.</summary>
+    public static void SaveNotice(RectNode canvas)
+    {
+        Image notice = canvas.Plate("ui/panel", 0, 646, 740, 132);
+        notice.Color = Palette.Plum.WithAlpha(0.92f);
+        notice.Rect.Caption(Words.Key("cannot_save"), 0, 0, size: 44).Boxed(680, 112).Wrapped();
+        notice.Node.Add(new SaveNotice { _canvasGroup = notice.Node.Add(new CanvasGroup()) });
+    }
 }
