@@ -10,7 +10,9 @@ public sealed partial class DataFolder
     private const string JournalName = ".saving";
 
     private volatile bool hasChanges;
-    private int isSaveWaiting;
+
+    // Taken on the main loop between frames, so that it never holds half of what a frame changed.
+    private KeyValuePair<string, byte[]>[]? nextChange;
 
     /// <summary>Something has been written since the last save.</summary>
     public bool HasChanges => hasChanges;
@@ -22,16 +24,15 @@ public sealed partial class DataFolder
             return;
         hasChanges = false;
 
-        // A save that is still waiting to start will take the newest content anyway.
-        if (Interlocked.Exchange(ref isSaveWaiting, 1) == 0)
+        // A save that is still waiting to start takes the newest content instead: a slow disk skips straight to it.
+        if (Interlocked.Exchange(ref nextChange, [.. unsaved]) is null)
             Post(JournalName, SaveTogether);
     }
 
     private void SaveTogether()
     {
-        Volatile.Write(ref isSaveWaiting, 0);
-        KeyValuePair<string, byte[]>[] change = [.. unsaved];
-        if (change.Length == 0)
+        KeyValuePair<string, byte[]>[]? change = Interlocked.Exchange(ref nextChange, null);
+        if (change is not { Length: > 0 })
             return;
 
         try
