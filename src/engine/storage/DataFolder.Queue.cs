@@ -26,7 +26,7 @@ public sealed partial class DataFolder
 
     public void WaitForWrites() => lastWrite.Wait();
 
-    /// <summary>Lets real time pass: the frame's changes are saved, and a refused save is retried now and then.</summary>
+    /// <summary>Lets real time pass: the frame's changes are saved, and a refused save is tried again.</summary>
     public void Advance(float seconds)
     {
         refusedFor = isRefusing ? refusedFor + seconds : 0;

@@ -17,7 +17,7 @@ public sealed partial class DataFolder
     /// <summary>Something has been written since the last save.</summary>
     public bool HasChanges => hasChanges;
 
-    /// <summary>Hands the disk everything written since the last save, and what it has refused before, as one change.</summary>
+    /// <summary>Hands the disk all that it does not have yet, refused before or new, as one change.</summary>
     public void SaveChanges()
     {
         if (!hasChanges && !isRefusing)
@@ -87,7 +87,8 @@ public sealed partial class DataFolder
         files.Move(path + ".tmp", path);
     }
 
-    private void WriteJournal(string[] names) => Replace(PathOf(JournalName), Encoding.UTF8.GetBytes(Json.Write(names)));
+    private void WriteJournal(string[] names) =>
+        Replace(PathOf(JournalName), Encoding.UTF8.GetBytes(Json.Write(names)));
 
     // The files that a journal names are renamed in before anything else is written beside them.
     private void FinishJournal()

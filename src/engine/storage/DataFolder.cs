@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Quorrel.Engine;
 
-/// <summary>One launch's saved files, each of which is always either wholly old or wholly new on the disk.</summary>
+/// <summary>One launch's saved files. What changes at one moment is on the disk all wholly old or all new.</summary>
 public sealed partial class DataFolder : IDisposable
 {
     private const string GoodSuffix = ".good";
@@ -94,7 +94,7 @@ public sealed partial class DataFolder : IDisposable
     /// <summary>Finishes the writes that were asked for and lets go of the folder.</summary>
     public void Dispose()
     {
-        // What the disk refused before is not tried again: a launch that is killed gets no last chance.
+        // Only new changes go, with all that they belong with: a killed launch gets no second try at a refused save.
         if (hasChanges)
             SaveChanges();
         WaitForWrites();
