@@ -44,12 +44,12 @@ public static class HintTemplates
         toast.Node.Add(new ToastMessage { _canvasGroup = toast.Node.Add(new CanvasGroup()) });
     }
 
-    /// <summary>Under the top row of the display, and narrow enough to leave a window's close button in view.</summary>
+    /// <summary>Just under the top row of the display, above the ribbons of windows and clear of their buttons.</summary>
     public static void SaveNotice(RectNode canvas)
     {
-        Image notice = canvas.Plate("ui/panel", 0, 646, 740, 132);
+        Image notice = canvas.Plate("ui/panel", 0, 688, 660, 112);
         notice.Color = Palette.Plum.WithAlpha(0.92f);
-        notice.Rect.Caption(Words.Key("cannot_save"), 0, 0, size: 44).Boxed(680, 112).Wrapped();
+        notice.Rect.Caption(Words.Key("cannot_save"), 0, 0, size: 40).Boxed(612, 92).Wrapped();
         notice.Node.Add(new SaveNotice { _canvasGroup = notice.Node.Add(new CanvasGroup()) });
     }
 }
