@@ -14,6 +14,12 @@ public sealed partial class App
     {
         Mixer.Advance(Time.Step);
         Preferences.Advance(Time.Step);
+
+        // Files that changed in this frame take the preferences of the same moment with them, so that a skin is never
+        // saved without the coins it cost.
+        if (Data.HasChanges)
+            Preferences.Flush();
+        Data.Advance(Time.Step);
         LogDiskTrouble();
     }
 
@@ -22,7 +28,7 @@ public sealed partial class App
     {
         Mixer.IsSuspended = isAtRest;
         Preferences.Flush();
-        Data.RetryRefusedWrites();
+        Data.SaveChanges();
     }
 
     private void DisposePlatform()
@@ -36,7 +42,7 @@ public sealed partial class App
 
     private void LogDiskTrouble()
     {
-        while (Data.TryTakeWarning(out string? warning))
-            Log.Warning(warning);
+        while (Data.TryTakeReport(out (LogLevel Level, string Message) report))
+            Log.Write(report.Level, report.Message);
     }
 }

@@ -46,7 +46,11 @@ public sealed class SaveFileTests : FoundationTest
     public void ADamagedListIsKeptAndGivesWayToItsLastGoodCopyOrTheDefault(bool hasCopy, string json)
     {
         if (hasCopy)
+        {
             EncryptHelper.SaveList(Name, [5]);
+            Driver.Frame();
+        }
+
         byte[] damage = Encoding.UTF8.GetBytes(EncryptHelper.EncryptString(json));
         Driver.Files.Write(Path.Join(DataFiles.Path, Name), damage);
 

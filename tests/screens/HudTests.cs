@@ -1,7 +1,11 @@
+using Quorrel.Tests.Engine;
+
 namespace Quorrel.Tests.Screens;
 
 public sealed class HudTests : ScreenTest
 {
+    private CanvasGroup Notice => Driver.Get<CanvasGroup>("SaveNotice._canvasGroup");
+
     [Fact]
     public void TheTimelineIsFullWhenTheCatReachesTheFinish()
     {
@@ -20,6 +24,28 @@ public sealed class HudTests : ScreenTest
         LevelIndicator strip = Driver.LaunchAtLevel(level).Get<LevelIndicator>("LevelIndicator");
         Assert.Same(strip.stages[stage].Node, strip.catIcon.Parent);
         Assert.Equal(stage, strip.stages.Count(dot => dot.Color == strip._passedLevel));
+    }
+
+    [Fact]
+    public void ARefusedSaveIsToldOverPlayThatGoesOnUntilASaveIsTaken()
+    {
+        var disk = new FailingFileSystem(new MemoryFileSystem(), int.MaxValue);
+        Driver.Files = disk;
+        Driver.ExpectsErrors = true;
+        Driver.LaunchAtLevel(3);
+        Assert.Equal(0, Notice.Alpha);
+
+        disk.FailAfter(0);
+        Driver.StartLevel();
+        Driver.Wait(1);
+        Assert.Equal(1, Notice.Alpha);
+        Assert.Null(PointerRouter.VisualAt(Driver.PlaceOf(Notice.Node))?.Node.GetInParents<SaveNotice>());
+        Driver.Autoplay();
+        Assert.Equal(GameState.Win, GameStates.Instance.GameState);
+
+        disk.Repair();
+        Driver.Wait(DataFolder.RetrySeconds + 0.5);
+        Assert.Equal(0, Notice.Alpha);
     }
 
     [Fact]

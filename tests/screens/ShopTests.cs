@@ -1,3 +1,5 @@
+using Quorrel.Tests.Engine;
+
 namespace Quorrel.Tests.Screens;
 
 public sealed class ShopTests : ScreenTest
@@ -81,6 +83,48 @@ public sealed class ShopTests : ScreenTest
         Driver.Run($"tap {Buy}\nuntil shown ShopWindow.rewardGr = true\nkill\nlaunch");
 
         Assert.Equal((before - 1, 0), (SkinsLeft, Profile.Gold));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseCutOffAtAnyFileOperationIsSavedWholeOrNotAtAll(bool roomComesBack)
+    {
+        Driver.ExpectsErrors = true;
+        for (int changes = 0; ; changes++)
+        {
+            var disk = new FailingFileSystem(new MemoryFileSystem(), int.MaxValue);
+            Driver.Files = disk;
+            Enter(inShop: false, gold: 1000);
+            string before = Holdings();
+            disk.FailAfter(changes);
+            Driver.Run($"tap {Buy}\nuntil shown ShopWindow.rewardGr = true");
+            string after = Holdings();
+
+            // The disk may take saves again while the player goes on, and a save of anything else then follows.
+            if (roomComesBack)
+            {
+                disk.Repair();
+                Profile.GameCount++;
+                Driver.Wait(0.6);
+            }
+
+            Driver.Kill();
+            Driver.Launch();
+            Assert.Contains(Holdings(), (string[])(roomComesBack ? [after] : [before, after]));
+            Driver.Quit();
+            if (!disk.HasFailed)
+                break;
+        }
+
+        static string Holdings() => string.Join(
+            " / ",
+            Profile.Gold,
+            Profile.PurchaseTime,
+            string.Join(",", Profile.ListIdLock),
+            string.Join(",", Profile.CatSkinState),
+            string.Join(",", Profile.ShibaGlassSkinState),
+            string.Join(",", Profile.ShibaHatSkinState));
     }
 
     [Fact]

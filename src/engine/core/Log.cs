@@ -40,7 +40,7 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message)
+    internal static void Write(LogLevel level, string message)
     {
         foreach (ILogSink sink in App.CurrentOrNull?.Options.LogSinks ?? [])
             sink.Write(level, message);

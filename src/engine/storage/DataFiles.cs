@@ -9,6 +9,9 @@ public static class DataFiles
 
     private static DataFolder Folder => App.Current.Data;
 
+    /// <inheritdoc cref="DataFolder.IsRefusing"/>
+    public static bool IsRefusing => Folder.IsRefusing;
+
     public static bool Exists(string name) => Folder.Exists(name);
 
     public static byte[] ReadBytes(string name) => [.. Folder.Read(name)];

@@ -1,27 +1,46 @@
 using System.Collections.Concurrent;
-using System.Diagnostics.CodeAnalysis;
 
 namespace Quorrel.Engine;
 
 // Writes happen one at a time and in order. In a window they leave the frame, since a flush can outlast one.
 public sealed partial class DataFolder
 {
+    /// <summary>How soon a refused save is offered to the disk again, when nothing new has been asked for.</summary>
+    public const float RetrySeconds = 2;
+
     private readonly bool writeInBackground;
     private readonly Lock queueGate = new();
-    private readonly ConcurrentQueue<string> warnings = new();
+    private readonly ConcurrentQueue<(LogLevel Level, string Message)> reports = new();
+
+    // What has been told already; the log is on the same disk, and a frame must not write it again and again.
+    private readonly ConcurrentDictionary<(string File, Type Kind, int Code), bool> toldRefusals = new();
     private Task lastWrite = Task.CompletedTask;
-    private bool hasReportedFailure;
+    private volatile bool isRefusing;
+    private float refusedFor;
+
+    /// <summary>The disk has refused the latest save, and what it held waits in memory to be tried again.</summary>
+    public bool IsRefusing => isRefusing;
 
     /// <summary>Hands the main loop the next thing that went wrong, on whichever thread it did.</summary>
-    public bool TryTakeWarning([NotNullWhen(true)] out string? warning) => warnings.TryDequeue(out warning);
+    public bool TryTakeReport(out (LogLevel Level, string Message) report) => reports.TryDequeue(out report);
 
     public void WaitForWrites() => lastWrite.Wait();
+
+    /// <summary>Lets real time pass: the frame's changes are saved, and a refused save is tried again.</summary>
+    public void Advance(float seconds)
+    {
+        refusedFor = isRefusing ? refusedFor + seconds : 0;
+        if (!hasChanges && refusedFor < RetrySeconds)
+            return;
+        refusedFor = 0;
+        SaveChanges();
+    }
 
     /// <summary>Adds to a file; once that has outgrown the limit it replaces NAME.old and starts again.</summary>
     internal void Append(string name, byte[] bytes, long limit)
     {
         string path = PathOf(name);
-        Post(() =>
+        Post(name, () =>
         {
             if (files.Append(path, bytes) >= limit)
                 files.Move(path, path + ".old");
@@ -30,18 +49,18 @@ public sealed partial class DataFolder
 
     private static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    private void Post(Action write)
+    private void Post(string name, Action write)
     {
         lock (queueGate)
         {
             if (writeInBackground)
-                lastWrite = lastWrite.ContinueWith(_ => Attempt(write), TaskScheduler.Default);
+                lastWrite = lastWrite.ContinueWith(_ => Attempt(name, write), TaskScheduler.Default);
             else
-                Attempt(write);
+                Attempt(name, write);
         }
     }
 
-    private void Attempt(Action write)
+    private void Attempt(string name, Action write)
     {
         try
         {
@@ -49,16 +68,13 @@ public sealed partial class DataFolder
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
-            ReportWriteFailure(e);
+            ReportRefusal(name, e);
         }
     }
 
-    // Only once: the warning goes to the log, which is on the same disk.
-    private void ReportWriteFailure(Exception e)
+    private void ReportRefusal(string name, Exception e)
     {
-        if (hasReportedFailure)
-            return;
-        hasReportedFailure = true;
-        warnings.Enqueue($"Cannot save in {Path}, so progress may be lost: {e.Message}");
+        if (toldRefusals.TryAdd((name, e.GetType(), e.HResult), true))
+            reports.Enqueue((LogLevel.Error, $"Cannot save \"{name}\" in {Path}: {e.Message}"));
     }
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Quorrel.Engine;
 
-/// <summary>One launch's saved files, each of which is always either wholly old or wholly new on the disk.</summary>
+/// <summary>One launch's saved files. What changes at one moment is on the disk all wholly old or all new.</summary>
 public sealed partial class DataFolder : IDisposable
 {
     private const string GoodSuffix = ".good";
@@ -26,8 +26,10 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
-            ReportWriteFailure(e);
+            ReportRefusal(".lock", e);
         }
+
+        TakeUpInterruptedSave();
     }
 
     public string Path { get; }
@@ -64,56 +66,39 @@ public sealed partial class DataFolder : IDisposable
         {
             // Copied, not moved, so that the damaged file keeps its place until the good copy has replaced it.
             if (isThere)
-                Post(() => files.Write(path + ".bad", files.Read(path)));
+                Post(name, () => files.Write(path + ".bad", files.Read(path)));
             Write(name, good);
         }
         else
         {
             // What is left of the player's state is kept, not written over by a new one.
             string damaged = isThere ? path : path + GoodSuffix;
-            Post(() => files.Move(damaged, path + ".bad"));
+            Post(name, () => files.Move(damaged, path + ".bad"));
         }
 
-        warnings.Enqueue(Loss(name, isThere, restored));
+        reports.Enqueue((LogLevel.Warning, Loss(name, isThere, restored)));
         return restored;
     }
 
-    /// <summary>Replaces a file with bytes that the caller leaves alone from now on.</summary>
+    /// <summary>
+    /// Replaces a file with bytes that the caller leaves alone from now on. It reaches the disk with the other changes
+    /// of the same moment, at the next <see cref="SaveChanges"/>.
+    /// </summary>
     public void Write(string name, byte[] bytes)
     {
-        string path = PathOf(name);
+        PathOf(name);
         unsaved[name] = bytes;
-        Post(() => Save(name, path));
-    }
-
-    /// <summary>Offers the disk once more what it has refused, since it may have room again.</summary>
-    public void RetryRefusedWrites()
-    {
-        foreach (string name in unsaved.Keys)
-            Post(() => Save(name, PathOf(name)));
+        hasChanges = true;
     }
 
     /// <summary>Finishes the writes that were asked for and lets go of the folder.</summary>
     public void Dispose()
     {
+        // Only new changes go, with all that they belong with: a killed launch gets no second try at a refused save.
+        if (hasChanges)
+            SaveChanges();
         WaitForWrites();
         instanceLock?.Dispose();
-    }
-
-    // A slow disk skips straight to the newest content.
-    private void Save(string name, string path)
-    {
-        if (!unsaved.TryGetValue(name, out byte[]? newest))
-            return;
-        Replace(path, newest);
-        unsaved.TryRemove(KeyValuePair.Create(name, newest));
-        Replace(path + GoodSuffix, newest);
-    }
-
-    private void Replace(string path, byte[] bytes)
-    {
-        files.Write(path + ".tmp", bytes);
-        files.Move(path + ".tmp", path);
     }
 
     private bool TryParse<T>(string name, Func<byte[], T> parse, out T value, out byte[] bytes)
@@ -140,7 +125,10 @@ public sealed partial class DataFolder : IDisposable
             + "it starts afresh.",
     };
 
-    private string PathOf(string name) => name is not ("" or "." or "..") && !name.AsSpan().ContainsAny('/', '\\', ':')
+    private static bool IsPlainName(string name) =>
+        name is not ("" or "." or "..") && !name.AsSpan().ContainsAny('/', '\\', ':');
+
+    private string PathOf(string name) => IsPlainName(name)
         ? System.IO.Path.Join(Path, name)
         : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
 }

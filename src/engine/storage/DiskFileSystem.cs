@@ -32,6 +32,8 @@ public sealed class DiskFileSystem : IFileSystem
         File.Move(from, to, overwrite: true);
     }
 
+    public void Delete(string path) => File.Delete(path);
+
     public IDisposable? TryLock(string path)
     {
         for (int attempt = 0; ; attempt++)

@@ -18,6 +18,9 @@ public interface IFileSystem
     /// <summary>Renames a file over whatever has the new name, in one indivisible step.</summary>
     void Move(string from, string to);
 
+    /// <summary>Removes the file, if it is there.</summary>
+    void Delete(string path);
+
     /// <summary>Holds the file until the result is disposed or the process dies; null if another holds it.</summary>
     IDisposable? TryLock(string path);
 }

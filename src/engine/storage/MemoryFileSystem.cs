@@ -27,6 +27,8 @@ public sealed class MemoryFileSystem : IFileSystem
         files.TryRemove(from, out _);
     }
 
+    public void Delete(string path) => files.TryRemove(path, out _);
+
     public IDisposable? TryLock(string path) => files.TryAdd(path, []) ? new Hold(files, path) : null;
 
     private sealed class Hold(ConcurrentDictionary<string, byte[]> files, string path) : IDisposable

@@ -5,7 +5,13 @@ public sealed class FailingFileSystem(IFileSystem disk, int changesLeft) : IFile
 {
     public bool HasFailed { get; private set; }
 
+    /// <summary>How many changes have been refused.</summary>
+    public int Refusals { get; private set; }
+
     public void Repair() => changesLeft = int.MaxValue;
+
+    /// <summary>Takes so many more changes, then refuses every one.</summary>
+    public void FailAfter(int changes) => (changesLeft, HasFailed) = (changes, false);
 
     public void CreateDirectory(string path) => disk.CreateDirectory(path);
 
@@ -35,10 +41,18 @@ public sealed class FailingFileSystem(IFileSystem disk, int changesLeft) : IFile
         disk.Move(from, to);
     }
 
+    public void Delete(string path)
+    {
+        Spend();
+        disk.Delete(path);
+    }
+
     private void Spend()
     {
         HasFailed = changesLeft-- <= 0;
-        if (HasFailed)
-            throw new IOException("No space left on device");
+        if (!HasFailed)
+            return;
+        Refusals++;
+        throw new IOException("No space left on device");
     }
 }

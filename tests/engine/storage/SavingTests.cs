@@ -13,7 +13,7 @@ public sealed class SavingTests : DriverTest
     [InlineData(true)]
     public void ASaveCutOffAtAnyOperationLeavesTheWholeOldOrTheWholeNewState(bool beginsDamaged)
     {
-        HashSet<(int, int)> outcomes = [];
+        HashSet<(int, int, byte)> outcomes = [];
         for (int changes = 0; ; changes++)
         {
             var disk = new MemoryFileSystem();
@@ -25,13 +25,14 @@ public sealed class SavingTests : DriverTest
 
             using var folder = new DataFolder("saves", disk);
             var store = new PreferenceStore(folder);
-            outcomes.Add((store.GetInt("Level"), store.GetInt("Gold")));
+            outcomes.Add((store.GetInt("Level"), store.GetInt("Gold"), folder.Read("Owned")[0]));
             if (!failing.HasFailed)
                 break;
         }
 
-        Assert.Equal([(1, 10), (2, 20)], outcomes.Order());
+        Assert.Equal([(1, 10, (byte)1), (2, 20, (byte)2)], outcomes.Order());
 
+        // The coins and what they bought are two files that change together.
         static void Save(IFileSystem files, int level, int gold)
         {
             using var folder = new DataFolder("saves", files);
@@ -39,6 +40,7 @@ public sealed class SavingTests : DriverTest
             store.Set("Level", level);
             store.Set("Gold", gold);
             store.Flush();
+            folder.Write("Owned", [(byte)level]);
         }
     }
 
@@ -129,40 +131,72 @@ public sealed class SavingTests : DriverTest
     }
 
     [Fact]
-    public void AFullDiskIsLoggedOnceAndPlayGoesOn()
-    {
-        Driver.Files = new FailingFileSystem(new MemoryFileSystem(), 0);
-        Driver.Start(Empty);
-        DataFiles.WriteText("Cat Skin State", "a\0b");
-        Prefs.SetInt("Level", 2);
-        Driver.Wait(2);
-
-        Assert.Equal("a\0b", DataFiles.ReadText("Cat Skin State"));
-        Assert.Contains("Cannot save", Assert.Single(Driver.Log.Warnings));
-    }
-
-    [Fact]
-    public void WhatAFullDiskRefusedIsSavedOnQuittingIfThereIsRoomAgain()
+    public void ARefusedSaveIsLoggedOnceForEachFileAndCauseAndTriedAgainWhilePlayGoesOn()
     {
         var disk = new FailingFileSystem(new MemoryFileSystem(), 0);
         Driver.Files = disk;
+        Driver.ExpectsErrors = true;
+        Driver.Start(Empty);
+        DataFiles.WriteText("Cat Skin State", "a\0b");
+        Prefs.SetInt("Level", 2);
+        Driver.Frame();
+        string[] told = [.. Driver.Log.Errors];
+        int refusals = disk.Refusals;
+
+        Driver.Wait((3 * DataFolder.RetrySeconds) + 0.5);
+        DataFiles.WriteText("Cat Skin State", "c");
+        Driver.Frame();
+
+        Assert.Contains("Cannot save", Assert.Single(told));
+        Assert.Equal(told, Driver.Log.Errors);
+        Assert.Equal(refusals + 4, disk.Refusals);
+        Assert.Equal(("c", 2), (DataFiles.ReadText("Cat Skin State"), Prefs.GetInt("Level")));
+        Assert.True(Driver.Game.Data.IsRefusing);
+    }
+
+    [Theory]
+    [InlineData("wait 2.1")]
+    [InlineData("suspend")]
+    [InlineData("quit")]
+    public void WhatTheDiskRefusedIsSavedSoonAfterThereIsRoomAgain(string meanwhile)
+    {
+        var disk = new FailingFileSystem(new MemoryFileSystem(), 0);
+        Driver.Files = disk;
+        Driver.ExpectsErrors = true;
         Driver.Start(Empty);
         DataFiles.WriteText("list", "1");
-        disk.Repair();
-        Driver.Quit();
+        Driver.Frame();
+        Assert.True(Driver.Game.Data.IsRefusing);
 
+        disk.Repair();
+        Driver.Run($"{meanwhile}\nkill");
         Driver.Start();
         Assert.Equal("1", DataFiles.ReadText("list"));
+        Assert.False(Driver.Game.Data.IsRefusing);
     }
 
     [Fact]
     public void ASaveThatFailsOnlyOnQuittingIsStillLogged()
     {
         Driver.Files = new FailingFileSystem(new MemoryFileSystem(), 0);
+        Driver.ExpectsErrors = true;
         Driver.Start(Empty);
         Prefs.SetInt("Level", 2);
         Driver.Quit();
-        Assert.Contains("Cannot save", Assert.Single(Driver.Log.Warnings));
+        Assert.Contains("Cannot save", Assert.Single(Driver.Log.Errors));
+    }
+
+    [Fact]
+    public void ADataFolderThatIsGoneIsMadeAgain()
+    {
+        Driver.Start(Empty);
+        Directory.Delete(Driver.DataPath, recursive: true);
+        Prefs.SetInt("Level", 3);
+        Driver.Wait(1);
+        Driver.Kill();
+
+        Driver.Start();
+        Assert.Equal(3, Prefs.GetInt("Level"));
     }
 
     [Theory]

@@ -36,6 +36,24 @@ internal static class HomeScenes
         gallery.Shot("lose", 0.2);
     }
 
+    /// <summary>A file stands where the data folder was, so that no save can be made.</summary>
+    [GalleryScene("home-cannot-save")]
+    private static void CannotSave(Gallery gallery)
+    {
+        Driver driver = gallery.Driver.LaunchAtLevel(3);
+        driver.ExpectsErrors = true;
+        Directory.Delete(driver.DataPath, recursive: true);
+        File.WriteAllBytes(driver.DataPath, []);
+        driver.Tap("HomePanel.settingBtn");
+        driver.Tap("SettingPopup._toggle");
+        gallery.Shot("cannot-save-settings");
+        driver.Back();
+        driver.StartLevel();
+        gallery.Shot("cannot-save");
+        File.Delete(driver.DataPath);
+        driver.Until(() => !DataFiles.IsRefusing, DataFolder.RetrySeconds + 1);
+    }
+
     [GalleryScene("home-tip")]
     private static void Tip(Gallery gallery)
     {

@@ -43,4 +43,13 @@ public static class HintTemplates
         toast.Rect.Caption(Words.Key("back_to_quit"), 0, 0, 800, 48);
         toast.Node.Add(new ToastMessage { _canvasGroup = toast.Node.Add(new CanvasGroup()) });
     }
+
+    /// <summary>Just under the top row of the display, above the ribbons of windows and clear of their buttons.</summary>
+    public static void SaveNotice(RectNode canvas)
+    {
+        Image notice = canvas.Plate("ui/panel", 0, 688, 660, 112);
+        notice.Color = Palette.Plum.WithAlpha(0.92f);
+        notice.Rect.Caption(Words.Key("cannot_save"), 0, 0, size: 40).Boxed(612, 92).Wrapped();
+        notice.Node.Add(new SaveNotice { _canvasGroup = notice.Node.Add(new CanvasGroup()) });
+    }
 }

@@ -19,7 +19,9 @@ public static class HudTemplate
         HintTemplates.Prompt(canvas);
 
         scene.Adopt(UIFrameTemplate.Build());
-        HintTemplates.Toast(scene.Adopt(Canvas.Create("Toast", DrawOrder.OverWindows)));
+        RectNode notices = scene.Adopt(Canvas.Create("Toast", DrawOrder.OverWindows));
+        HintTemplates.Toast(notices);
+        HintTemplates.SaveNotice(notices);
         scene.Adopt(BackdropTemplates.Cover());
         return hud;
     }
