@@ -151,8 +151,8 @@ public sealed class DamagedSaveTests : DriverTest
     private static Dictionary<string, string> Snapshot() =>
         Contents.ToDictionary(file => file.Key, file => Json.Write(file.Value(Profile)));
 
-    private static string[] Lists =>
-        [.. Contents.Keys.Where(file => file != PreferenceStore.FileName).SelectMany(file => new[] { file, file + ".good" })];
+    private static string[] Lists => [.. Contents.Keys.Where(file => file != PreferenceStore.FileName)
+        .SelectMany(file => new[] { file, file + ".good" })];
 
     private static string[] AllFiles => [.. Contents.Keys, .. Lists, KeyPrint, KeyPrint + ".good"];
 
@@ -161,8 +161,8 @@ public sealed class DamagedSaveTests : DriverTest
     private Dictionary<string, byte[]?> Bytes() => AllFiles.Distinct().ToDictionary(
         file => file, file => Driver.Files.Exists(PathOf(file)) ? Driver.Files.Read(PathOf(file)) : null);
 
-    private void Zero(string[] files) =>
-        Array.ForEach(files, file => Driver.Files.Write(PathOf(file), new byte[Driver.Files.Read(PathOf(file)).Length]));
+    private void Zero(string[] files) => Array.ForEach(
+        files, file => Driver.Files.Write(PathOf(file), new byte[Driver.Files.Read(PathOf(file)).Length]));
 
     private void Forget(params string[] files)
     {

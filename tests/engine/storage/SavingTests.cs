@@ -225,7 +225,7 @@ public sealed class SavingTests : DriverTest
         Assert.Equal("{\"a\":1}\n{\"c\":3}\n", Encoding.UTF8.GetString(disk.ToArray()));
     }
 
-    /// <summary>Takes so many bytes more and refuses the rest once, as a disk that fills up and is cleared does.</summary>
+    /// <summary>Takes so many bytes more and refuses the rest once, as a disk that fills and is cleared does.</summary>
     private sealed class FillingStream : MemoryStream
     {
         private int room;

@@ -31,8 +31,10 @@ public sealed partial class GameManager
     {
         string print = PrintOf(key);
         string[] stored = [.. ListFiles.Where(folder.IsStored)];
-        bool isReadable = stored.Length == 0 || stored.Any(name => folder.CanParse(name, bytes => ReadList(bytes, key)));
-        if (!isReadable && (IsPrintOfAnother(folder, print) || stored.Any(name => folder.CanParse(name, ReadAnyList))))
+        bool isReadable = stored.Length == 0
+            || stored.Any(name => folder.CanParse(name, bytes => ReadList(bytes, key)));
+        bool isOfAnother = IsPrintOfAnother(folder, print) || stored.Any(name => folder.CanParse(name, ReadAnyList));
+        if (!isReadable && isOfAnother)
         {
             throw new InvalidDataException($"The saved lists in {folder.Path} were scrambled with another "
                 + $"{nameof(GameSettings.ScramblerKey)} than that of these settings, so the game has left them alone "
