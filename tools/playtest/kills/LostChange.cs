@@ -14,7 +14,7 @@ public static class LostChange
     /// <summary>How long before the kill the oldest change was made that the save does not have.</summary>
     /// <param name="first">The value when the launch began, which it may not report.</param>
     /// <param name="savedAt">When the save that holds the value was written.</param>
-    /// <exception cref="PlaytestException">The save holds a value that the game never had, or lost more.</exception>
+    /// <exception cref="PlaytestException">The save holds a value that the game never had, or is too old.</exception>
     public static TimeSpan Age(
         string name, List<(DateTime Time, double? Value)> changes, int first, int saved, DateTime savedAt,
         DateTime killedAt)

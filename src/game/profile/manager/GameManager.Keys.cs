@@ -8,8 +8,8 @@ namespace Quorrel.Profile;
 public sealed partial class GameManager
 {
     /// <summary>
-    /// Tells which key wrote the lists without holding it: four hex digits of its hash, which some 300,000 other
-    /// six-letter keys share.
+    /// Tells which key wrote the lists without holding it: four hex digits of its hash, which it shares with some
+    /// 300,000 other six-letter keys.
     /// </summary>
     public const string KeyPrintFile = "Lists Key Print";
 
@@ -33,8 +33,7 @@ public sealed partial class GameManager
         string[] stored = [.. ListFiles.Where(folder.IsStored)];
         bool isReadable = stored.Length == 0
             || stored.Any(name => folder.CanParse(name, bytes => ReadList(bytes, key)));
-        bool isOfAnother = IsPrintOfAnother(folder, print) || stored.Any(name => folder.CanParse(name, ReadAnyList));
-        if (!isReadable && isOfAnother)
+        if (!isReadable && IsByAnotherKey(folder, print, stored))
         {
             throw new InvalidDataException($"The saved lists in {folder.Path} were scrambled with another "
                 + $"{nameof(GameSettings.ScramblerKey)} than that of these settings, so the game has left them alone "
@@ -45,9 +44,12 @@ public sealed partial class GameManager
             folder.Write(KeyPrintFile, Encoding.ASCII.GetBytes(print));
     }
 
-    // Saves from before the print was kept have none, and damage may take it: then the lists alone tell.
-    private static bool IsPrintOfAnother(DataFolder folder, string print) => folder.CanParse(KeyPrintFile, ReadPrint)
-        && !folder.CanParse(KeyPrintFile, bytes => ReadPrint(bytes) == print ? print : null);
+    // Of lists that this key cannot read. Saves from before the print was kept have none, and damage may take it:
+    // then the lists alone tell.
+    private static bool IsByAnotherKey(DataFolder folder, string print, string[] lists) =>
+        (folder.CanParse(KeyPrintFile, ReadPrint)
+            && !folder.CanParse(KeyPrintFile, bytes => ReadPrint(bytes) == print ? print : null))
+        || lists.Any(name => folder.CanParse(name, ReadAnyList));
 
     private static string PrintOf(string key) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes("Quorrel lists " + key)), 0, 2);
