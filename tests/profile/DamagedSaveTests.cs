@@ -3,6 +3,8 @@ namespace Quorrel.Tests.Profile;
 /// <summary>The whole game must start, whatever has happened to its files.</summary>
 public sealed class DamagedSaveTests : DriverTest
 {
+    private const string KeyPrint = GameManager.KeyPrintFile;
+
     private static readonly Dictionary<string, Func<GameManager, object>> Contents = new()
     {
         ["Cat Skin State"] = profile => profile.CatSkinState,
@@ -62,18 +64,49 @@ public sealed class DamagedSaveTests : DriverTest
         Assert.Equal(before, Snapshot());
     }
 
-    [Fact]
-    public void ALaunchWithAnotherKeyLeavesTheListsAsTheyWere()
+    // A save from before the game kept a print of the key still tells another key by its lists.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ALaunchWithAnotherKeyLeavesTheFilesAsTheyWere(bool isOldSave, bool isDamaged)
     {
         Dictionary<string, string> before = Play();
         GameSettings settings = Driver.Settings;
         Driver.Quit();
+        if (isOldSave)
+            Forget(KeyPrint, KeyPrint + ".good");
+        if (isDamaged)
+            Zero(Lists);
+        Dictionary<string, byte[]?> files = Bytes();
 
         Driver.Settings = settings with { ScramblerKey = "Wrongk" };
         Assert.Contains("ScramblerKey", Assert.Throws<InvalidDataException>(() => Driver.Start()).Message);
+        Assert.Equal(files, Bytes());
         Driver.Settings = settings;
         Driver.Launch();
-        Assert.Equal(before, Snapshot());
+        if (!isDamaged)
+            Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryListDamagedWithItsCopyUnderTheRightKeyIsKeptAsideAndPlayGoesOn(bool isOldSave)
+    {
+        Dictionary<string, string> before = Play();
+        Driver.Quit();
+        if (isOldSave)
+            Forget(KeyPrint, KeyPrint + ".good");
+        Zero(Lists);
+        Dictionary<string, byte[]?> damaged = Bytes();
+
+        Driver.Launch();
+        Assert.Equal(before[PreferenceStore.FileName], Snapshot()[PreferenceStore.FileName]);
+        Assert.Empty(Profile.ListIdLock);
+        Assert.All(Lists.Where(file => !file.EndsWith(".good", StringComparison.Ordinal)),
+            file => Assert.Equal(damaged[file], DataFiles.ReadBytes(file + ".bad")));
+        Assert.DoesNotContain(Driver.Settings.ScramblerKey, DataFiles.ReadText(KeyPrint), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -117,6 +150,25 @@ public sealed class DamagedSaveTests : DriverTest
 
     private static Dictionary<string, string> Snapshot() =>
         Contents.ToDictionary(file => file.Key, file => Json.Write(file.Value(Profile)));
+
+    private static string[] Lists => [.. Contents.Keys.Where(file => file != PreferenceStore.FileName)
+        .SelectMany(file => new[] { file, file + ".good" })];
+
+    private static string[] AllFiles => [.. Contents.Keys, .. Lists, KeyPrint, KeyPrint + ".good"];
+
+    private string PathOf(string file) => Path.Join(Driver.DataPath, file);
+
+    private Dictionary<string, byte[]?> Bytes() => AllFiles.Distinct().ToDictionary(
+        file => file, file => Driver.Files.Exists(PathOf(file)) ? Driver.Files.Read(PathOf(file)) : null);
+
+    private void Zero(string[] files) => Array.ForEach(
+        files, file => Driver.Files.Write(PathOf(file), new byte[Driver.Files.Read(PathOf(file)).Length]));
+
+    private void Forget(params string[] files)
+    {
+        foreach (string file in files.Where(file => Driver.Files.Exists(PathOf(file))))
+            Driver.Files.Move(PathOf(file), PathOf(file) + ".elsewhere");
+    }
 
     private void Relaunch(Func<byte[], byte[]> damage, params string[] files)
     {

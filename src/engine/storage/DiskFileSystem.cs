@@ -21,8 +21,23 @@ public sealed class DiskFileSystem : IFileSystem
     public long Append(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        file.Write(bytes);
+        AppendWhole(file, bytes);
         return file.Length;
+    }
+
+    /// <summary>What a full disk took of the bytes is taken back, so that a line is never left half written.</summary>
+    internal static void AppendWhole(Stream file, ReadOnlySpan<byte> bytes)
+    {
+        long end = file.Length;
+        try
+        {
+            file.Write(bytes);
+        }
+        catch (IOException)
+        {
+            file.SetLength(end);
+            throw;
+        }
     }
 
     public void Move(string from, string to)

@@ -12,7 +12,7 @@ public interface IFileSystem
     /// <summary>Replaces the file's content and returns once it is on the disk.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Adds to the end of the file and returns its new length.</summary>
+    /// <summary>Adds all of the bytes to the end of the file, or none of them, and returns its new length.</summary>
     long Append(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames a file over whatever has the new name, in one indivisible step.</summary>

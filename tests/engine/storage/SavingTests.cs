@@ -245,4 +245,41 @@ public sealed class SavingTests : DriverTest
         Assert.InRange(kept.Length, 100, 200);
         Assert.EndsWith("1989\n1990\n", kept);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void AnAppendThatAFullDiskCutsShortLeavesNothingOfItBehind(int room)
+    {
+        using var disk = new FillingStream("{\"a\":1}\n"u8, room);
+
+        Assert.Throws<IOException>(() => DiskFileSystem.AppendWhole(disk, "{\"b\":22}\n"u8));
+        DiskFileSystem.AppendWhole(disk, "{\"c\":3}\n"u8);
+        Assert.Equal("{\"a\":1}\n{\"c\":3}\n", Encoding.UTF8.GetString(disk.ToArray()));
+    }
+
+    /// <summary>Takes so many bytes more and refuses the rest once, as a disk that fills and is cleared does.</summary>
+    private sealed class FillingStream : MemoryStream
+    {
+        private int room;
+
+        public FillingStream(ReadOnlySpan<byte> content, int room)
+        {
+            base.Write(content);
+            this.room = room;
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            int taken = Math.Min(buffer.Length, room);
+            base.Write(buffer[..taken]);
+            room -= taken;
+            if (taken < buffer.Length)
+            {
+                room = int.MaxValue;
+                throw new IOException("No space left on device");
+            }
+        }
+    }
 }

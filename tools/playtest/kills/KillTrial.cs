@@ -9,8 +9,6 @@ internal sealed class KillTrial : IDisposable
     private const int FirstLevel = 4, Savings = 20_000;
     private const int MillisecondsBetweenTaps = 150;
 
-    private static readonly TimeSpan MostThatMayBeLost = TimeSpan.FromSeconds(1);
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kills-");
     private Save save;
 
@@ -47,6 +45,7 @@ internal sealed class KillTrial : IDisposable
         DateTime killedAt = game.Kill();
 
         Save before = save;
+        DateTime savedAt = File.GetLastWriteTimeUtc(Path.Join(DataPath, PreferenceStore.FileName));
         save = ReadSave();
         CheckHealth(game);
         if (save.Skins - before.Skins < save.Purchases - before.Purchases)
@@ -55,8 +54,10 @@ internal sealed class KillTrial : IDisposable
         // The level property is the level after the current one.
         TimeSpan lost = new[]
         {
-            LostTime("coins", [.. game.Records(BasePropertyNames.COIN)], before.Coins, save.Coins, killedAt),
-            LostTime("level", [.. game.Records(BasePropertyNames.LEVEL)], before.Level + 1, save.Level + 1, killedAt),
+            LostChange.Age("coins", [.. game.Records(BasePropertyNames.COIN)], before.Coins, save.Coins, savedAt,
+                killedAt),
+            LostChange.Age("level", [.. game.Records(BasePropertyNames.LEVEL)], before.Level + 1, save.Level + 1,
+                savedAt, killedAt),
         }.Max();
         string gains = $"{save.Level - before.Level,6}  {save.Coins - before.Coins,5}  {save.Skins - before.Skins,5}";
         return (Invariant($"{errand.Name,-8}  {after.TotalSeconds,5:0.0}  {gains}  {lost.TotalSeconds,4:0.00}"), lost);
@@ -72,20 +73,6 @@ internal sealed class KillTrial : IDisposable
     }
 
     public void Dispose() => folder.Delete(recursive: true);
-
-    /// <summary>How long before the kill the oldest change was made that the save does not have.</summary>
-    private static TimeSpan LostTime(
-        string name, List<(DateTime Time, double? Value)> changes, int first, int saved, DateTime killedAt)
-    {
-        int kept = changes.FindLastIndex(change => change.Value == saved);
-        if (kept < 0 && saved != first)
-            throw new PlaytestException($"the saved {name}, {saved}, is a value that the game never had");
-
-        TimeSpan lost = kept + 1 < changes.Count ? killedAt - changes[kept + 1].Time : TimeSpan.Zero;
-        return lost <= MostThatMayBeLost
-            ? lost
-            : throw new PlaytestException(Invariant($"the saved {name} lost the last {lost.TotalSeconds:0.00} s"));
-    }
 
     /// <summary>Until the next tap is due; false if the time is up first.</summary>
     private static bool Sleep(TimeSpan left)

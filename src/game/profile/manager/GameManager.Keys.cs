@@ -1,29 +1,74 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Quorrel.Profile;
 
-// The saved lists can only be read with the key that scrambled them.
+// The saved lists can only be read with the key that scrambled them. Lists that another key wrote are left alone;
+// lists that no key could read are damage, and are dealt with as such when they load.
 public sealed partial class GameManager
 {
+    /// <summary>
+    /// Tells which key wrote the lists without holding it: four hex digits of its hash, which it shares with some
+    /// 300,000 other six-letter keys.
+    /// </summary>
+    public const string KeyPrintFile = "Lists Key Print";
+
     private static readonly string[] ListFiles =
     [
         Fixed.CAT_SKIN_STATE, Fixed.SHIBA_GLASS_SKIN_STATE, Fixed.SHIBA_HAT_SKIN_STATE, Fixed.DECO_STATES,
         Fixed.LIST_ID_LOCK, Fixed.LUCKYSPIN_SKIN_ID,
     ];
 
+    // What every list is before it is scrambled: a wrapper whose first six characters are always these.
+    private static readonly byte[] ListStart = "{\"Item"u8.ToArray();
+
     /// <summary>
-    /// Stops a launch whose key reads none of the saved lists, since it would write new ones over all of them, and a
-    /// later launch with the right key would then find only those.
+    /// Stops a launch whose key reads none of the saved lists when another key wrote them, since it would write new
+    /// ones over all of them, and a later launch with the right key would then find only those. Then records the key.
     /// </summary>
-    /// <exception cref="InvalidDataException">Lists are saved, and not one of them can be read.</exception>
+    /// <exception cref="InvalidDataException">Another key wrote the lists, and this one reads none of them.</exception>
     public static void RefuseListsOfAnotherKey(DataFolder folder, string key)
     {
+        string print = PrintOf(key);
         string[] stored = [.. ListFiles.Where(folder.IsStored)];
-        if (stored.Length == 0 || stored.Any(name => folder.CanParse(name, bytes => ReadList(bytes, key))))
-            return;
+        bool isReadable = stored.Length == 0
+            || stored.Any(name => folder.CanParse(name, bytes => ReadList(bytes, key)));
+        if (!isReadable && IsByAnotherKey(folder, print, stored))
+        {
+            throw new InvalidDataException($"The saved lists in {folder.Path} were scrambled with another "
+                + $"{nameof(GameSettings.ScramblerKey)} than that of these settings, so the game has left them alone "
+                + "and stopped.");
+        }
 
-        throw new InvalidDataException($"None of the saved lists in {folder.Path} can be read with the "
-            + $"{nameof(GameSettings.ScramblerKey)} of these settings, so the game has left them alone and stopped.");
+        if (!folder.TryLoad(KeyPrintFile, ReadPrint, out string recorded) || recorded != print)
+            folder.Write(KeyPrintFile, Encoding.ASCII.GetBytes(print));
+    }
+
+    // Of lists that this key cannot read. Saves from before the print was kept have none, and damage may take it:
+    // then the lists alone tell.
+    private static bool IsByAnotherKey(DataFolder folder, string print, string[] lists) =>
+        (folder.CanParse(KeyPrintFile, ReadPrint)
+            && !folder.CanParse(KeyPrintFile, bytes => ReadPrint(bytes) == print ? print : null))
+        || lists.Any(name => folder.CanParse(name, ReadAnyList));
+
+    private static string PrintOf(string key) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes("Quorrel lists " + key)), 0, 2);
+
+    private static string ReadPrint(byte[] bytes)
+    {
+        string text = Encoding.ASCII.GetString(bytes);
+        return text.Length == 4 && text.All(char.IsAsciiHexDigitUpper)
+            ? text
+            : throw new InvalidDataException("It is not the print of a key.");
+    }
+
+    /// <summary>Since the start of every list is known, its first bytes tell which six letters scrambled it.</summary>
+    private static List<int> ReadAnyList(byte[] bytes)
+    {
+        string letters = string.Concat(bytes.Zip(ListStart, (scrambled, plain) => (char)(scrambled ^ plain)));
+        return letters.Length == ListStart.Length && letters.All(char.IsAsciiLetter)
+            ? ReadList(bytes, letters)
+            : throw new InvalidDataException("No key wrote this list.");
     }
 
     // Every list holds whole numbers, the skin states too.
