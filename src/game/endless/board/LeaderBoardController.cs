@@ -27,7 +27,8 @@ public sealed partial class LeaderBoardController : Component
 
     public void EnableLeaderBoard(bool enable) => holder.SetShown(enable);
 
-    public void InitSeason() => seasonText.Text = $"SEASON {restAPI.LeaderBoard.currentSeason.ToText()} END";
+    public void InitSeason() => seasonText.Text =
+        Localization.Capitals(Localization.Format("season_end", restAPI.LeaderBoard.currentSeason.ToText()));
 
     public IEnumerator<Wait> RunRemainTime()
     {

@@ -67,7 +67,7 @@ public class LocalizeHelper : Component
     /// not even on a Turkish machine.</summary>
     private string InCase(string value) => caseSelect switch
     {
-        TextCaseComponent.UpperCase => value.ToUpper(Localization.Current.localCultureInfo),
+        TextCaseComponent.UpperCase => Localization.Capitals(value),
         TextCaseComponent.LowerCase => value.ToLower(Localization.Current.localCultureInfo),
         TextCaseComponent.CamelCase => GameHelper.ToCamelCase(value),
         _ => value.Replace(@"\n", "\n"),

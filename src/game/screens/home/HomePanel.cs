@@ -57,7 +57,8 @@ public sealed partial class HomePanel : APanelController
     }
 
     public void UpdateSeasonEndTime(TimeSpan span) =>
-        seasonRemainTime.Text = $"{span.Days.ToText()}d:{span.Hours.ToText()}h:{span.Minutes.ToText()}m";
+        seasonRemainTime.Text =
+            Localization.Format("season_countdown", span.Days.ToText(), span.Hours.ToText(), span.Minutes.ToText());
 
     public void UpdateRemoteConfig() => BannerOffset.Follow(ref isUdpateUI, settingBtn.Node);
 
