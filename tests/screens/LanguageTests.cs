@@ -71,11 +71,11 @@ public sealed class LanguageTests : ScreenTest
     /// <summary>Texts with a number, a name from the catalogue, and the season's end in capitals.</summary>
     [Theory]
     [InlineData(SystemLanguage.French, "Niveau 5", "Réussis le niveau 11", "Raja", "Obtenus\u00A0: 0/8",
-        "BONNE CHANCE POUR\nLA SAISON PROCHAINE", "TOUCHE POUR CONTINUER")]
+        "BONNE CHANCE\nPOUR LA SUITE\u00A0!", "TOUCHE POUR CONTINUER")]
     [InlineData(SystemLanguage.Japanese, "レベル 5", "レベル11をクリア", "ラジャ", "所持：0/8",
         "次のシーズンも\nがんばろう！", "タップでつづける")]
     [InlineData(SystemLanguage.Russian, "Уровень 5", "Пройди уровень 11", "Раджа", "Собрано: 0/8",
-        "УДАЧИ\nВ НОВОМ СЕЗОНЕ", "НАЖМИ И ПРОДОЛЖАЙ")]
+        "ПОВЕЗЁТ\nВ ДРУГОЙ РАЗ!", "НАЖМИ И ПРОДОЛЖАЙ")]
     [InlineData(SystemLanguage.Thai, "ด่าน 5", "ผ่านด่าน 11", "ราชา", "มีแล้ว: 0/8",
         "ขอให้โชคดี\nในซีซันหน้า", "แตะเพื่อไปต่อ")]
     public void TheTextsThatTheCodeWritesAreInTheLanguage(SystemLanguage language, string strip, string plate,
