@@ -95,6 +95,20 @@ public sealed class LanguageTests : ScreenTest
     }
 
     [Fact]
+    public void TheHomeScreenBehindTheSettingsFollowsTheirLanguageButton()
+    {
+        Driver.LaunchInTeam(1).UploadScore(12);
+        Driver.Run("""
+            expect text HomePanel.seasonRemainTime = "6d:23h:59m"
+            tap HomePanel.settingBtn
+            tap SettingPopup.languageButton
+            expect text LeaderBoardController.seasonText = "FIN DE TEMPORADA 1"
+            expect text HomePanel.seasonRemainTime = "6d:23h:59min"
+            """);
+        Assert.Equal($"Nivel {Profile.Level}", Driver.Text("LevelIndicator.levelText"));
+    }
+
+    [Fact]
     public void ABannerThatIsAlreadyUpFollowsTheLanguage()
     {
         Driver.LaunchAtLevel(4);

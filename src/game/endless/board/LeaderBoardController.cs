@@ -68,11 +68,17 @@ public sealed partial class LeaderBoardController : Component
         this.RegisterListener(EventID.LoadLevel, OnModeSwitch);
         this.RegisterListener(EventID.SwitchMode, OnModeSwitch);
 
+        Localization.Current.CultureInfoChanged += OnCultureChanged;
+
         // The board may be looked at long before a slow server answers.
         InitSeason();
         UpdateLeaderBoard();
         StartRoutine(Connect());
     }
+
+    protected override void OnDestroy() => Localization.Current.CultureInfoChanged -= OnCultureChanged;
+
+    private void OnCultureChanged(object? sender, EventArgs args) => InitSeason();
 
     private IEnumerator<Wait> Connect()
     {
