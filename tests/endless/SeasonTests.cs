@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorrel.Tests.Endless;
 
 public sealed class SeasonTests : DriverTest
@@ -113,6 +115,22 @@ public sealed class SeasonTests : DriverTest
 
         Driver.Tap("HomePanel.endlessGoBtn");
         Assert.Equal((2, 150), (Profile.GetChosenThemeData().themeId, Profile.Gold));
+    }
+
+    [Fact]
+    public void ItsCapitalsAreThoseOfTheGamesLanguageOnAMachineSetToAnother()
+    {
+        CultureInfo machine = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+        try
+        {
+            Driver.LaunchInTeam(1).ReturnNextSeason();
+            Assert.Contains("TAP TO CONTINUE", Popup.staticTabText.GetAllInChildren<Label>().Select(label => label.Text));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
     }
 
     /// <summary>Taps the middle of the screen until the window closes, and lists what it showed.</summary>

@@ -14,6 +14,11 @@ public sealed class CatalogueTests : ProfileTest
         Assert.Equal(Catalogue.Datas[0], Catalogue.FindById(999));
     }
 
+    /// <summary>The tables name a skin in English; the texts give that name in every language.</summary>
+    [Fact]
+    public void EverySkinIsNamedInTheTextsAsTheTableNamesIt() =>
+        Assert.All(Catalogue.Datas, skin => Assert.Equal(skin.skinName, skin.ShownName));
+
     [Fact]
     public void TheDogHasASkinForEveryAccessory()
     {

@@ -68,6 +68,46 @@ public sealed class LanguageTests : ScreenTest
         Assert.Equal((wheel, cats), (spins, Driver.Text("CatSkin.totalSkinsTxt")));
     }
 
+    /// <summary>Texts with a number, a name from the catalogue, and the season's end in capitals.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.French, "Niveau 5", "Réussis le niveau 11", "Raja", "Obtenus\u00A0: 0/8",
+        "BONNE CHANCE\nPOUR LA SUITE\u00A0!", "TOUCHE POUR CONTINUER")]
+    [InlineData(SystemLanguage.Japanese, "レベル 5", "レベル11をクリア", "ラジャ", "所持：0/8",
+        "次のシーズンも\nがんばろう！", "タップでつづける")]
+    [InlineData(SystemLanguage.Russian, "Уровень 5", "Пройди уровень 11", "Раджа", "Собрано: 0/8",
+        "ПОВЕЗЁТ\nВ ДРУГОЙ РАЗ!", "НАЖМИ И ПРОДОЛЖАЙ")]
+    [InlineData(SystemLanguage.Thai, "ด่าน 5", "ผ่านด่าน 11", "ราชา", "มีแล้ว: 0/8",
+        "ขอให้โชคดี\nในซีซันหน้า", "แตะเพื่อไปต่อ")]
+    public void TheTextsThatTheCodeWritesAreInTheLanguage(SystemLanguage language, string strip, string plate,
+        string name, string decorations, string seasonLost, string tapOn)
+    {
+        Driver.Device.Language = language;
+        Driver.LaunchAtLevel(5).Tap("HomePanel.shopBtn");
+        Assert.Equal((strip, decorations), (Driver.Text("LevelIndicator.levelText"), Driver.Text("PlayGround.totalDecosTxt")));
+        Driver.Tap("PlayGround.homeBtn");
+        Driver.TapSkin(306);
+        Assert.Equal((plate, name), (Driver.PlateInView.conditionTxt.Text, Driver.PlateInView.nameTxt.Text));
+
+        Driver.Quit();
+        Driver.LaunchInTeam(1).ReturnNextSeason();
+        EndSeasonPopup season = Driver.Get<EndSeasonPopup>("EndSeasonPopup");
+        Assert.Equal((seasonLost, tapOn), (season.message.Text, season.tapMessage.Text));
+    }
+
+    [Fact]
+    public void TheHomeScreenBehindTheSettingsFollowsTheirLanguageButton()
+    {
+        Driver.LaunchInTeam(1).UploadScore(12);
+        Driver.Run("""
+            expect text HomePanel.seasonRemainTime = "6d:23h:59m"
+            tap HomePanel.settingBtn
+            tap SettingPopup.languageButton
+            expect text LeaderBoardController.seasonText = "FIN DE TEMPORADA 1"
+            expect text HomePanel.seasonRemainTime = "6d:23h:59min"
+            """);
+        Assert.Equal($"Nivel {Profile.Level}", Driver.Text("LevelIndicator.levelText"));
+    }
+
     [Fact]
     public void ABannerThatIsAlreadyUpFollowsTheLanguage()
     {

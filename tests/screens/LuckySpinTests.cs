@@ -150,6 +150,32 @@ public sealed class LuckySpinTests : ScreenTest
     }
 
     [Fact]
+    public void AVideoThatFailsToShowLeavesTheButtonToTheNextTap()
+    {
+        OpenWheel();
+        Driver.Run("""
+            ads fail
+            tap LuckySpin.videoSpin
+            wait 1
+            expect enabled LuckySpin.videoSpin = true
+            ads reward
+            tap LuckySpin.videoSpin
+            wait 10
+            """);
+        Assert.Equal((1, 4), (Profile.LuckySpinTimes, Profile.LuckySpinRestSpinTimes));
+    }
+
+    [Fact]
+    public void TapsWhileAVideoIsOnItsWaySpinOnceForOneVideo()
+    {
+        // Without a card over the window, the button can be tapped again in the frames until the video pays.
+        Driver.Settings = Driver.Settings with { PlaceholderAds = false };
+        OpenWheel();
+        Driver.Run("tap LuckySpin.videoSpin\ntap LuckySpin.videoSpin\nwait 10");
+        Assert.Equal((1, 4, 1), (Profile.LuckySpinTimes, Profile.LuckySpinRestSpinTimes, Profile.RewardedAdsCount));
+    }
+
+    [Fact]
     public void ANewDayRefillsTheVideoSpinsWhileTheGameStaysOpen()
     {
         OpenWheel();

@@ -46,4 +46,24 @@ public sealed class MinigameTests : ScreenTest
         Driver.Tap(Continue);
         Assert.Null(Window);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedVideoLeavesTheSmashToTheNextTapAndTwoTapsOnTheWayHitOnce(bool isCovered)
+    {
+        // Without a card over the window, the button can be tapped again in the frames until the video pays;
+        // and without a card no video fails.
+        Driver.Settings = Driver.Settings with { PlaceholderAds = isCovered };
+        Driver.LaunchAtLevel(4);
+        Driver.OpenMinigame();
+        MiniRewardItem[] slots = Driver.Get<MiniRewardItem[]>("MiniBox._miniRewardItems");
+        Driver.Tap("Minigame.freeHitBtn");
+        Driver.Until(() => Driver.IsEnabled(Smash));
+
+        if (isCovered)
+            Driver.Run($"ads fail\ntap {Smash}\nwait 1\nexpect enabled {Smash} = true\nads reward");
+        Driver.Run($"tap {Smash}\ntap {Smash}\nwait 5");
+        Assert.Equal((true, false, 1), (slots[1].Active, slots[2].Active, Profile.RewardedAdsCount));
+    }
 }

@@ -168,6 +168,25 @@ public sealed class ShopTests : ScreenTest
             """);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVideoThatFailsToShowLeavesTheFreeCoinsToTheNextTap(bool inShop)
+    {
+        Enter(inShop, gold: 0);
+        Driver.Run("""
+            ads fail
+            tap ShopWindow.rewardVideoBtn
+            wait 1
+            expect pref "Gold" = 0
+            expect enabled ShopWindow.rewardVideoBtn = true
+            ads reward
+            tap ShopWindow.rewardVideoBtn
+            until pref "Gold" = 40
+            """);
+        Assert.Equal(2, Driver.EventCount(BrimEventName.AD_RV_REQUEST));
+    }
+
     [Fact]
     public void TheHomeButtonPutsTheCatTheCameraAndTheBackKeyBack()
     {

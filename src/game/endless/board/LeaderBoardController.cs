@@ -27,7 +27,8 @@ public sealed partial class LeaderBoardController : Component
 
     public void EnableLeaderBoard(bool enable) => holder.SetShown(enable);
 
-    public void InitSeason() => seasonText.Text = $"SEASON {restAPI.LeaderBoard.currentSeason.ToText()} END";
+    public void InitSeason() => seasonText.Text =
+        Localization.Capitals(Localization.Format("season_end", restAPI.LeaderBoard.currentSeason.ToText()));
 
     public IEnumerator<Wait> RunRemainTime()
     {
@@ -67,11 +68,17 @@ public sealed partial class LeaderBoardController : Component
         this.RegisterListener(EventID.LoadLevel, OnModeSwitch);
         this.RegisterListener(EventID.SwitchMode, OnModeSwitch);
 
+        Localization.Current.CultureInfoChanged += OnCultureChanged;
+
         // The board may be looked at long before a slow server answers.
         InitSeason();
         UpdateLeaderBoard();
         StartRoutine(Connect());
     }
+
+    protected override void OnDestroy() => Localization.Current.CultureInfoChanged -= OnCultureChanged;
+
+    private void OnCultureChanged(object? sender, EventArgs args) => InitSeason();
 
     private IEnumerator<Wait> Connect()
     {

@@ -7,7 +7,6 @@ public sealed partial class EndSeasonPopup
     private const int ChestStep = 0;
     private const float PopSeconds = 1;
     private const float SecondsPerTurn = 10;
-    private const string TapToContinue = "TAP TO CONTINUE";
 
     public required Sprite yellowAura;
     public required Sprite whiteAura;
@@ -64,8 +63,8 @@ public sealed partial class EndSeasonPopup
 
     private void ShowChest()
     {
-        ShowPicture(_itemInfo[0].sprites[0], _userWon ? "SUPER CHEST" : "NORMAL CHEST");
-        tapMessage.Text = "TAP TO OPEN";
+        ShowPicture(_itemInfo[0].sprites[0], InCapitals(_userWon ? "season_super_chest" : "season_normal_chest"));
+        tapMessage.Text = InCapitals("tap_to_open");
         aura.Sprite = _userWon ? yellowAura : whiteAura;
         aura.Show();
         aura.Node.KillTweens();
@@ -75,21 +74,21 @@ public sealed partial class EndSeasonPopup
 
     private void ShowReward(ItemInfo item)
     {
-        tapMessage.Text = TapToContinue;
+        tapMessage.Text = InCapitals("tap_to_continue");
         aura.Hide();
         switch (item.type)
         {
             case RewardType.Coin:
                 coinHolder.Show();
                 mainImage.Hide();
-                rewardName.Text = "COIN";
+                rewardName.Text = InCapitals("season_coin");
                 coinText.Text = $"x {item.value[0].ToText()}";
                 break;
             case RewardType.Cup:
-                ShowPicture(item.sprites[0], "CHAMPION'S CUP");
+                ShowPicture(item.sprites[0], InCapitals("season_cup"));
                 break;
             case RewardType.Skin:
-                ShowPicture(_skin.skin, "NEW SKIN");
+                ShowPicture(_skin.skin, InCapitals("season_new_skin"));
                 break;
         }
     }
@@ -101,6 +100,9 @@ public sealed partial class EndSeasonPopup
         coinHolder.Hide();
         rewardName.Text = name;
     }
+
+    /// <summary>The window speaks in capitals, as the static hint's binder does.</summary>
+    private static string InCapitals(string key) => Localization.Capitals(Localization.Text(key));
 
     private void PopUp()
     {

@@ -64,11 +64,11 @@ public sealed partial class EndSeasonPopup : AWindowController
     public void ShowPopup()
     {
         SoundManager.PlaySound(_userWon ? SoundName.EndSeasonWin : SoundName.EndSeasonLose);
-        tapMessage.Text = TapToContinue;
+        tapMessage.Text = InCapitals("tap_to_continue");
         staticTabText.Show();
         bg.Sprite = _userWon ? _currentTheme.mainBgSprite : _currentTheme.darkBgSprite;
         crownObject.SetShown(_userWon);
-        message.Text = _userWon ? "WINNER" : "GOOD LUCK\nNEXT SEASON";
+        message.Text = InCapitals(_userWon ? "season_winner" : "season_good_luck");
 
         Image cat = _currentTheme.themeId == ThemeData.HomeCatId ? homeCat : wildCat;
         cat.Sprite = _userWon ? _currentTheme.catWin : _currentTheme.catLose;

@@ -61,8 +61,13 @@ public sealed class Localization
     /// A text followed by a colon and a value, such as "Owned: 4/26". Languages set the colon apart differently,
     /// so each says how in its text "colon".
     /// </summary>
-    public static string Labelled(string key, string value) =>
-        Text("colon").Replace("{0}", Text(key), StringComparison.Ordinal).Replace("{1}", value, StringComparison.Ordinal);
+    public static string Labelled(string key, string value) => Fill(Text("colon"), Text(key), value);
+
+    /// <summary>A text with places to fill, such as "Level {0}": each language puts them where its words want.</summary>
+    public static string Format(string key, params ReadOnlySpan<string> values) => Fill(Text(key), values);
+
+    /// <summary>A text in capitals, as the game's language writes them, whatever the machine's language.</summary>
+    public static string Capitals(string text) => text.ToUpper(Current.localCultureInfo);
 
     /// <summary>Empty when the table or the key is missing: there is no fallback language.</summary>
     public string Get(string category, string key) => localizeProvider.Get(category, key);
@@ -73,6 +78,14 @@ public sealed class Localization
     {
         Log.Info("language: " + cultureInfo.Name);
         cultureInfoChanged?.Invoke(this, EventArgs.Empty);
+    }
+
+    /// <remarks>Not <see cref="string.Format(string, object?[])"/>: a translator's stray brace shows, and throws nothing.</remarks>
+    private static string Fill(string text, params ReadOnlySpan<string> values)
+    {
+        for (int i = 0; i < values.Length; i++)
+            text = text.Replace($"{{{i}}}", values[i], StringComparison.Ordinal);
+        return text;
     }
 
     private sealed class State

@@ -57,16 +57,18 @@ public class LocalizeHelper : Component
     /// plain letters as the invariant one does: some 10 ms. That is done here on another thread, while the game loads,
     /// and not in the first frame of a screen with a label in capitals.
     /// </summary>
-    public static void PrepareCasing()
+    public static void PrepareCasing(CultureInfo culture)
     {
-        TextInfo casing = CultureInfo.CurrentCulture.TextInfo;
+        TextInfo casing = culture.TextInfo;
         _ = Task.Run(() => casing.ToUpper("a"));
     }
 
+    /// <summary>Cased as the game's language writes, whatever the machine's: an English "i" has no dot in capitals,
+    /// not even on a Turkish machine.</summary>
     private string InCase(string value) => caseSelect switch
     {
-        TextCaseComponent.UpperCase => value.ToUpper(CultureInfo.CurrentCulture),
-        TextCaseComponent.LowerCase => value.ToLower(CultureInfo.CurrentCulture),
+        TextCaseComponent.UpperCase => Localization.Capitals(value),
+        TextCaseComponent.LowerCase => value.ToLower(Localization.Current.localCultureInfo),
         TextCaseComponent.CamelCase => GameHelper.ToCamelCase(value),
         _ => value.Replace(@"\n", "\n"),
     };

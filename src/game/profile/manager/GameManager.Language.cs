@@ -21,7 +21,7 @@ public sealed partial class GameManager
         if (!Locale.IsSupportLanguage(language) || !IsTranslated(culture))
             (language, culture) = (SystemLanguage.English, Locale.DefaultCultureInfo);
 
-        LocalizeHelper.PrepareCasing();
+        LocalizeHelper.PrepareCasing(culture);
         localization = Localization.Current;
         localization.localCultureInfo = culture;
         Prefs.SetString(UtilityGame.LanguageSetting, language.ToString());

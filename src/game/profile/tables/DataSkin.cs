@@ -14,4 +14,9 @@ public record struct DataSkin
     public int condition;
 
     public Sprite? skin;
+
+    /// <summary>The key of the name that the player reads; <see cref="skinName"/> is the authored English one.</summary>
+    public readonly string NameKey => $"skin_{skinId.ToText()}";
+
+    public readonly string ShownName => Localization.Text(NameKey);
 }

@@ -40,10 +40,10 @@ public sealed class InventoryPopup : ShopWindow
         base.GetRandomSkin();
     }
 
-    public override void GetRewardGold()
+    protected override void OfferFreeCoins()
     {
         Analytics.ButtonClick(UtilityGame.ButtonWatchAdsInventory);
-        OfferFreeCoins(UtilityGame.Inventory, UtilityGame.ButtonWatchAdsInventory);
+        ShowFreeCoinsVideo(UtilityGame.Inventory, UtilityGame.ButtonWatchAdsInventory);
     }
 
     public void SetActiveButton(bool isShown)

@@ -4,8 +4,6 @@ namespace Quorrel.Src.Scripts.UI.RewardGiftBox;
 public sealed class GiftBoxReward : Component
 {
     public const int GiftsPerDay = 3;
-    public const string ReadyText = "Ready";
-    public const string ComeBackText = "Come back\nTomorrow";
 
     public required Button giftBoxButton;
     public required Label coolDownText;
@@ -15,6 +13,10 @@ public sealed class GiftBoxReward : Component
     private DateTime _giftAvailableTime;
     private bool _newDay;
     private int _receivedNum;
+
+    public static string ReadyText => Localization.Text("ready");
+
+    public static string ComeBackText => Localization.Text("come_back_tomorrow");
 
     /// <summary>A gift is ready now.</summary>
     public static bool RewardStatus

@@ -27,6 +27,7 @@ public sealed partial class HomePanel : APanelController
     private bool _playClicked;
     private Button? _chosenEndless;
     private Button? _chosenClassic;
+    private TimeSpan? seasonLeft;
 
     private static GameManager Profile => GameManager.Instance;
 
@@ -56,8 +57,12 @@ public sealed partial class HomePanel : APanelController
         giftBoxUI.SetShown(hasAllDoors);
     }
 
-    public void UpdateSeasonEndTime(TimeSpan span) =>
-        seasonRemainTime.Text = $"{span.Days.ToText()}d:{span.Hours.ToText()}h:{span.Minutes.ToText()}m";
+    public void UpdateSeasonEndTime(TimeSpan span)
+    {
+        seasonLeft = span;
+        seasonRemainTime.Text =
+            Localization.Format("season_countdown", span.Days.ToText(), span.Hours.ToText(), span.Minutes.ToText());
+    }
 
     public void UpdateRemoteConfig() => BannerOffset.Follow(ref isUdpateUI, settingBtn.Node);
 
@@ -79,6 +84,13 @@ public sealed partial class HomePanel : APanelController
 
         SetUpButtonTheme();
         endlessGoBtn.Hide();
+        Localization.Current.CultureInfoChanged += OnCultureChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Localization.Current.CultureInfoChanged -= OnCultureChanged;
     }
 
     protected override void OnPropertiesSet()
@@ -109,5 +121,12 @@ public sealed partial class HomePanel : APanelController
         vezidivUreMode.AddListener(OnEndlessMode);
         classicMode.AddListener(OnClassicMode);
         adventureMode.AddListener(OnClassicMode);
+    }
+
+    /// <summary>The countdown is in sight behind the settings, where the language is changed.</summary>
+    private void OnCultureChanged(object? sender, EventArgs args)
+    {
+        if (seasonLeft is { } span)
+            UpdateSeasonEndTime(span);
     }
 }

@@ -20,11 +20,13 @@ public sealed class LevelIndicator : Component
     public Color _passedLevel;
 
     private Tween? _tween;
+    private int shownLevel;
 
     public void SetLevel(int level)
     {
         holder.Show();
-        levelText.Text = $"Level {level.ToText()}";
+        shownLevel = level;
+        SayLevel();
         _tween?.Kill();
         foreach (Node icon in eventIcons)
             icon.Hide();
@@ -79,7 +81,15 @@ public sealed class LevelIndicator : Component
         });
         this.RegisterListener(EventID.StartPlaying, OnStartPlaying);
         this.RegisterListener(EventID.SwitchMode, OnModeSwitched);
+        Localization.Current.CultureInfoChanged += OnCultureChanged;
     }
+
+    protected override void OnDestroy() => Localization.Current.CultureInfoChanged -= OnCultureChanged;
+
+    /// <summary>The strip is in sight behind the settings, where the language is changed.</summary>
+    private void OnCultureChanged(object? sender, EventArgs args) => SayLevel();
+
+    private void SayLevel() => levelText.Text = Localization.Format("level_number", shownLevel.ToText());
 
     private void MarkCurrent(Node stage)
     {

@@ -12,5 +12,6 @@ public sealed class Tutorial : Component
     }
 
     protected override void OnEnable() =>
-        tutTxt.Text = GameController.Instance.playMode == ModePlay.Hold ? "HOLD" : "TAP";
+        tutTxt.Text = Localization.Capitals(
+            Localization.Text(GameController.Instance.playMode == ModePlay.Hold ? "tutorial_hold" : "tutorial_tap"));
 }

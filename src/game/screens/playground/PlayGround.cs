@@ -50,7 +50,7 @@ public sealed class PlayGround : GuardedWindow
             decos[i].SetActive(decoStates[i] == SkinItemType.Selected);
 
         int owned = decoStates.Count(state => state.IsOwned);
-        totalDecosTxt.Text = $"{Localization.Text("owned")} {owned.ToText()}/{decoStates.Count.ToText()}";
+        totalDecosTxt.Text = Localization.Format("owned_count", owned.ToText(), decoStates.Count.ToText());
         _decoPlate.Hide();
         notification.SetActive(GameManager.Instance.CheckPlayGroundNotification());
     }

@@ -21,7 +21,7 @@ public sealed class ContinuePopup : ReviveWindow
 
     public void InitTips()
     {
-        tipText.Text = TipsData.hasCustomTips ? "Tips: " + TipsData.tips : "";
+        tipText.Text = TipsData.hasCustomTips ? Localization.Labelled("tips", TipsData.tips) : "";
         if (TipsData.hasCustomTips)
             TipsData = new TipsData();
     }

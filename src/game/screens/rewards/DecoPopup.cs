@@ -10,6 +10,6 @@ public sealed class DecoPopup : AWindowController
         base.OnPropertiesSet();
         List<SkinItemType> states = GameManager.Instance.DecoStates;
         int owned = states.Count(state => state.IsOwned);
-        totalDecosTxt.Text = $"Owned {owned.ToText()}/{states.Count.ToText()}";
+        totalDecosTxt.Text = Localization.Format("owned_count", owned.ToText(), states.Count.ToText());
     }
 }

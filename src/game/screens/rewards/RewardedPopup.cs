@@ -33,7 +33,7 @@ public sealed class RewardedPopup : AWindowController
             catSkin.ShowAtNativeSize(skin.skin);
         else
             DressDog(Profile.Configs.GetShibaSkin(id));
-        skinName.Text = skin.skinName;
+        skinName.Text = skin.ShownName;
         reveal.Play("Reveal");
     }
 

@@ -20,7 +20,7 @@ public sealed class ShopPopup : ShopWindow
 
     public override void Close() => OpenHome();
 
-    public override void GetRewardGold() => OfferFreeCoins(UtilityGame.Shop, buttonName: "");
+    protected override void OfferFreeCoins() => ShowFreeCoinsVideo(UtilityGame.Shop, buttonName: "");
 
     protected override void Start()
     {

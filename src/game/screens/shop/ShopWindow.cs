@@ -20,9 +20,6 @@ public abstract partial class ShopWindow : GuardedWindow
     private int valueBuy;
     private int valueClaim;
 
-    /// <summary>Until the next refresh, which also comes at every showing, in case the video never reports.</summary>
-    private bool isVideoOnItsWay;
-
     /// <summary>The price of the next random skin.</summary>
     public int ValueBuy
     {
@@ -39,11 +36,16 @@ public abstract partial class ShopWindow : GuardedWindow
 
     private static GameManager Profile => GameManager.Instance;
 
-    public abstract void GetRewardGold();
+    /// <summary>Asks for the video, unless one is on its way: when no ad covers the window, the button stays
+    /// tappable for the frames until it pays, and each tap would be another video and another reward.</summary>
+    public void GetRewardGold()
+    {
+        if (!AdsManager.Instance.IsVideoOnItsWay)
+            OfferFreeCoins();
+    }
 
     public void Refresh()
     {
-        isVideoOnItsWay = false;
         ValueBuy = NextPrice;
         randomBtn.Interactable = CanBuy;
 
@@ -79,20 +81,14 @@ public abstract partial class ShopWindow : GuardedWindow
         rewardGr.Hide();
     }
 
-    /// <summary>Asks for the video, unless one is on its way: when no ad covers the window, the button stays
-    /// tappable for the frames until it pays, and each tap would be another video and another reward.</summary>
-    protected void OfferFreeCoins(string location, string buttonName)
-    {
-        if (isVideoOnItsWay)
-            return;
+    protected abstract void OfferFreeCoins();
 
-        isVideoOnItsWay = AdsManager.Instance.HaveAds();
+    protected void ShowFreeCoinsVideo(string location, string buttonName) =>
         AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, location, buttonName, () =>
         {
             Profile.RewardOnline();
             Refresh();
         }, failedVideo: Refresh);
-    }
 
     private void RestShopkeeper()
     {

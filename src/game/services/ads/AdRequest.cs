@@ -8,13 +8,20 @@ internal sealed class AdRequest
     public Action? failedAds;
     public Action? skipAds;
 
+    /// <summary>Whether a result has come, or the actions were dropped.</summary>
+    public bool IsOver { get; private set; }
+
     public void Finish() => End(finishAds);
 
     public void Fail() => End(failedAds);
 
     public void Skip() => End(skipAds);
 
-    public void Clear() => finishAds = failedAds = skipAds = null;
+    public void Clear()
+    {
+        finishAds = failedAds = skipAds = null;
+        IsOver = true;
+    }
 
     private void End(Action? result)
     {

@@ -2,6 +2,12 @@ namespace Quorrel.Services;
 
 public sealed partial class AdsManager
 {
+    private AdRequest? videoRequest;
+
+    /// <summary>A video has been asked for and its result has not come back: it may have earned a reward that is
+    /// still on its way. A failed video reports to no caller, so this is how a video button learns that it ended.</summary>
+    public bool IsVideoOnItsWay => videoRequest is { IsOver: false };
+
     public bool HaveAds() => Facade.IsReadyVideo;
 
     /// <summary>Shows a rewarded video, if one is loaded.</summary>
@@ -21,7 +27,7 @@ public sealed partial class AdsManager
             return;
         }
 
-        AdRequest request = latestRequest = new AdRequest
+        AdRequest request = latestRequest = videoRequest = new AdRequest
         {
             finishAds = () =>
             {

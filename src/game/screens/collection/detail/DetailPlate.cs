@@ -28,7 +28,7 @@ public sealed class DetailPlate : Component
 
         skin.ShowAtNativeSize(dataSkin.skin);
         conditionTxt.Text = CheckCondition(dataSkin);
-        nameTxt.Text = dataSkin.skinName;
+        nameTxt.Text = dataSkin.ShownName;
     }
 
     /// <summary>Gives the condition in words, and shows the progress towards it where there is any.</summary>
@@ -37,13 +37,13 @@ public sealed class DetailPlate : Component
         int goal = dataSkin.Goal;
         return dataSkin.buyType switch
         {
-            SkinSource.Road => WithoutProgress("Gift on Road"),
-            SkinSource.Level => WithProgress($"Level {goal.ToText()} Clear", GameManager.Instance.Level, goal),
-            SkinSource.Login => WithProgress($"Login {goal.ToText()} Days", GameManager.Instance.LoginTimes, goal),
-            SkinSource.Shop => WithoutProgress("Random on Buy"),
-            SkinSource.Wheel => WithoutProgress("Open on Lucky Spin"),
-            SkinSource.WheelBonus => WithoutProgress("Bonus on Lucky Spin"),
-            SkinSource.MiniGame => WithoutProgress("Mini Game"),
+            SkinSource.Road => WithoutProgress(Localization.Text("how_road")),
+            SkinSource.Level => WithProgress(Localization.Format("how_level", goal.ToText()), GameManager.Instance.Level, goal),
+            SkinSource.Login => WithProgress(Localization.Format("how_login", goal.ToText()), GameManager.Instance.LoginTimes, goal),
+            SkinSource.Shop => WithoutProgress(Localization.Text("how_shop")),
+            SkinSource.Wheel => WithoutProgress(Localization.Text("how_wheel")),
+            SkinSource.WheelBonus => WithoutProgress(Localization.Text("how_wheel_bonus")),
+            SkinSource.MiniGame => WithoutProgress(Localization.Text("how_mini_game")),
             _ => "",
         };
     }
