@@ -1,7 +1,11 @@
+using System.Globalization;
+
 namespace Quorrel.Tests.Screens;
 
 public sealed class HudTests : ScreenTest
 {
+    private const string Balance = "HomeTimeline.goldValueTxt";
+
     [Fact]
     public void TheTimelineIsFullWhenTheCatReachesTheFinish()
     {
@@ -20,6 +24,27 @@ public sealed class HudTests : ScreenTest
         LevelIndicator strip = Driver.LaunchAtLevel(level).Get<LevelIndicator>("LevelIndicator");
         Assert.Same(strip.stages[stage].Node, strip.catIcon.Parent);
         Assert.Equal(stage, strip.stages.Count(dot => dot.Color == strip._passedLevel));
+    }
+
+    /// <summary>The coins that a lost attempt took are given back, and the balance says so at once.</summary>
+    [Theory]
+    [InlineData("autoplay 1")]
+    [InlineData("autoplay 1\nuntil state = Lose")]
+    [InlineData("autoplay 1\nuntil window = \"UI/ContinuePopup\"")]
+    [InlineData("autoplay 1\nuntil window = \"UI/ContinuePopup\"\nwait 3.2\ntap ContinuePopup.closeBtn\nwait 0.3")]
+    [InlineData("autoplay 1\nuntil window = \"UI/ContinuePopup\"\nwait 8\nuntil state = Pause")]
+    public void TheBalanceShowsTheCoinsThatAQuitKeeps(string play)
+    {
+        Driver.LaunchOwning(level: 8, gold: 4800).StartLevel();
+        Driver.Run(play);
+        string shown = Driver.Text(Balance) ?? "";
+        bool isLost = play.EndsWith("Pause", StringComparison.Ordinal) || play.EndsWith("0.3", StringComparison.Ordinal);
+        Assert.Equal(isLost ? 4800 : Profile.Gold, int.Parse(shown, CultureInfo.InvariantCulture));
+        Assert.True(isLost || Profile.Gold > 4800, "the attempt took no coin");
+        Assert.Equal(shown, Profile.Gold.ToText());
+
+        Driver.Run("quit\nlaunch");
+        Assert.Equal((shown, shown), (Profile.Gold.ToText(), Driver.Text(Balance)));
     }
 
     [Fact]
