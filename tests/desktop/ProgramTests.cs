@@ -13,6 +13,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--version", "", 0, "quorrel 1.")]
     [InlineData("--fly", "", 1, "Unknown flag --fly")]
     [InlineData("--data", "", 1, "--data needs a value")]
+    [InlineData("--gl --software", "", 1, "--software cannot go with")]
+    [InlineData("--gl", "", 1, "There is no display")]
     [InlineData("--settings nowhere.json", "", 1, "nowhere.json")]
     [InlineData("--settings mine.json", "{", 1, "mine.json: The JSON is malformed in line 1")]
     [InlineData("--settings mine.json", """{"Colour": 1}""", 1, "Colour is not known")]
