@@ -43,6 +43,14 @@ public sealed class EarnedRewardTests : ScreenTest
     public void AVideoClosedEarlyStillPaysNothing()
     {
         Driver.LaunchOwning(level: 5, gold: 0).OpenShop();
-        Driver.Run("tap ShopPopup.rewardVideoBtn\nwait 2.5\ntap AdCard.closeBtn\nwait 1\nquit\nlaunch\nexpect pref \"Gold\" = 0");
+        Driver.Run("""
+            tap ShopPopup.rewardVideoBtn
+            wait 2.5
+            tap AdCard.closeBtn
+            wait 1
+            quit
+            launch
+            expect pref "Gold" = 0
+            """);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorrel.Tests.Screens;
 
 public sealed class HudTests : ScreenTest
@@ -26,22 +24,23 @@ public sealed class HudTests : ScreenTest
         Assert.Equal(stage, strip.stages.Count(dot => dot.Color == strip._passedLevel));
     }
 
-    /// <summary>The coins that a lost attempt took are given back, and the balance says so at once.</summary>
+    /// <summary>A lost attempt gives back the coins that it took, and the balance says so at once.</summary>
     [Theory]
-    [InlineData("autoplay 1")]
-    [InlineData("autoplay 1\nuntil state = Lose")]
-    [InlineData("autoplay 1\nuntil window = \"UI/ContinuePopup\"")]
-    [InlineData("autoplay 1\nuntil window = \"UI/ContinuePopup\"\nwait 3.2\ntap ContinuePopup.closeBtn\nwait 0.3")]
-    [InlineData("autoplay 1\nuntil window = \"UI/ContinuePopup\"\nwait 8\nuntil state = Pause")]
-    public void TheBalanceShowsTheCoinsThatAQuitKeeps(string play)
+    [InlineData("", false)]
+    [InlineData("until state = Lose", false)]
+    [InlineData("until window = \"UI/ContinuePopup\"", false)]
+    [InlineData("until window = \"UI/ContinuePopup\"\nwait 3.2\ntap ContinuePopup.closeBtn\nwait 0.3", true)]
+    [InlineData("until window = \"UI/ContinuePopup\"\nwait 8\nuntil state = Pause", true)]
+    public void TheBalanceShowsTheCoinsThatAQuitKeeps(string play, bool isLost)
     {
         Driver.LaunchOwning(level: 8, gold: 4800).StartLevel();
-        Driver.Run(play);
+        Driver.Run($"autoplay 1\n{play}");
         string shown = Driver.Text(Balance) ?? "";
-        bool isLost = play.EndsWith("Pause", StringComparison.Ordinal) || play.EndsWith("0.3", StringComparison.Ordinal);
-        Assert.Equal(isLost ? 4800 : Profile.Gold, int.Parse(shown, CultureInfo.InvariantCulture));
-        Assert.True(isLost || Profile.Gold > 4800, "the attempt took no coin");
-        Assert.Equal(shown, Profile.Gold.ToText());
+        if (isLost)
+            Assert.Equal(4800, Profile.Gold);
+        else
+            Assert.True(Profile.Gold > 4800, "the attempt took no coin");
+        Assert.Equal(Profile.Gold.ToText(), shown);
 
         Driver.Run("quit\nlaunch");
         Assert.Equal((shown, shown), (Profile.Gold.ToText(), Driver.Text(Balance)));

@@ -51,7 +51,7 @@ internal sealed class PlaceholderFullScreenAds(AdStage stage, string format, boo
 
     private void UseUp() => IsLoaded = isAskedFor = false;
 
-    /// <summary>As a real service does, once the card says so, unless the test wants it to come after the close.</summary>
+    /// <summary>As a real service does, once the card says so, unless a test wants it after the close.</summary>
     private void ReportEarned()
     {
         if (!isRewarded || Stage.Options.RewardsLate)
