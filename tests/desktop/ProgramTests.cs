@@ -15,6 +15,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--data", "", 1, "--data needs a value")]
     [InlineData("--gl --software", "", 1, "--software cannot go with")]
     [InlineData("--gl", "", 1, "There is no display")]
+    [InlineData("--settings mine.json", """{"GlOnProcessor": true}""", 1, "There is no display")]
     [InlineData("--settings nowhere.json", "", 1, "nowhere.json")]
     [InlineData("--settings mine.json", "{", 1, "mine.json: The JSON is malformed in line 1")]
     [InlineData("--settings mine.json", """{"Colour": 1}""", 1, "Colour is not known")]
