@@ -6,10 +6,11 @@ public sealed record CommandLine
     public const string Help = """
         Quorrel: hold to hide, let go to run.
 
-        usage: quorrel [--data DIR] [--settings FILE] [--software]
+        usage: quorrel [--data DIR] [--settings FILE] [--gl | --software]
 
           --data DIR        keep the saved game in this folder
           --settings FILE   override settings with those in this JSON file
+          --gl              draw with GL, even where it runs on the processor
           --software        draw without GL
           --milestones      print a line at the first frame, and one when play can begin
           --version         print the version
@@ -25,7 +26,8 @@ public sealed record CommandLine
 
     public string? SettingsFile { get; private init; }
 
-    public bool Software { get; private init; }
+    /// <summary>How the player asked to draw, if they did.</summary>
+    public Drawing? Drawing { get; private init; }
 
     public bool WantsMilestones { get; private init; }
 
@@ -44,7 +46,8 @@ public sealed record CommandLine
             {
                 "--data" => line with { DataPath = ValueOf(flag) },
                 "--settings" => line with { SettingsFile = ValueOf(flag) },
-                "--software" => line with { Software = true },
+                "--gl" => line.DrawingWith(Desktop.Drawing.Gl, flag),
+                "--software" => line.DrawingWith(Desktop.Drawing.Software, flag),
                 "--milestones" => line with { WantsMilestones = true },
                 "--help" or "-h" => line with { WantsHelp = true },
                 "--version" => line with { WantsVersion = true },
@@ -59,4 +62,8 @@ public sealed record CommandLine
                 ? value
                 : throw new FormatException($"The flag {flag} needs a value; try --help.");
     }
+
+    private CommandLine DrawingWith(Drawing drawing, string flag) => Drawing is null || Drawing == drawing
+        ? this with { Drawing = drawing }
+        : throw new FormatException($"The flag {flag} cannot go with the other way to draw; try --help.");
 }

@@ -31,7 +31,7 @@ static void Play(CommandLine commandLine)
         settings = settings.WithFile(file);
 
     using var assets = Assets.Open();
-    using var window = new GameWindow(commandLine.Software);
+    using var window = new GameWindow(commandLine.Drawing ?? (settings.GlOnProcessor ? Drawing.Gl : Drawing.Lightest));
     window.SetIcon(assets);
     using var speakers = Speakers.TryOpen();
     using var game = Launch.Start(new LaunchOptions
@@ -48,7 +48,7 @@ static void Play(CommandLine commandLine)
 #pragma warning restore RS0030
     });
     game.Game.MakeCurrent();
-    Log.Info($"Quorrel {Launch.Version}, {With(window.UsesGl)} GL, {With(speakers is not null)} sound");
+    Log.Info($"Quorrel {Launch.Version}, {window.HowItDraws}, {With(speakers is not null)} sound");
     if (commandLine.WantsMilestones)
         Milestones.Announce(window, () => game.IsReady);
     window.Play(game);

@@ -26,8 +26,16 @@ public sealed partial class App
 
     public void Step()
     {
-        if (!IsRunning || IsSuspended)
+        if (!IsRunning)
             return;
+
+        // What another thread hands over still arrives while the game is away, as a reward earned under an ad.
+        if (IsSuspended)
+        {
+            using (Enter())
+                MainLoop.RunPosted();
+            return;
+        }
 
         using AppScope scope = Enter();
         Clock.Tick();

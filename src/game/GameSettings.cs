@@ -22,6 +22,12 @@ public sealed record GameSettings
     /// <summary>When false no ad appears, and whatever a video would earn is given at once.</summary>
     public bool PlaceholderAds { get; init; } = true;
 
+    /// <summary>
+    /// Draws with GL also where it runs on the processor, as `--gl` does. Without a graphics card, drawing without GL
+    /// gives the same pictures for less of the processor's time.
+    /// </summary>
+    public bool GlOnProcessor { get; init; }
+
     /// <summary>The JSON file or web address that holds the remote values. Empty for the defaults.</summary>
     public string RemoteConfigSource { get; init; } = "";
 

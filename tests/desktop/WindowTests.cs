@@ -50,6 +50,17 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("GDI Generic", true)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49, 6.1.0-18-amd64)", false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("", false)]
+    public void GlOfTheProcessorIsToldByItsName(string renderer, bool isOnProcessor) =>
+        Assert.Equal(isOnProcessor, GlRenderer.IsOnProcessor(renderer));
+
+    [Theory]
     [InlineData("af-ZA", SystemLanguage.Afrikaans)]
     [InlineData("ja-JP", SystemLanguage.Japanese)]
     [InlineData("vi", SystemLanguage.Vietnamese)]

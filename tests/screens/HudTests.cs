@@ -4,6 +4,8 @@ namespace Quorrel.Tests.Screens;
 
 public sealed class HudTests : ScreenTest
 {
+    private const string Balance = "HomeTimeline.goldValueTxt";
+
     private CanvasGroup Notice => Driver.Get<CanvasGroup>("SaveNotice._canvasGroup");
 
     [Fact]
@@ -24,6 +26,28 @@ public sealed class HudTests : ScreenTest
         LevelIndicator strip = Driver.LaunchAtLevel(level).Get<LevelIndicator>("LevelIndicator");
         Assert.Same(strip.stages[stage].Node, strip.catIcon.Parent);
         Assert.Equal(stage, strip.stages.Count(dot => dot.Color == strip._passedLevel));
+    }
+
+    /// <summary>A lost attempt gives back the coins that it took, and the balance says so at once.</summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("until state = Lose", false)]
+    [InlineData("until window = \"UI/ContinuePopup\"", false)]
+    [InlineData("until window = \"UI/ContinuePopup\"\nwait 3.2\ntap ContinuePopup.closeBtn\nwait 0.3", true)]
+    [InlineData("until window = \"UI/ContinuePopup\"\nwait 8\nuntil state = Pause", true)]
+    public void TheBalanceShowsTheCoinsThatAQuitKeeps(string play, bool isLost)
+    {
+        Driver.LaunchOwning(level: 8, gold: 4800).StartLevel();
+        Driver.Run($"autoplay 1\n{play}");
+        string shown = Driver.Text(Balance) ?? "";
+        if (isLost)
+            Assert.Equal(4800, Profile.Gold);
+        else
+            Assert.True(Profile.Gold > 4800, "the attempt took no coin");
+        Assert.Equal(Profile.Gold.ToText(), shown);
+
+        Driver.Run("quit\nlaunch");
+        Assert.Equal((shown, shown), (Profile.Gold.ToText(), Driver.Text(Balance)));
     }
 
     [Fact]

@@ -14,8 +14,14 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IScreen screen;
 
-    /// <exception cref="NotSupportedException">There is no display.</exception>
+    /// <inheritdoc cref="GameWindow(Drawing)"/>
     public GameWindow(bool software = false)
+        : this(software ? Drawing.Software : Drawing.Gl)
+    {
+    }
+
+    /// <exception cref="NotSupportedException">There is no display.</exception>
+    public GameWindow(Drawing drawing)
     {
         using var quiet = new QuietLibraries();
         SDL_SetAppMetadata(Title, Offline.Launch.Version, Offline.Launch.ApplicationId);
@@ -25,10 +31,19 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new NotSupportedException("There is no display to open a window on.");
 
         GlScreen.RequestFormat();
-        window = software ? null : Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlScreen.TryCreate(window) is { } gl)
+        window = drawing == Drawing.Software ? null : Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        GlScreen? gl = window is null ? null : GlScreen.TryCreate(window);
+        if (gl is not null && drawing == Drawing.Lightest && GlRenderer.IsOnProcessor(gl.Renderer))
+        {
+            HowItDraws = $"without GL, since {gl.Renderer} draws it on the processor (--gl draws with it)";
+            gl.Dispose();
+            gl = null;
+        }
+
+        if (gl is not null)
         {
             screen = gl;
+            HowItDraws = gl.Renderer == "" ? "with GL" : $"with GL on {gl.Renderer}";
         }
         else
         {
@@ -37,11 +52,15 @@ public sealed unsafe partial class GameWindow : IDisposable
             if (window is null)
                 throw new NotSupportedException($"Cannot open a window: {SDL_GetError()}");
             screen = new SoftwareScreen(window);
+            HowItDraws ??= drawing == Drawing.Software ? "without GL, as asked" : "without GL, which is not there";
         }
 
         SDL_SetWindowMinimumSize(window, 180, 320);
         MatchDisplay();
     }
+
+    /// <summary>"with GL" or "without GL", and why, for the log.</summary>
+    public string HowItDraws { get; }
 
     public bool UsesGl => screen is GlScreen;
 

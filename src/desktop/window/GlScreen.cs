@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorrel.Desktop;
@@ -6,6 +7,7 @@ namespace Quorrel.Desktop;
 internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
 
     /// <summary>Room for textures. Left alone, Skia would hoard 256 MB of those that it is done with.</summary>
     private const int CachedScreens = 20;
@@ -23,7 +25,11 @@ internal sealed unsafe class GlScreen : IScreen
         this.window = window;
         this.glContext = glContext;
         this.skia = skia;
+        Renderer = ReadRendererName();
     }
+
+    /// <summary>What GL says draws its pixels, such as the name of a graphics card; empty if it does not say.</summary>
+    public string Renderer { get; }
 
     /// <summary>To be called before the window is made.</summary>
     public static void RequestFormat()
@@ -49,6 +55,12 @@ internal sealed unsafe class GlScreen : IScreen
 
         SDL_GL_DestroyContext(glContext);
         return null;
+    }
+
+    private static string ReadRendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
     }
 
     public SKCanvas Begin(out SKSizeI size)

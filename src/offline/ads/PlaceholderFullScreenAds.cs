@@ -5,6 +5,7 @@ internal sealed class PlaceholderFullScreenAds(AdStage stage, string format, boo
     : PlaceholderAdFormat(stage, format), IFullScreenAds
 {
     private bool isAskedFor;
+    private bool isRewardReported;
 
     public event Action? DisplayFailed;
 
@@ -30,7 +31,7 @@ internal sealed class PlaceholderFullScreenAds(AdStage stage, string format, boo
             return;
         }
 
-        isAskedFor = true;
+        (isAskedFor, isRewardReported) = (true, false);
         Stage.Present(new Showing(isRewarded ? AdCardTemplates.Video : AdCardTemplates.Poster)
         {
             Shown = () =>
@@ -43,16 +44,27 @@ internal sealed class PlaceholderFullScreenAds(AdStage stage, string format, boo
                 UseUp();
                 Stage.Courier.Send(() => DisplayFailed?.Invoke());
             },
+            Earned = ReportEarned,
             Closed = ReportClose,
         });
     }
 
     private void UseUp() => IsLoaded = isAskedFor = false;
 
-    /// <summary>The close and the reward travel together, so that no frame can come between them.</summary>
+    /// <summary>As a real service does, once the card says so, unless a test wants it after the close.</summary>
+    private void ReportEarned()
+    {
+        if (!isRewarded || Stage.Options.RewardsLate)
+            return;
+
+        isRewardReported = true;
+        Stage.Courier.Send(() => RewardReceived?.Invoke());
+    }
+
+    /// <summary>A reward not yet reported travels with the close, so that no frame can come between them.</summary>
     private void ReportClose(bool wasWatched)
     {
-        Action? reward = isRewarded && wasWatched ? RewardReceived : null;
+        Action? reward = isRewarded && wasWatched && !isRewardReported ? RewardReceived : null;
         if ((Stage.Options.RewardsLate ? Hidden + reward : reward + Hidden) is { } report)
             Stage.Courier.Send(report);
     }

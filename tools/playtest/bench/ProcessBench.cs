@@ -15,11 +15,14 @@ internal static class ProcessBench
             return;
 
         string? software = bench.Software ? "--software" : null;
+
+        // Without a graphics card the game would choose to draw without GL, which is measured on its own.
+        string drawing = software ?? "--gl";
         Samples floor = [], firstFrame = [], ready = [];
         for (int i = 0; i < Starts; i++)
         {
             floor.Add(Watch("playtest", [Floor.Flag, software]).FirstFrame.TotalMilliseconds);
-            Sighting game = WatchGame(software);
+            Sighting game = WatchGame(drawing);
             firstFrame.Add(game.FirstFrame.TotalMilliseconds);
             ready.Add(game.Ready.TotalSeconds);
         }
@@ -30,7 +33,7 @@ internal static class ProcessBench
         bench.Report("ready_s", ready.Median);
     }
 
-    private static Sighting WatchGame(string? flag)
+    private static Sighting WatchGame(string flag)
     {
         using var newPlayer = new Driver();
         return Watch("quorrel", ["--data", newPlayer.DataPath, "--milestones", flag]);

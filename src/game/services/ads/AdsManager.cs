@@ -55,7 +55,19 @@ public sealed partial class AdsManager : SingletonMonoDontDestroy<AdsManager>
     /// <summary>Attribution is told nothing about ads, but is there from the first one on.</summary>
     private static void WakeAttribution() => _ = AttributionTrackingBase.Instance;
 
-    /// <summary>Runs a result once a frame's worth of game time has passed on the host.</summary>
-    private static void Defer(Component host, Action result) =>
-        host.StartDelayMethod(Time.Delta > 0 ? Time.Delta : Time.Step, result);
+    /// <summary>
+    /// Runs a result once a frame's worth of game time has passed on the host. One that comes while the game is
+    /// suspended, a reward earned under the video, cannot wait for game time: it runs at once and is saved.
+    /// </summary>
+    private static void Defer(Component host, Action result)
+    {
+        if (!App.Current.IsSuspended)
+        {
+            host.StartDelayMethod(Time.Delta > 0 ? Time.Delta : Time.Step, result);
+            return;
+        }
+
+        result();
+        Prefs.Flush();
+    }
 }

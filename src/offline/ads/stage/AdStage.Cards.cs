@@ -8,6 +8,7 @@ public sealed partial class AdStage
     private Showing? next;
     private Showing? showing;
     private int framesShown;
+    private bool isEarned;
 
     /// <summary>The full-screen ad, or the debugger, that is up.</summary>
     public AdCard? Card { get; private set; }
@@ -44,8 +45,17 @@ public sealed partial class AdStage
             canvas.SetParent(null);
         }
 
-        (showing, framesShown) = (request, 0);
+        (showing, framesShown, isEarned) = (request, 0, false);
         request.Shown?.Invoke();
+    }
+
+    private void TellIfEarned()
+    {
+        if (isEarned || showing is not { } watched || Card is not { IsWatched: true })
+            return;
+
+        isEarned = true;
+        watched.Earned?.Invoke();
     }
 
     private void TakeDownIfClosed()

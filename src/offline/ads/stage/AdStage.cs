@@ -85,6 +85,7 @@ public sealed partial class AdStage : IDisposable
             App.Step();
         }
 
+        TellIfEarned();
         TakeDownIfClosed();
     }
 

@@ -8,6 +8,9 @@ internal sealed record Showing(Func<AdCard> Build, bool IsAd = true)
 
     public Action? Failed { get; init; }
 
+    /// <summary>Is told when a video shows that its reward is earned, while it is still up.</summary>
+    public Action? Earned { get; init; }
+
     /// <summary>Is told whether the ad was watched to the end.</summary>
     public Action<bool>? Closed { get; init; }
 }

@@ -4,6 +4,7 @@ public sealed partial class AdsMediationController
 {
     private readonly Queue<Action> executionQueue = new();
     private volatile Thread? mainThread;
+    private volatile App? app;
 
     /// <summary>Runs the action in the next frame's update. Safe from any thread.</summary>
     public void Enqueue(Action action) => Enqueue(AsRoutine(action));
@@ -24,7 +25,19 @@ public sealed partial class AdsMediationController
             Enqueue(action);
     }
 
-    protected override void Start() => mainThread = Thread.CurrentThread;
+    /// <summary>
+    /// Runs the action at once on the main thread, and from any other in the next round of the main loop, which
+    /// turns while the game is suspended too.
+    /// </summary>
+    private void RunWhileAway(Action action)
+    {
+        if (Thread.CurrentThread == mainThread)
+            action();
+        else
+            app?.Post(action);
+    }
+
+    protected override void Start() => (mainThread, app) = (Thread.CurrentThread, App.Current);
 
     protected override void Update()
     {

@@ -75,7 +75,21 @@ public sealed partial class AdsMediationController
         IsFullscreenAdsShowing = false;
     }
 
-    private void OnRewardReceived() => Volatile.Write(ref gotRewarded, true);
+    private void OnRewardReceived()
+    {
+        Volatile.Write(ref gotRewarded, true);
+        RunWhileAway(PayWhileShowing);
+    }
+
+    /// <summary>
+    /// A reward that comes while the video is still up is the player's at once: nothing that ends the game from
+    /// now on may take it away, and the close that follows has nothing left to pay.
+    /// </summary>
+    private void PayWhileShowing()
+    {
+        if (App.Current.IsSuspended && IsFullscreenAdsShowing && onRewardedFinished is not null && TakeReward())
+            Interlocked.Exchange(ref onRewardedFinished, null)?.Invoke(true);
+    }
 
     private bool TakeReward() => Interlocked.Exchange(ref gotRewarded, false);
 

@@ -1,0 +1,56 @@
+using Quorrel.Offline;
+
+namespace Quorrel.Tests.Screens;
+
+/// <summary>Once a video's card says that the reward is earned, it is the player's, whatever comes next.</summary>
+public sealed class EarnedRewardTests : ScreenTest
+{
+    // A service reports on a thread of its own, and the game hears it in the next frame.
+    private const string Earned = "until shown AdCard.countdown.earned = true\nwait 0.05";
+
+    public EarnedRewardTests() => Driver.Services.Ads = AdOutcome.Manual;
+
+    public static Combinations Endings => new(
+        ["kill", "quit", "wait 0.5\ntap AdCard.continueBtn\nwait 1\nexpect pref \"Gold\" = 40\nquit"],
+        [nameof(ReportThread.Background), nameof(ReportThread.Main)]);
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void FreeCoinsOfTheShopArePaidOnceHoweverTheGameEnds(string ending, string reports)
+    {
+        Driver.Services.Reports = Enum.Parse<ReportThread>(reports);
+        Driver.LaunchOwning(level: 5, gold: 0).OpenShop();
+        Driver.Run($"tap ShopPopup.rewardVideoBtn\n{Earned}\n{ending}\nlaunch\nexpect pref \"Gold\" = 40");
+        Assert.Equal((60, 1), (Profile.RewardCoinShop, Profile.RewardedAdsCount));
+    }
+
+    [Fact]
+    public void TheBonusOfAWonLevelIsKeptThroughAKill()
+    {
+        Driver.LaunchAtLevel(2).StartLevel();
+        Driver.Autoplay();
+        Driver.UntilWindow(ScreenIds.CompletePopup);
+        int plain = Profile.Gold;
+
+        Driver.Run($"tap CompletePopup.claimRewardBtn\n{Earned}");
+        int paid = Profile.Gold;
+        Driver.Run("kill\nlaunch");
+        Assert.True(paid > plain);
+        Assert.Equal((paid, 3), (Profile.Gold, Profile.Level));
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyStillPaysNothing()
+    {
+        Driver.LaunchOwning(level: 5, gold: 0).OpenShop();
+        Driver.Run("""
+            tap ShopPopup.rewardVideoBtn
+            wait 2.5
+            tap AdCard.closeBtn
+            wait 1
+            quit
+            launch
+            expect pref "Gold" = 0
+            """);
+    }
+}
