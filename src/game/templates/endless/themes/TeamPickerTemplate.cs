@@ -21,7 +21,8 @@ public static class TeamPickerTemplate
 
         root.Ribbon(Words.Key("choose_team"), 0, 600, 1000);
         RectNode hint = root.Plate("ui/card", 0, 404, 860, 132).Rect;
-        hint.Text(Words.Key("choose_team_hint"), 0, 8, 640, 50);
+        // A long hint takes a second line, clear of the arrows, rather than shrinking.
+        hint.Paragraph(Words.Key("choose_team_hint"), 0, 8, 560, 112);
         Arrow(hint, "back", -1);
         Arrow(hint, "next", 1);
 
@@ -75,7 +76,7 @@ public static class TeamPickerTemplate
         RectNode plate = cat.Rect.Rect("Name", 0, 322);
         CanvasGroup opacity = plate.Add(new CanvasGroup());
         plate.Following(() => opacity.Alpha = Math.Clamp(5 * room.FillAmount - 1.5f, 0, 1));
-        Label name = plate.Title("", 0, 0, 420, 72);
+        Label name = plate.Title("", 0, 0, 500, 72);
         return (cat.Node.Add(new Button()), name);
     }
 
