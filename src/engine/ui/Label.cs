@@ -69,6 +69,23 @@ public sealed partial class Label : Visual
         }
     }
 
+    /// <summary>
+    /// The blank at the end of the text, in pixels: a full-width "！" or "。" carries a space of its own, which the
+    /// gap after the label need not repeat.
+    /// </summary>
+    public float TrailingBlank
+    {
+        get
+        {
+            Shape();
+            if (shaped.Glyphs is not [.., var last] || !LineBreaks.IsFullWidth(shaped.Characters[last.Index]))
+                return 0;
+
+            float inkEnd = (last.Face.Outline(last.Id)?.Bounds.Right ?? 0) / FontFace.UnitsPerEm + last.Offset.X;
+            return MathF.Max(0, last.Advance - inkEnd) * last.Style.Scale * FontSize * Shrink;
+        }
+    }
+
     /// <summary>The text does not fit even at its smallest.</summary>
     public bool Overflows => Fit().Overflows;
 

@@ -18,11 +18,12 @@ public sealed class RowLayout : Component, IAnimated
         {
             if (Node.Children[i] is not RectNode { IsActive: true } child)
                 continue;
-            if (child.Get<Label>() is { } label)
+            Label? label = child.Get<Label>();
+            if (label is not null)
                 child.SizeDelta = child.SizeDelta with { X = label.PreferredWidth * squeeze };
             child.LocalX = x - child.Bounds.Min.X;
             if (child.Size.X > 0)
-                x += child.Size.X + Spacing;
+                x += child.Size.X + Math.Max(0, Spacing - (label?.TrailingBlank ?? 0));
         }
     }
 
