@@ -33,8 +33,12 @@ public sealed class LayoutTests : CanvasTest
         float gap = second.Rect.LocalPosition.X - second.Rect.Size.X / 2
             - (first.Rect.LocalPosition.X + first.Rect.Size.X / 2);
 
+        float left = first.Rect.LocalPosition.X - first.Rect.Size.X / 2;
+        float right = second.Rect.LocalPosition.X + second.Rect.Size.X / 2;
+
         Assert.Equal(closesUp, gap < 24 - 5);
         Assert.InRange(gap + first.TrailingBlank, 23.9f, 24.1f);
+        Assert.Equal(0, left + right, 0.1f);
     }
 
     [Fact]
