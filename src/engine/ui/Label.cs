@@ -70,8 +70,8 @@ public sealed partial class Label : Visual
     }
 
     /// <summary>
-    /// The blank at the end of the text, in pixels: a full-width "！" or "。" carries a space of its own, which the
-    /// gap after the label need not repeat.
+    /// The blank at the end of the text, in pixels before any shrinking, like <see cref="PreferredWidth"/>: a
+    /// full-width "！" or "。" carries a space of its own, which the gap after the label need not repeat.
     /// </summary>
     public float TrailingBlank
     {
@@ -81,8 +81,9 @@ public sealed partial class Label : Visual
             if (shaped.Glyphs is not [.., var last] || !LineBreaks.IsFullWidth(shaped.Characters[last.Index]))
                 return 0;
 
-            float inkEnd = (last.Face.Outline(last.Id)?.Bounds.Right ?? 0) / FontFace.UnitsPerEm + last.Offset.X;
-            return MathF.Max(0, last.Advance - inkEnd) * last.Style.Scale * FontSize * Shrink;
+            // The advance and the offset are in ems of the glyph's size already, the outline in the font's units.
+            float ink = (last.Face.Outline(last.Id)?.Bounds.Right ?? 0) * last.Style.Scale / FontFace.UnitsPerEm;
+            return MathF.Max(0, last.Advance - ink - last.Offset.X) * FontSize;
         }
     }
 
