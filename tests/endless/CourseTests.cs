@@ -25,6 +25,22 @@ public sealed class CourseTests : DriverTest
     }
 
     [Fact]
+    public void ARivalsNameIsDrawnOverTheCoinsThatPassUnderIt()
+    {
+        Driver.SetPref(EndlessKeys.HIGH_SCORE, 1).LaunchEndless(1503).StartEndlessRun().Autoplay(4);
+        FakePlayer rival = Assert.Single(Course.GetFakePlayersList(), marker => marker.Node.IsActive);
+        int[] coins =
+        [
+            .. Scenes.FindAll<EndlessCoin>(includeInactive: true)
+                .SelectMany(coin => coin.Node.GetAllInChildren<Visual>(includeInactive: true))
+                .Select(picture => picture.Order),
+        ];
+
+        Assert.NotEmpty(coins);
+        Assert.True(rival.textMesh.Order > coins.Max(), $"{rival.textMesh.Order} under {coins.Max()}");
+    }
+
+    [Fact]
     [Trait("Category", "Slow")]
     public void TwentyDifferentCoursesAreEachGoodForFifteenScans()
     {

@@ -18,4 +18,34 @@ public sealed class GalleryTests : DriverTest
 
         Assert.Equal([null, "has no translation", "lacks a glyph", "overflows"], labels.Select(Gallery.FindFault));
     }
+
+    [Fact]
+    public void WordsThatRunOverTheirButtonAreAFault()
+    {
+        Driver.Launch();
+        RectNode canvas = UIFrame.Instance.MainCanvas.Rect;
+        Button wide = canvas.Button("Wide", Paint.Blue, 0, 300, 600, 140, "Gift");
+        Button narrow = canvas.Door("Narrow", "gift", 0, -300);
+        Label beside = canvas.Title("Geschenk", 0, -340, 300, 38);
+        Label onItsOwnTag = narrow.Face.ClockTag("Geschenk Geschenk", 0, 0, 38);
+        Driver.Frame();
+        Button[] buttons = [wide, narrow];
+
+        Assert.Null(Gallery.OverTheEdge(wide.Label, buttons));
+        Assert.Equal("runs over the edge of Narrow", Gallery.OverTheEdge(beside, buttons));
+        Assert.Null(Gallery.OverTheEdge(onItsOwnTag, buttons));
+    }
+
+    [Theory]
+    [InlineData(56, null)]
+    [InlineData(60, null)]
+    [InlineData(75, "is set at 75 % of its English size")]
+    public void ALabelFarSmallerThanInEnglishIsAFault(float englishSize, string? fault)
+    {
+        Driver.Launch();
+        Label label = UIFrame.Instance.MainCanvas.Rect.Text("Roue", 0, 0, 720, 56);
+        Driver.Frame();
+
+        Assert.Equal(fault, Gallery.ShrunkFromEnglish(label, englishSize));
+    }
 }

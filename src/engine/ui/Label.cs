@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorrel.Engine;
 
 /// <summary>Text in the middle of a rectangle, which shrinks when it would not fit.</summary>
@@ -53,6 +55,37 @@ public sealed partial class Label : Visual
 
     /// <summary>The text had to shrink so far that it is hard to read.</summary>
     public bool IsCramped => Shrink < LegibleShrink;
+
+    /// <summary>The last line is one short word, where the text could have been broken better.</summary>
+    public bool EndsInALoneWord => Fit().EndsInALoneWord;
+
+    /// <summary>Where the lines are set, in the node's own space, y up.</summary>
+    public Box TextBounds
+    {
+        get
+        {
+            SKRect lines = PlaceLines(FontSize * Shrink);
+            return new Box(new Vector2(lines.Left, -lines.Bottom), new Vector2(lines.Right, -lines.Top));
+        }
+    }
+
+    /// <summary>
+    /// The blank at the end of the text, in pixels before any shrinking, like <see cref="PreferredWidth"/>: a
+    /// full-width "！" or "。" carries a space of its own, which the gap after the label need not repeat.
+    /// </summary>
+    public float TrailingBlank
+    {
+        get
+        {
+            Shape();
+            if (shaped.Glyphs is not [.., var last] || !LineBreaks.IsFullWidth(shaped.Characters[last.Index]))
+                return 0;
+
+            // The advance and the offset are in ems of the glyph's size already, the outline in the font's units.
+            float ink = (last.Face.Outline(last.Id)?.Bounds.Right ?? 0) * last.Style.Scale / FontFace.UnitsPerEm;
+            return MathF.Max(0, last.Advance - ink - last.Offset.X) * FontSize;
+        }
+    }
 
     /// <summary>The text does not fit even at its smallest.</summary>
     public bool Overflows => Fit().Overflows;

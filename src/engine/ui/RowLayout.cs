@@ -18,11 +18,12 @@ public sealed class RowLayout : Component, IAnimated
         {
             if (Node.Children[i] is not RectNode { IsActive: true } child)
                 continue;
-            if (child.Get<Label>() is { } label)
+            Label? label = child.Get<Label>();
+            if (label is not null)
                 child.SizeDelta = child.SizeDelta with { X = label.PreferredWidth * squeeze };
             child.LocalX = x - child.Bounds.Min.X;
             if (child.Size.X > 0)
-                x += child.Size.X + Spacing;
+                x += child.Size.X + GapAfter(label);
         }
     }
 
@@ -33,7 +34,7 @@ public sealed class RowLayout : Component, IAnimated
     /// <summary>The width that cannot give way, gaps included, and the width that the labels ask for.</summary>
     private (float Rigid, float Text) Measure()
     {
-        float rigid = -Spacing, text = 0;
+        float rigid = 0, text = 0, gap = float.NaN;
         for (int i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is not RectNode { IsActive: true } child)
@@ -41,8 +42,12 @@ public sealed class RowLayout : Component, IAnimated
 
             Label? label = child.Get<Label>();
             float width = label?.PreferredWidth ?? child.Size.X;
-            if (width > 0)
-                rigid += Spacing;
+            if (width <= 0)
+                continue;
+
+            if (!float.IsNaN(gap))
+                rigid += gap;
+            gap = GapAfter(label);
             if (label is null)
                 rigid += width;
             else
@@ -51,4 +56,6 @@ public sealed class RowLayout : Component, IAnimated
 
         return (rigid, text);
     }
+
+    private float GapAfter(Label? label) => Math.Max(0, Spacing - (label?.TrailingBlank ?? 0));
 }

@@ -27,6 +27,41 @@ public sealed class TextLayoutTests : EngineTest
         int Index(int glyph) => glyph < shaped.Glyphs.Count ? shaped.Glyphs[glyph].Index : text.Length;
     }
 
+    [Theory]
+    [InlineData("Periksa koneksimu, lalu coba lagi.", 0.85f)]
+    [InlineData("새 버전이 스토어에서 기다리고 있어요.", 0.9f)]
+    [InlineData("Donne-nous ton avis. Ça nous aide beaucoup !", 0.6f)]
+    public void WrappedLinesShareTheWordsAndLeaveNoLastWordAlone(string text, float share)
+    {
+        var shaped = new ShapedText();
+        var layout = new TextLayout(shaped);
+        shaped.Shape(text, isRich: false, Fonts.Current);
+        layout.Break(float.PositiveInfinity);
+        float oneLine = layout.Size.X;
+
+        layout.Break(oneLine * share);
+
+        Assert.Equal(2, layout.Lines.Count);
+        Assert.InRange(layout.Lines[1].Width / layout.Lines[0].Width, 0.6f, 1.4f);
+        Assert.False(layout.EndsInALoneWord);
+    }
+
+    [Theory]
+    [InlineData("Come back\nTomorrow", 0.2f, false)]
+    [InlineData("Presente muito", 0.2f, false)]
+    [InlineData("Hold to hide the cat", 0.85f, true)]
+    public void OnlyAWordThatWrappingLeftBehindIsAlone(string text, float share, bool alone)
+    {
+        var shaped = new ShapedText();
+        var layout = new TextLayout(shaped);
+        shaped.Shape(text, isRich: false, Fonts.Current);
+        layout.Break(float.PositiveInfinity);
+
+        layout.Fill(layout.Size.X * share);
+
+        Assert.Equal(alone, layout.EndsInALoneWord);
+    }
+
     [Fact]
     public void TagsNestAndBrokenOnesStayText()
     {

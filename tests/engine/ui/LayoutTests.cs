@@ -19,6 +19,28 @@ public sealed class LayoutTests : CanvasTest
         Assert.False(corner.Contains(new Vector2(290, 100)));
     }
 
+    [Theory]
+    [InlineData("ゲット!", false)]
+    [InlineData("ゲット！", true)]
+    public void AFullWidthMarkLendsItsOwnBlankToTheGapAfterIt(string text, bool closesUp)
+    {
+        Fonts.Language = "ja";
+        var rect = (RectNode)Root.Rect("Row", 0, 0, 800, 100).Add(new RowLayout { Spacing = 24 }).Node;
+        Label first = rect.Rect("First", 0, 0, 0, 80).Add(new Label { Text = text });
+        Label second = rect.Rect("Second", 0, 0, 0, 80).Add(new Label { Text = "100%" });
+
+        Driver.Frame();
+        float gap = second.Rect.LocalPosition.X - second.Rect.Size.X / 2
+            - (first.Rect.LocalPosition.X + first.Rect.Size.X / 2);
+
+        float left = first.Rect.LocalPosition.X - first.Rect.Size.X / 2;
+        float right = second.Rect.LocalPosition.X + second.Rect.Size.X / 2;
+
+        Assert.Equal(closesUp, gap < 24 - 5);
+        Assert.InRange(gap + first.TrailingBlank, 23.9f, 24.1f);
+        Assert.Equal(0, left + right, 0.1f);
+    }
+
     [Fact]
     public void ARowClosesUpAroundItsTextAndSqueezesOnlyTheText()
     {

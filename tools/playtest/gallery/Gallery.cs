@@ -7,12 +7,22 @@ public sealed class GallerySceneAttribute(string name) : EntryAttribute(name);
 
 /// <summary>One scene's device and camera. Every picture is also a check of the words on it.</summary>
 /// <param name="folder">Where the pictures go. Without one the screens are only visited.</param>
-public sealed class Gallery(string? folder, SystemLanguage language) : IDisposable
+/// <param name="english">The size of each label in each picture of the same scene in English, if that is known.</param>
+public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes? english = null) : IDisposable
 {
     /// <summary>What a label shows in place of a text that its table lacks.</summary>
     private const string KeyMarker = "#" + UtilityGame.Category + "_";
 
+    /// <summary>A translation may take a little less room than the English text, but not so much that it looks lost.</summary>
+    private const float SmallestShareOfEnglish = 0.8f;
+
+    /// <summary>How far the letters may reach past a button's edge, in pixels: the rounded plate hides no more.</summary>
+    private const float EdgeTolerance = 2;
+
     public Driver Driver { get; } = new() { OutFolder = folder ?? "", Device = { Language = language } };
+
+    /// <summary>The size of each label in each picture, when it is taken to compare another language with.</summary>
+    internal LabelSizes? Measured { get; init; }
 
     internal List<(string Name, SKBitmap Picture)> Thumbnails { get; } = [];
 
@@ -22,15 +32,24 @@ public sealed class Gallery(string? folder, SystemLanguage language) : IDisposab
     public void Shot(string name, double settleSeconds = 0.8)
     {
         Driver.Wait(settleSeconds);
+        if (Measured is not null)
+        {
+            using AppScope measuring = Driver.InFront.Enter();
+            Measured.Record(name, ShownLabels());
+        }
+
         if (folder is null)
             return;
 
         Driver.Shot(name);
         Thumbnails.Add((name, Driver.Picture(ContactSheet.ThumbnailHeight)));
         using AppScope scope = Driver.InFront.Enter();
-        foreach (Label label in Scenes.FindAll<Label>())
+        Button[] buttons = [.. Scenes.FindAll<Button>()];
+        foreach ((string id, Label label) in LabelSizes.Identify(ShownLabels()))
         {
-            if (label.IsRunning && FindFault(label) is { } fault)
+            string? fault = FindFault(label) ?? OverTheEdge(label, buttons)
+                ?? ShrunkFromEnglish(label, english?.Of(name, id));
+            if (fault is not null)
                 Faults.Add($"{name}: \"{label.Text.ReplaceLineEndings(" ")}\" {fault}");
         }
     }
@@ -51,6 +70,68 @@ public sealed class Gallery(string? folder, SystemLanguage language) : IDisposab
         { LacksGlyph: true } => "lacks a glyph",
         { Overflows: true } => "overflows",
         { IsCramped: true } => "is too small to read",
+        { EndsInALoneWord: true } => "leaves its last word alone on a line",
         _ => null,
     };
+
+    /// <summary>Letters that stand on a button stay on it.</summary>
+    public static string? OverTheEdge(Label label, IEnumerable<Button> buttons)
+    {
+        Box text = label.TextBounds.Transformed(label.Node.LocalToWorld);
+        Button? under = buttons
+            .Where(button => button.IsRunning && OwnsLabel(button, label) && button.Rect.Contains(text.Center))
+            .MinBy(button => button.Rect.Size.X * button.Rect.Size.Y);
+        if (under is null)
+            return null;
+
+        // In the button's own space the tolerance is in pixels of the canvas.
+        Matrix3x2.Invert(under.Rect.LocalToWorld, out Matrix3x2 toButton);
+        Box onButton = text.Transformed(toButton);
+        Box edge = under.Rect.Bounds.Grown(new Vector2(EdgeTolerance));
+        return edge.Contains(onButton.Min) && edge.Contains(onButton.Max)
+            ? null
+            : $"runs over the edge of {under.Node.Name}";
+    }
+
+    /// <summary>A label shown much smaller than in English looks like a slip, even where it can still be read.</summary>
+    public static string? ShrunkFromEnglish(Label label, float? englishSize)
+    {
+        float share = label.FontSize * label.Shrink / (englishSize ?? 0);
+        return share < SmallestShareOfEnglish ? $"is set at {share:P0} of its English size" : null;
+    }
+
+    /// <summary>
+    /// A label stands on the button of its own screen that it lies over, unless it has a plate of its own, such as a
+    /// tag or a badge, between the two.
+    /// </summary>
+    private static bool OwnsLabel(Button button, Label label)
+    {
+        for (Node? node = label.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Components.OfType<IUIScreenController>().Any() && !IsAncestor(node, button.Node))
+                return false;
+            if (node == button.Node || IsAncestor(node, button.Node))
+                return true;
+            if (node.Components.OfType<Image>().Any() && node != FaceOf(button))
+                return false;
+        }
+
+        return false;
+    }
+
+    private static Label[] ShownLabels() =>
+        [.. Scenes.FindAll<Label>().Where(label => label.IsRunning && label.Text.Length > 0)];
+
+    private static Node? FaceOf(Button button) => button.Node.Components.OfType<PressDip>().FirstOrDefault()?.Face;
+
+    private static bool IsAncestor(Node node, Node of)
+    {
+        for (Node? up = of.Parent; up is not null; up = up.Parent)
+        {
+            if (up == node)
+                return true;
+        }
+
+        return false;
+    }
 }

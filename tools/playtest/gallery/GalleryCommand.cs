@@ -17,7 +17,7 @@ internal static class GalleryCommand
             .. Table<GallerySceneAttribute, Action<Gallery>>.Entries
                 .Where(scene => scene.Key.StartsWith(prefix, StringComparison.Ordinal))
                 .AsParallel().AsOrdered().WithDegreeOfParallelism(ScenesAtOnce)
-                .Select(scene => Visit(scene.Key, scene.Value.Run, new Gallery(folder, language))),
+                .Select(scene => Visit(scene.Key, scene.Value.Run, folder, language)),
         ];
         if (visits is [])
             throw new PlaytestException($"no scene's name begins with {prefix}");
@@ -31,6 +31,17 @@ internal static class GalleryCommand
             invocation.Output.WriteLine(fault);
         if (faults is not [])
             throw new PlaytestException($"the gallery has {faults.Length} fault(s)");
+    }
+
+    /// <summary>Another language is held against English, so the scene is visited in English first.</summary>
+    private static Gallery Visit(string name, Action<Gallery> scene, string folder, SystemLanguage language)
+    {
+        if (language == SystemLanguage.English)
+            return Visit(name, scene, new Gallery(folder, language));
+
+        var english = new LabelSizes();
+        Visit(name, scene, new Gallery(null, SystemLanguage.English) { Measured = english });
+        return Visit(name, scene, new Gallery(folder, language, english));
     }
 
     private static Gallery Visit(string name, Action<Gallery> scene, Gallery gallery)

@@ -85,6 +85,14 @@ internal static class HomeScenes
         gallery.Shot("home-teams");
     }
 
+    /// <summary>The level that completes the way to a gift, which the caption says beside its percentage.</summary>
+    [GalleryScene("home-complete-gift")]
+    private static void CompleteWithGift(Gallery gallery)
+    {
+        gallery.Driver.LaunchAtLevel(11).WinLevel();
+        gallery.Shot("complete-gift", 2);
+    }
+
     [GalleryScene("home-complete-with-ads")]
     private static void CompleteWithAds(Gallery gallery)
     {

@@ -3,6 +3,7 @@ namespace Quorrel.Templates;
 /// <summary>The gift box: its door on the home screen, and the card on which it is opened.</summary>
 public static class GiftBoxTemplates
 {
+    /// <summary>The words on the door stay inside it, in the lower part, over the foot of the box.</summary>
     public static RectNode Door(RectNode parent, float x, float y)
     {
         RectNode root = parent.Rect("GiftBox", x, y);
@@ -14,7 +15,7 @@ public static class GiftBoxTemplates
         return root.With(new GiftBoxReward
         {
             giftBoxButton = door,
-            coolDownText = root.Title("", 0, -54, size: 38).Boxed(200, 76),
+            coolDownText = root.Title("", 0, -46, size: 38).Boxed(150, 70),
             shakingAnim = icon.Add(Shake(12, -12, 9, -6, 0)),
             backAura = aura,
         });

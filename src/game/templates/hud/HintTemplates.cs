@@ -14,7 +14,8 @@ public static class HintTemplates
         card.Add(new PlayModeHint { hold = Instruction("hint_hold"), tap = Instruction("hint_tap") });
         return card.Add(new CanvasGroup { Alpha = 0 });
 
-        Node Instruction(string key) => card.Text(Words.Key(key), 66, -22, 750, 44).Colored(Palette.Mauve).Node;
+        // All the room from the hand to the card's edge, which a longer translation needs.
+        Node Instruction(string key) => card.Text(Words.Key(key), 81, -22, 780, 44).Colored(Palette.Mauve).Node;
     }
 
     /// <summary>A hand that presses, while the tutorial holds the game still.</summary>

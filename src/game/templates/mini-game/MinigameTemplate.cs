@@ -18,10 +18,10 @@ public static class MinigameTemplate
         RectNode glow = root.Glow(0, -430, 400).Rect.Pulsing(1.15f);
         Skeleton button = root.Rect("Button", 0, -480).Scaled(0.8f).Add(new Skeleton(Rig.Named("smash_button")));
 
-        Button free = root.Button("FreeHit", Paint.Green, 0, ButtonRow, 620, 172, Words.Key("free_hit"), "paw");
-        Button smash = root.VideoButton("SmashHit", 0, ButtonRow, 620, 172, Words.Key("hit_again"));
+        Button free = root.Button("FreeHit", Paint.Green, 0, ButtonRow, 700, 172, Words.Key("free_hit"), "paw");
+        Button smash = root.VideoButton("SmashHit", 0, ButtonRow, 700, 172, Words.Key("hit_again"));
         Button next = root.TextButton("Continue", Words.Key("continue"), 0, ButtonRow - 146);
-        free.Label.FontSize = smash.Label.FontSize = 76;
+        free.Label.FontSize = smash.Label.FontSize = 72;
 
         (RectNode prize, Image picture, Label amount) = root.PrizeBurst();
         return root.AsWindow(new Minigame

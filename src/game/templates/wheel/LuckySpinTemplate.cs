@@ -15,7 +15,7 @@ public static class LuckySpinTemplate
         RectNode root = new RectNode("LuckySpin").Stretched();
         root.Wallpaper(Palette.Violet);
         Spin wheel = Wheel(root.Rect("Stand", 0, -82));
-        root.Ribbon(Words.Key("lucky_wheel"), 0, -546, 780);
+        root.Ribbon(Words.Key("lucky_wheel"), 0, -546, 900);
 
         Button free = root.Button("Spin", Paint.Green, -255, ButtonRow, 470, 172, Words.Key("spin"));
         Button video = root.VideoButton("VideoSpin", 255, ButtonRow, 470, 172, Words.Key("spin"));
@@ -110,7 +110,7 @@ public static class LuckySpinTemplate
 
     private static Label Note(RectNode root, Button above, string icon)
     {
-        Label note = root.Counter(icon, above.Rect.AnchoredPosition.X + 10, ButtonRow - 138, 424, size: 52);
+        Label note = root.Counter(icon, above.Rect.AnchoredPosition.X + 10, ButtonRow - 138, 470, size: 52);
         note.Whole.Scaled(0.85f);
         return note;
     }

@@ -19,8 +19,8 @@ internal static class AdDebuggerTemplate
             };
             RectNode row = page.card.Well(0, 430 - index * RowPitch, 760, 148);
             row.Disc(lamp, -306, 0, 76);
-            row.Text(name, -60, 0, 370, 48).Aligned(TextAlignment.Left);
-            row.Text(Words.Key(key), 240, 0, 220, 42).Aligned(TextAlignment.Right).Colored(Palette.Mauve);
+            row.Text(name, -85, 0, 320, 48).Aligned(TextAlignment.Left);
+            row.Text(Words.Key(key), 225, 0, 260, 42).Aligned(TextAlignment.Right).Colored(Palette.Mauve);
         }
 
         page.continueBtn = page.card.Button("Continue", Paint.Green, 0, -490, 600, 188, Words.Key("continue"));

@@ -34,7 +34,9 @@ public static class RivalTemplate
                 Size = new Vector2(320, 80),
                 OutlineColor = Palette.Plum,
                 OutlineWidth = 6,
-                Order = DrawOrder.Props + 4,
+
+                // A coin on the course may lie where the name is, and must not hide it.
+                Order = DrawOrder.Pickups + 5,
             }),
         });
         root.Show("props/rival/frame", DrawOrder.Props + 4);

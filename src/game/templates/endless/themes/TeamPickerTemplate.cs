@@ -20,8 +20,9 @@ public static class TeamPickerTemplate
         Seam(root, homeRoom);
 
         root.Ribbon(Words.Key("choose_team"), 0, 600, 1000);
-        RectNode hint = root.Plate("ui/card", 0, 404, 860, 132).Rect;
-        hint.Text(Words.Key("choose_team_hint"), 0, 8, 640, 50);
+        // The hint keeps clear of the arrows, which sway at its ends.
+        RectNode hint = root.Plate("ui/card", 0, 404, 960, 132).Rect;
+        hint.Text(Words.Key("choose_team_hint"), 0, 8, 690, 50);
         Arrow(hint, "back", -1);
         Arrow(hint, "next", 1);
 
@@ -59,7 +60,7 @@ public static class TeamPickerTemplate
     private static void Arrow(RectNode hint, string icon, int side)
     {
         RectNode arrow = hint.Icon(icon, 0, 0, 64).Rect;
-        arrow.Swaying(x => arrow.At(side * x, 8), 350, 368, 0.9f);
+        arrow.Swaying(x => arrow.At(side * x, 8), 400, 418, 0.9f);
     }
 
     /// <summary>All of a side answers a tap, not only its cat.</summary>
@@ -75,7 +76,7 @@ public static class TeamPickerTemplate
         RectNode plate = cat.Rect.Rect("Name", 0, 322);
         CanvasGroup opacity = plate.Add(new CanvasGroup());
         plate.Following(() => opacity.Alpha = Math.Clamp(5 * room.FillAmount - 1.5f, 0, 1));
-        Label name = plate.Title("", 0, 0, 420, 72);
+        Label name = plate.Title("", 0, 0, 500, 72);
         return (cat.Node.Add(new Button()), name);
     }
 
