@@ -12,6 +12,7 @@ public sealed partial class DataFolder : IDisposable
 
     // What the disk does not have yet, or has refused. Reads look here first, so play goes on either way.
     private readonly ConcurrentDictionary<string, byte[]> unsaved = new();
+    private volatile bool isKeptAsItIs;
 
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public DataFolder(string path, IFileSystem files, bool writeInBackground = false)
@@ -62,9 +63,8 @@ public sealed partial class DataFolder : IDisposable
         bool restored = TryParse(name + GoodSuffix, parse, out value, out byte[] good);
         if (restored)
         {
-            // Copied, not moved, so that the damaged file keeps its place until the good copy has replaced it.
             if (isThere)
-                Post(() => files.Write(path + ".bad", files.Read(path)));
+                Post(() => KeepDamaged(path));
             Write(name, good);
         }
         else
@@ -93,6 +93,16 @@ public sealed partial class DataFolder : IDisposable
             Post(() => Save(name, PathOf(name)));
     }
 
+    /// <summary>
+    /// From now on this launch replaces no file: what it holds was read only in part, and would be saved over the
+    /// whole.
+    /// </summary>
+    public void KeepAsItIs(string reason)
+    {
+        isKeptAsItIs = true;
+        warnings.Enqueue($"Nothing is saved in {Path} until the game starts again, since {reason}.");
+    }
+
     /// <summary>Finishes the writes that were asked for and lets go of the folder.</summary>
     public void Dispose()
     {
@@ -103,7 +113,7 @@ public sealed partial class DataFolder : IDisposable
     // A slow disk skips straight to the newest content.
     private void Save(string name, string path)
     {
-        if (!unsaved.TryGetValue(name, out byte[]? newest))
+        if (isKeptAsItIs || !unsaved.TryGetValue(name, out byte[]? newest))
             return;
         Replace(path, newest);
         unsaved.TryRemove(KeyValuePair.Create(name, newest));
@@ -114,6 +124,24 @@ public sealed partial class DataFolder : IDisposable
     {
         files.Write(path + ".tmp", bytes);
         files.Move(path + ".tmp", path);
+    }
+
+    // Copied, not moved, so that the damaged file keeps its place until the good copy has replaced it. One that
+    // cannot even be read, such as a pipe or a file far too large, is moved instead.
+    private void KeepDamaged(string path)
+    {
+        byte[] damaged;
+        try
+        {
+            damaged = files.Read(path);
+        }
+        catch (IOException)
+        {
+            files.Move(path, path + ".bad");
+            return;
+        }
+
+        files.Write(path + ".bad", damaged);
     }
 
     private bool TryParse<T>(string name, Func<byte[], T> parse, out T value, out byte[] bytes)
