@@ -23,6 +23,7 @@ public static partial class PlainFile
     private const int ModeOffset = 28;
     private const int Exclusive = 0x2;
     private const int OrFail = 0x4;
+    private const int Unlock = 0x8;
 
     // ENOENT, ENXIO (a pipe that nobody reads), EACCES, EROFS and EISDIR.
     private const int NoSuchFile = 2;
@@ -60,15 +61,27 @@ public static partial class PlainFile
 
     // The runtime's own exclusive open takes the same lock, so an older game is kept out as well.
     [SupportedOSPlatform("linux")]
-    private static SafeFileHandle HoldWithoutWaiting(string path)
+    private static Held HoldWithoutWaiting(string path)
     {
         SafeFileHandle file = OpenWithoutWaiting(path, FileMode.OpenOrCreate, FileAccess.Read);
         if (Lock(file, Exclusive | OrFail) == 0)
-            return file;
+            return new Held(file);
 
         int error = Marshal.GetLastPInvokeError();
         file.Dispose();
         throw new IOException($"{path} is held by another game.", error);
+    }
+
+    // Let go of in so many words: a process that has just been started may still share the handle for a moment.
+    private sealed class Held(SafeFileHandle file) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (file.IsClosed)
+                return;
+            _ = Lock(file, Unlock);
+            file.Dispose();
+        }
     }
 
     private static Exception Failure(string path, int error)

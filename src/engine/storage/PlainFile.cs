@@ -64,7 +64,7 @@ public static partial class PlainFile
 
     /// <summary>Opens the file, made if need be, and holds it until the handle is closed or the process dies.</summary>
     /// <exception cref="IOException">Another holds it, as the exception's code says; or it is not a file.</exception>
-    public static SafeFileHandle Hold(string path) => OperatingSystem.IsLinux()
+    public static IDisposable Hold(string path) => OperatingSystem.IsLinux()
         ? HoldWithoutWaiting(path)
         : File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
