@@ -135,7 +135,7 @@ public sealed partial class DataFolder : IDisposable
         {
             damaged = files.Read(path);
         }
-        catch (IOException)
+        catch (Exception e) when (IsDiskFailure(e))
         {
             files.Move(path, path + ".bad");
             return;
