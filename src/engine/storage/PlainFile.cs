@@ -4,7 +4,7 @@ namespace Quorrel.Engine;
 
 /// <summary>
 /// Opens only ordinary files, and never waits to do so. A pipe that nobody writes to would hold an ordinary open for
-/// ever, and a device or an endless file would never be read to its end, so they are refused like a missing file.
+/// ever, and a device or an endless file would never be read to its end, so they are refused, as damage is.
 /// </summary>
 public static partial class PlainFile
 {
@@ -62,7 +62,7 @@ public static partial class PlainFile
         ? OpenWithoutWaiting(path, mode, access)
         : File.OpenHandle(path, mode, access, access == FileAccess.Read ? FileShare.ReadWrite : FileShare.Read);
 
-    /// <summary>Opens the file, made if need be, and holds it until the handle is closed or the process dies.</summary>
+    /// <summary>Opens the file, made if need be, and holds it until the result is disposed or the process dies.</summary>
     /// <exception cref="IOException">Another holds it, as the exception's code says; or it is not a file.</exception>
     public static IDisposable Hold(string path) => OperatingSystem.IsLinux()
         ? HoldWithoutWaiting(path)
