@@ -25,7 +25,7 @@ public sealed partial class App : IPlayable
             throw;
         }
 
-        Preferences = new PreferenceStore(Data);
+        Preferences = new PreferenceStore(Data, options.NumberPreferences);
         Mixer = new Mixer(options.Audio);
         Web = new WebSession(options.Device, options.CreateHttpHandler, options.RequestClock);
         Random = new Random(options.Seed);

@@ -38,6 +38,9 @@ public sealed record AppOptions
     /// </summary>
     public Action<DataFolder>? CheckData { get; init; }
 
+    /// <summary>The preferences that hold numbers. A file with anything else under one of them is damaged.</summary>
+    public IReadOnlySet<string> NumberPreferences { get; init; } = new HashSet<string>();
+
     /// <summary>Moves writing off the frame. Otherwise a write returns once the file is on the disk.</summary>
     public bool WriteInBackground { get; init; }
 

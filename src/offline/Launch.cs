@@ -25,6 +25,7 @@ public sealed class Launch : IPlayable
             Device = options.Device,
             DataPath = options.DataPath,
             Files = options.Files,
+            NumberPreferences = GameManager.Fixed.Numbers,
             CheckData = folder => GameManager.RefuseListsOfAnotherKey(folder, options.Settings.ScramblerKey),
             WriteInBackground = options.WriteInBackground,
             Audio = options.Audio,

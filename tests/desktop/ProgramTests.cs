@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorrel.Tests.Engine;
 
 namespace Quorrel.Tests.Desktop;
 
@@ -20,7 +21,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--settings mine.json", "{", 1, "mine.json: The JSON is malformed in line 1")]
     [InlineData("--settings mine.json", """{"Colour": 1}""", 1, "Colour is not known")]
     [InlineData("--settings mine.json", """{"ScramblerKey": ""}""", 1, "ScramblerKey")]
-    [InlineData("--settings /dev/zero", "", 1, "/dev/zero: The file is larger than 1 MB.")]
+    [InlineData("--settings /dev/zero", "", 1, "/dev/zero: It is a device, not a file.")]
     public void ItAnswersInOneLine(string flags, string settings, int exitCode, string expected)
     {
         File.WriteAllText(Path.Join(folder.FullName, "mine.json"), settings);
@@ -36,6 +37,15 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(
             (1, "quorrel: Cannot use the settings in big.json: The file is larger than 1 MB."),
             Run("--settings big.json"));
+    }
+
+    [Fact]
+    public void SettingsThatArriveThroughAPipeAreRefusedAtOnce()
+    {
+        using var pipe = new Pipe(Path.Join(folder.FullName, "pipe"));
+        Assert.Equal(
+            (1, "quorrel: Cannot use the settings in pipe: It is a pipe, not a file."), Run("--settings pipe"));
+        Assert.False(pipe.WasWaitedOn);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Quorrel.Tests.Profile;
 
 /// <summary>Coins, counts and list entries from a save that cannot be right, or that stand at the top.</summary>
@@ -41,6 +44,28 @@ public sealed class StoredNumberTests : DriverTest
     {
         Driver.SaveAtLevel(2).SetPref(key, stored).Launch();
         Assert.Equal(read, Counts[key](Profile));
+    }
+
+    // A number typed as text is read as that number, since setting the file aside could cost the player more.
+    [Theory]
+    [InlineData("Gold", "\"4650\"", 4650, false)]
+    [InlineData("Level", "\" 12\"", 12, false)]
+    [InlineData("Gold", "\"abc\"", 100, true)]
+    [InlineData("Gold", "true", 100, true)]
+    [InlineData("Gold", "{}", 100, true)]
+    [InlineData("Level", "[12]", 2, true)]
+    public void ANumberWrittenAsTextIsThatNumberAndAnythingElseIsDamage(
+        string key, string stored, int read, bool isDamage)
+    {
+        Driver.SaveAtLevel(2).SetPref("Gold", 100);
+        string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
+        string json = Encoding.UTF8.GetString(Driver.Files.Read(path));
+        json = Regex.Replace(json, $"\"{key}\": [^,\n]+", $"\"{key}\": {stored}");
+        Driver.Files.Write(path, Encoding.UTF8.GetBytes(json));
+
+        Driver.Launch();
+        Assert.Equal(read, key == "Gold" ? Profile.Gold : Profile.Level);
+        Assert.Equal(isDamage, Driver.Files.Exists(path + ".bad"));
     }
 
     [Fact]

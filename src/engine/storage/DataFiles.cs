@@ -29,6 +29,9 @@ public static class DataFiles
     public static bool TryLoad<T>(string name, Func<string, T> parse, out T value) =>
         Folder.TryLoad(name, bytes => parse(Encoding.UTF8.GetString(bytes)), out value);
 
+    /// <inheritdoc cref="DataFolder.KeepAsItIs"/>
+    public static void KeepAsItIs(string reason) => Folder.KeepAsItIs(reason);
+
     /// <summary>Opens a size-bounded file that lines are added to.</summary>
     public static LineFile Lines(string name, long limit = LineFile.DefaultLimit) => new(Folder, name, limit);
 }

@@ -20,7 +20,7 @@ public sealed partial class DataFolder
     /// <summary>Hands the disk all that it does not have yet, refused before or new, as one change.</summary>
     public void SaveChanges()
     {
-        if (!hasChanges && !isRefusing)
+        if (isKeptAsItIs || (!hasChanges && !isRefusing))
             return;
         hasChanges = false;
 

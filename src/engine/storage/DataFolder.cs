@@ -12,6 +12,7 @@ public sealed partial class DataFolder : IDisposable
 
     // What the disk does not have yet, or has refused. Reads look here first, so play goes on either way.
     private readonly ConcurrentDictionary<string, byte[]> unsaved = new();
+    private volatile bool isKeptAsItIs;
 
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public DataFolder(string path, IFileSystem files, bool writeInBackground = false)
@@ -64,9 +65,8 @@ public sealed partial class DataFolder : IDisposable
         bool restored = TryParse(name + GoodSuffix, parse, out value, out byte[] good);
         if (restored)
         {
-            // Copied, not moved, so that the damaged file keeps its place until the good copy has replaced it.
             if (isThere)
-                Post(name, () => files.Write(path + ".bad", files.Read(path)));
+                Post(name, () => KeepDamaged(path));
             Write(name, good);
         }
         else
@@ -91,6 +91,16 @@ public sealed partial class DataFolder : IDisposable
         hasChanges = true;
     }
 
+    /// <summary>
+    /// From now on this launch replaces no file: what it holds was read only in part, and would be saved over the
+    /// whole.
+    /// </summary>
+    public void KeepAsItIs(string reason)
+    {
+        isKeptAsItIs = true;
+        reports.Enqueue((LogLevel.Warning, $"Nothing is saved in {Path} until the game starts again, since {reason}."));
+    }
+
     /// <summary>Finishes the writes that were asked for and lets go of the folder.</summary>
     public void Dispose()
     {
@@ -99,6 +109,24 @@ public sealed partial class DataFolder : IDisposable
             SaveChanges();
         WaitForWrites();
         instanceLock?.Dispose();
+    }
+
+    // Copied, not moved, so that the damaged file keeps its place until the good copy has replaced it. One that
+    // cannot even be read, such as a pipe or a file far too large, is moved instead.
+    private void KeepDamaged(string path)
+    {
+        byte[] damaged;
+        try
+        {
+            damaged = files.Read(path);
+        }
+        catch (Exception e) when (IsDiskFailure(e))
+        {
+            files.Move(path, path + ".bad");
+            return;
+        }
+
+        files.Write(path + ".bad", damaged);
     }
 
     private bool TryParse<T>(string name, Func<byte[], T> parse, out T value, out byte[] bytes)

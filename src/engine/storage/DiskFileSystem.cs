@@ -9,41 +9,16 @@ public sealed class DiskFileSystem : IFileSystem
 
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path) => PlainFile.Read(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes)
-    {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
-    }
+    public void Write(string path, ReadOnlySpan<byte> bytes) => PlainFile.Write(path, bytes);
 
-    public long Append(string path, ReadOnlySpan<byte> bytes)
-    {
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        AppendWhole(file, bytes);
-        return file.Length;
-    }
-
-    /// <summary>What a full disk took of the bytes is taken back, so that a line is never left half written.</summary>
-    internal static void AppendWhole(Stream file, ReadOnlySpan<byte> bytes)
-    {
-        long end = file.Length;
-        try
-        {
-            file.Write(bytes);
-        }
-        catch (IOException)
-        {
-            file.SetLength(end);
-            throw;
-        }
-    }
+    public long Append(string path, ReadOnlySpan<byte> bytes) => PlainFile.Append(path, bytes);
 
     public void Move(string from, string to)
     {
         if (Directory.Exists(to))
-            KeepFolderAside(to);
+            KeepAside(to);
         File.Move(from, to, overwrite: true);
     }
 
@@ -55,37 +30,43 @@ public sealed class DiskFileSystem : IFileSystem
         {
             try
             {
-                return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                return PlainFile.Hold(path);
             }
             catch (IOException e) when (IsSharingViolation(e))
             {
                 return null;
             }
-            catch (UnauthorizedAccessException) when (attempt == 0 && Directory.Exists(path))
+            catch (Exception e) when (attempt == 0 && (e is NotOrdinaryFileException || Directory.Exists(path)))
             {
-                // A folder cannot be held, so it would let every game in.
-                TryToKeepFolderAside(path);
+                // A folder, a pipe or a device cannot be held, so it would let every game in.
+                TryToKeepAside(path);
             }
         }
     }
 
-    /// <summary>A folder that stands where a file belongs is kept as NAME.bad, out of the way.</summary>
-    private static void KeepFolderAside(string path)
+    /// <summary>What stands where a file belongs is kept as NAME.bad, out of the way.</summary>
+    private static void KeepAside(string path)
     {
         string aside = path + ".bad";
         if (File.Exists(aside))
             File.Delete(aside);
 
-        // With the separator, the move fails rather than take a file that another game has just made there.
-        Directory.Move(path + Path.DirectorySeparatorChar, aside);
+        // A link is moved itself, never what it points at. With the separator, the move of a folder fails rather
+        // than take a file that another game has just made there.
+        if (!Directory.Exists(path))
+            File.Move(path, aside);
+        else if (new FileInfo(path).LinkTarget is not null)
+            Directory.Move(path, aside);
+        else
+            Directory.Move(path + Path.DirectorySeparatorChar, aside);
     }
 
     // Two games may find the same folder; the one that loses the race finds a file there next.
-    private static void TryToKeepFolderAside(string path)
+    private static void TryToKeepAside(string path)
     {
         try
         {
-            KeepFolderAside(path);
+            KeepAside(path);
         }
         catch (IOException)
         {

@@ -7,6 +7,8 @@ public interface IFileSystem
 
     bool Exists(string path);
 
+    /// <summary>Reads the whole of an ordinary file of at most <see cref="PlainFile.MaxBytes"/>.</summary>
+    /// <exception cref="IOException">Anything else is there, or the reading failed.</exception>
     byte[] Read(string path);
 
     /// <summary>Replaces the file's content and returns once it is on the disk.</summary>

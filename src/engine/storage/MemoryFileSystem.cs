@@ -13,8 +13,12 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool Exists(string path) => files.ContainsKey(path);
 
-    public byte[] Read(string path) =>
-        files.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no file {path}.");
+    public byte[] Read(string path) => files.GetValueOrDefault(path) switch
+    {
+        null => throw new FileNotFoundException($"There is no file {path}."),
+        { Length: > PlainFile.MaxBytes } => throw new IOException($"{path} is larger than the disk would read."),
+        var bytes => bytes,
+    };
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => files[path] = bytes.ToArray();
 
@@ -23,8 +27,9 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Move(string from, string to)
     {
-        files[to] = Read(from);
-        files.TryRemove(from, out _);
+        if (!files.TryRemove(from, out byte[]? bytes))
+            throw new FileNotFoundException($"There is no file {from}.");
+        files[to] = bytes;
     }
 
     public void Delete(string path) => files.TryRemove(path, out _);

@@ -34,19 +34,34 @@ public readonly record struct Preference
         _ => ((float)Number).ToString(CultureInfo.InvariantCulture),
     };
 
-    internal static Dictionary<string, Preference> ParseAll(byte[] json)
+    /// <summary>The number, or the number that a text plainly is, as when "12" was typed by hand. Else null.</summary>
+    public double? AsNumber() => Text switch
+    {
+        null => Number,
+        _ when double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+            && double.IsFinite(number) => number,
+        _ => null,
+    };
+
+    /// <exception cref="JsonException">A value is of no kind that is kept, or a number is not one.</exception>
+    internal static Dictionary<string, Preference> ParseAll(byte[] json, IReadOnlySet<string>? numbers = null)
     {
         using var document = JsonDocument.Parse(json);
         Dictionary<string, Preference> values = [];
         foreach (JsonProperty member in document.RootElement.EnumerateObject())
         {
-            values[member.Name] = member.Value.ValueKind switch
+            Preference value = member.Value.ValueKind switch
             {
-                JsonValueKind.String => (Preference)member.Value.GetString(),
-                JsonValueKind.Number when member.Value.TryGetInt32(out int whole) => (Preference)whole,
-                JsonValueKind.Number => (Preference)member.Value.GetSingle(),
-                _ => (Preference)member.Value.GetBoolean(),
+                JsonValueKind.String => member.Value.GetString(),
+                JsonValueKind.Number when member.Value.TryGetInt32(out int whole) => whole,
+                JsonValueKind.Number => member.Value.GetSingle(),
+                _ => member.Value.GetBoolean(),
             };
+
+            // Coins read as 0 would be saved as 0 at the next change.
+            if (numbers?.Contains(member.Name) == true && (value.isBool || value.AsNumber() is null))
+                throw new JsonException($"\"{member.Name}\" holds {member.Value.GetRawText()}, which is no number.");
+            values[member.Name] = value;
         }
         return values;
     }

@@ -11,10 +11,13 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, Preference> values;
     private float? unsavedFor;
 
-    public PreferenceStore(DataFolder folder)
+    /// <param name="numbers">The keys whose values must be numbers, or texts that plainly are.</param>
+    public PreferenceStore(DataFolder folder, IReadOnlySet<string>? numbers = null)
     {
         this.folder = folder;
-        values = folder.TryLoad(FileName, Preference.ParseAll, out Dictionary<string, Preference> stored) ? stored : [];
+        values = folder.TryLoad(FileName, ParseAll, out Dictionary<string, Preference> kept) ? kept : [];
+
+        Dictionary<string, Preference> ParseAll(byte[] json) => Preference.ParseAll(json, numbers);
     }
 
     public bool IsSaved => unsavedFor is null;
@@ -69,5 +72,5 @@ public sealed class PreferenceStore
             Flush();
     }
 
-    private double? Number(string key) => Find(key) is { Text: null } value ? value.Number : null;
+    private double? Number(string key) => Find(key)?.AsNumber();
 }

@@ -254,8 +254,8 @@ public sealed class SavingTests : DriverTest
     {
         using var disk = new FillingStream("{\"a\":1}\n"u8, room);
 
-        Assert.Throws<IOException>(() => DiskFileSystem.AppendWhole(disk, "{\"b\":22}\n"u8));
-        DiskFileSystem.AppendWhole(disk, "{\"c\":3}\n"u8);
+        Assert.Throws<IOException>(() => PlainFile.AppendWhole(disk, "{\"b\":22}\n"u8));
+        PlainFile.AppendWhole(disk, "{\"c\":3}\n"u8);
         Assert.Equal("{\"a\":1}\n{\"c\":3}\n", Encoding.UTF8.GetString(disk.ToArray()));
     }
 

@@ -61,7 +61,16 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
         BaseTracking.Instance.Init();
         PushMessagingBase.Instance.Init();
         GetChosenThemeData();
-        IsFirstPlay();
+        try
+        {
+            IsFirstPlay();
+        }
+        catch
+        {
+            // A profile read only in part would be saved over the whole one, and over its good copy.
+            DataFiles.KeepAsItIs("the profile could not be read whole");
+            throw;
+        }
     }
 
     protected override void Start()

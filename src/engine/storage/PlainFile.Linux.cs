@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
+
+namespace Quorrel.Engine;
+
+// The runtime's own open waits on a pipe, and tells of the kind of a file only after it has opened it.
+public static partial class PlainFile
+{
+    private const int WriteOnly = 0x1;
+    private const int Create = 0x40;
+    private const int AtTheEnd = 0x400;
+    private const int NonBlocking = 0x800;
+    private const int CloseOnExec = 0x80000;
+    private const int EmptyPath = 0x1000;
+    private const uint TypeOnly = 0x1;
+    private const int KindMask = 0xF000;
+    private const int OrdinaryKind = 0x8000;
+    private const int PipeKind = 0x1000;
+    private const int FolderKind = 0x4000;
+    private const int SocketKind = 0xC000;
+    private const int ModeOffset = 28;
+    private const int Exclusive = 0x2;
+    private const int OrFail = 0x4;
+    private const int Unlock = 0x8;
+
+    // ENOENT, ENXIO (a pipe that nobody reads), EACCES, EROFS and EISDIR.
+    private const int NoSuchFile = 2;
+    private const int NoReader = 6;
+    private const int AccessDenied = 13;
+    private const int ReadOnlyDisk = 30;
+    private const int IsAFolder = 21;
+
+    [SupportedOSPlatform("linux")]
+    private static SafeFileHandle OpenWithoutWaiting(string path, FileMode mode, FileAccess access)
+    {
+        int flags = CloseOnExec | NonBlocking | (access == FileAccess.Read ? 0 : WriteOnly)
+            | (mode == FileMode.Open ? 0 : Create) | (mode == FileMode.Append ? AtTheEnd : 0);
+        int descriptor = OpenFile(Encoding.UTF8.GetBytes(path + "\0"), flags, Convert.ToInt32("666", 8));
+        if (descriptor < 0)
+            throw Failure(path, Marshal.GetLastPInvokeError());
+
+        var file = new SafeFileHandle(descriptor, ownsHandle: true);
+        byte[] status = new byte[256];
+        int kind = Status(descriptor, [0], EmptyPath, TypeOnly, status) == 0
+            ? BitConverter.ToUInt16(status, ModeOffset) & KindMask
+            : 0;
+        if (kind == OrdinaryKind)
+            return file;
+
+        file.Dispose();
+        throw new NotOrdinaryFileException(path, kind switch
+        {
+            PipeKind => "a pipe",
+            FolderKind => "a folder",
+            SocketKind => "a socket",
+            _ => "a device",
+        });
+    }
+
+    // The runtime's own exclusive open takes the same lock, so an older game is kept out as well.
+    [SupportedOSPlatform("linux")]
+    private static Held HoldWithoutWaiting(string path)
+    {
+        SafeFileHandle file = OpenWithoutWaiting(path, FileMode.OpenOrCreate, FileAccess.Read);
+        if (Lock(file, Exclusive | OrFail) == 0)
+            return new Held(file);
+
+        int error = Marshal.GetLastPInvokeError();
+        file.Dispose();
+        throw new IOException($"{path} is held by another game.", error);
+    }
+
+    // Let go of in so many words: a process that has just been started may still share the handle for a moment.
+    private sealed class Held(SafeFileHandle file) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (file.IsClosed)
+                return;
+            _ = Lock(file, Unlock);
+            file.Dispose();
+        }
+    }
+
+    private static Exception Failure(string path, int error)
+    {
+        string message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
+        return error switch
+        {
+            NoSuchFile => new FileNotFoundException(message, path),
+            NoReader => new NotOrdinaryFileException(path, "a pipe"),
+            AccessDenied or ReadOnlyDisk or IsAFolder => new UnauthorizedAccessException(message),
+            _ => new IOException(message, error),
+        };
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenFile(byte[] path, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static extern int Lock(SafeFileHandle file, int operation);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int Status(int folder, byte[] path, int flags, uint mask, [Out] byte[] status);
+}

@@ -1,0 +1,88 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Quorrel.Engine;
+
+/// <summary>
+/// Opens only ordinary files, and never waits to do so. A pipe that nobody writes to would hold an ordinary open for
+/// ever, and a device or an endless file would never be read to its end, so they are refused, as damage is.
+/// </summary>
+public static partial class PlainFile
+{
+    /// <summary>Far more than any file that the game reads, and still little memory.</summary>
+    public const int MaxBytes = 1024 * 1024;
+
+    /// <summary>Reads the whole file.</summary>
+    /// <exception cref="IOException">It is not an ordinary file, or it is larger than the limit.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[] Read(string path, int limit = MaxBytes)
+    {
+        using SafeFileHandle file = Open(path, FileMode.Open, FileAccess.Read);
+        long length = RandomAccess.GetLength(file);
+        if (length > limit)
+            throw TooLarge(limit);
+
+        // One byte more than is allowed tells a file that has grown since from one that has not.
+        byte[] kept = new byte[(int)length + 1];
+        int total = 0;
+        for (int read; (read = RandomAccess.Read(file, kept.AsSpan(total), total)) > 0;)
+        {
+            total += read;
+            if (total > limit)
+                throw TooLarge(limit);
+            if (total == kept.Length)
+                Array.Resize(ref kept, Math.Min(kept.Length * 2, limit + 1));
+        }
+
+        return kept[..total];
+    }
+
+    /// <summary>Replaces the file's content and returns once it is on the disk.</summary>
+    /// <exception cref="IOException">It is not an ordinary file, or the disk refused.</exception>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using SafeFileHandle file = Open(path, FileMode.OpenOrCreate, FileAccess.Write);
+        RandomAccess.SetLength(file, 0);
+        RandomAccess.Write(file, bytes, 0);
+        RandomAccess.FlushToDisk(file);
+    }
+
+    /// <summary>Adds to the end of the file and returns its new length.</summary>
+    /// <exception cref="IOException">It is not an ordinary file, or the disk refused.</exception>
+    public static long Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        using SafeFileHandle handle = Open(path, FileMode.Append, FileAccess.Write);
+        using var file = new FileStream(handle, FileAccess.Write, bufferSize: 0);
+        file.Seek(0, SeekOrigin.End);
+        AppendWhole(file, bytes);
+        return file.Length;
+    }
+
+    /// <summary>What a full disk took of the bytes is taken back, so that a line is never left half written.</summary>
+    internal static void AppendWhole(Stream file, ReadOnlySpan<byte> bytes)
+    {
+        long end = file.Length;
+        try
+        {
+            file.Write(bytes);
+        }
+        catch (IOException)
+        {
+            file.SetLength(end);
+            throw;
+        }
+    }
+
+    /// <summary>Opens an ordinary file, shared for reading.</summary>
+    /// <exception cref="IOException">It is not an ordinary file.</exception>
+    public static SafeFileHandle Open(string path, FileMode mode, FileAccess access) => OperatingSystem.IsLinux()
+        ? OpenWithoutWaiting(path, mode, access)
+        : File.OpenHandle(path, mode, access, access == FileAccess.Read ? FileShare.ReadWrite : FileShare.Read);
+
+    /// <summary>Opens the file, made if need be, and holds it until the result is disposed or the process dies.</summary>
+    /// <exception cref="IOException">Another holds it, as the exception's code says; or it is not a file.</exception>
+    public static IDisposable Hold(string path) => OperatingSystem.IsLinux()
+        ? HoldWithoutWaiting(path)
+        : File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+    private static IOException TooLarge(int limit) => new($"The file is larger than {limit / 1024 / 1024} MB.");
+}
