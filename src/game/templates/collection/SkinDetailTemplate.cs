@@ -33,7 +33,7 @@ public static class SkinDetailTemplate
     {
         var plate = new RectNode("DetailPlate") { SizeDelta = new Vector2(PageWidth, PageHeight) };
         Image skin = plate.SkinPicture(0, 180, 440);
-        Label name = plate.Text("", 0, -100, size: 84);
+        Label name = plate.Text("", 0, -100, 780, 84);
         RectNode well = plate.Well(0, -310, 760, 280);
         Label condition = well.Text("", 0, 0, 680, 54);
         Image progress = well.Bar(0, -52, 600, 72);

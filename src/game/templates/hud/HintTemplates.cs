@@ -23,11 +23,11 @@ public static class HintTemplates
     {
         RectNode prompt = canvas.Rect("Tutorial", 0, -636);
         RectNode piece = prompt.Rect("Piece").PoppingIn();
-        RectNode plate = piece.Plate("ui/card", 0, 0, 640, 230).Rect;
-        Label word = plate.Title("", -80, 18, 400, 124).Colored(Palette.Yellow);
+        RectNode plate = piece.Plate("ui/card", 0, 0, 720, 230).Rect;
+        Label word = plate.Title("", -90, 18, 480, 124).Colored(Palette.Yellow);
 
-        Image ripple = plate.Plate("fx/ring", 196, 56, 200, 200);
-        RectNode hand = plate.Hand(196, 56).Rect;
+        Image ripple = plate.Plate("fx/ring", 236, 56, 200, 200);
+        RectNode hand = plate.Hand(236, 56).Rect;
         plate.Playing(new Clip("Press", PressSeconds, loops: true)
             .Track(hand.SetScale, new(0, 1.15f), new(0.2f, 0.9f), new(0.8f, 0.9f), new(PressSeconds, 1.15f))
             .Track(ripple.Node.SetScale, new Key(0.2f, 0.2f, Ease.OutQuad), new Key(0.9f, 1.2f))
