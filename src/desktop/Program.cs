@@ -1,3 +1,4 @@
+using Orvell.Localization;
 using Quorrel;
 using Quorrel.Desktop;
 using Quorrel.Offline;
@@ -34,7 +35,7 @@ static void Play(CommandLine commandLine)
     using var window = new GameWindow(commandLine.Drawing ?? (settings.GlOnProcessor ? Drawing.Gl : Drawing.Lightest));
     window.SetIcon(assets);
     using var speakers = Speakers.TryOpen();
-    using var game = Launch.Start(new LaunchOptions
+    using Launch game = StartOrTell(assets, new LaunchOptions
     {
         Assets = assets,
         Settings = settings,
@@ -52,6 +53,20 @@ static void Play(CommandLine commandLine)
     if (commandLine.WantsMilestones)
         Milestones.Announce(window, () => game.IsReady);
     window.Play(game);
+}
+
+// The console line follows, for those who started the game there.
+static Launch StartOrTell(Assets assets, LaunchOptions options)
+{
+    try
+    {
+        return Launch.Start(options);
+    }
+    catch (DataFolderInUseException)
+    {
+        GameWindow.Tell(Localization.TextBeforeLaunch(assets, options.Device.Language, "already_running"));
+        throw;
+    }
 }
 
 static string With(bool isThere) => isThere ? "with" : "without";

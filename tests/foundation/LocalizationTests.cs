@@ -55,4 +55,13 @@ public sealed class LocalizationTests : FoundationTest
 
     private static void Speak(SystemLanguage language) =>
         Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo);
+
+    /// <summary>Before any launch, as when the game is already running, the texts come straight from the pack.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.German, "Quorrel läuft bereits.")]
+    [InlineData(SystemLanguage.ChineseTraditional, "Quorrel 已經打開了。")]
+    [InlineData(SystemLanguage.Faroese, "Quorrel is already running.")]
+    [InlineData(SystemLanguage.Unknown, "Quorrel is already running.")]
+    public void ATextBeforeLaunchIsInTheLanguageElseInEnglish(SystemLanguage language, string text) =>
+        Assert.Equal(text, Localization.TextBeforeLaunch(Driver.Assets, language, "already_running"));
 }

@@ -4,16 +4,13 @@ namespace Quorrel.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    private readonly Hands hands = new();
     private bool isSuspended;
-    private Holder holder;
 
-    /// <summary>What holds touch 0 down. Only that can let it go.</summary>
-    private enum Holder
-    {
-        Nothing,
-        Mouse,
-        Space,
-    }
+    // Through XInput2, SDL hears each click twice, from the pointing device and from the pointer it drives, and drops
+    // the copy only when the two come interleaved. A window manager that holds the pointer's copy back while it
+    // decides on the focus makes a quick press and release two clicks. The plain pointer events bring each once.
+    static GameWindow() => SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
     /// <summary>SDL lets go of every key just before it reports the loss, which is no release by the player.</summary>
     private static bool IsLosingFocus => SDL_HasEvent((uint)SDL_EVENT_WINDOW_FOCUS_LOST);
@@ -32,6 +29,10 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
             case SDL_EVENT_WINDOW_RESTORED when SDL_GetKeyboardFocus() == window:
                 SetSuspended(game, false);
+                RecheckButton(game.Input);
+                break;
+            case SDL_EVENT_WINDOW_SHOWN:
+                RecheckButton(game.Input);
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when isSuspended:
                 Draw(game);
@@ -60,7 +61,7 @@ public sealed unsafe partial class GameWindow
     private void HandleButton(in SDL_MouseButtonEvent button, InputFeed input)
     {
         if (button.Button == SDLButton.SDL_BUTTON_LEFT)
-            SetTouch(input, Holder.Mouse, button.down, ToCanvas(button.x, button.y));
+            SetTouch(input, Hands.Hand.Mouse, button.down, ToCanvas(button.x, button.y));
     }
 
     private void HandleKey(in SDL_KeyboardEvent key, InputFeed input)
@@ -68,7 +69,7 @@ public sealed unsafe partial class GameWindow
         switch (key.key)
         {
             case SDL_Keycode.SDLK_SPACE when !key.repeat && !(key.down && input.WantsText):
-                SetTouch(input, Holder.Space, key.down, point: null);
+                SetTouch(input, Hands.Hand.Space, key.down, point: null);
                 break;
             case SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !key.repeat:
                 input.SetBack(key.down);
@@ -79,25 +80,29 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    private void SetTouch(InputFeed input, Holder by, bool isDown, Vector2? point)
+    private void SetTouch(InputFeed input, Hands.Hand hand, bool isDown, Vector2? point)
     {
-        if (isDown && holder == Holder.Nothing && !isSuspended)
-        {
-            holder = by;
-            input.Press(point);
-        }
-        else if (!isDown && holder == by && !IsLosingFocus)
-        {
-            holder = Holder.Nothing;
-            input.Release();
-        }
+        if (isDown && !isSuspended)
+            hands.Press(input, hand, point);
+        else if (!isDown && !IsLosingFocus)
+            hands.Release(input, hand, point);
+    }
+
+    /// <summary>SDL knows the button's real state, beside the one that its events have left.</summary>
+    private void RecheckButton(InputFeed input)
+    {
+        bool isDown = (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        bool isThoughtDown = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        if (!isSuspended)
+            hands.Recheck(input, isDown, isThoughtDown);
     }
 
     private void SetSuspended(IPlayable game, bool suspended)
     {
         if (isSuspended == suspended)
             return;
-        (isSuspended, holder) = (suspended, Holder.Nothing);
+        isSuspended = suspended;
+        hands.Drop();
         if (suspended)
             game.Suspend();
         else

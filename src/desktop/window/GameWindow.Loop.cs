@@ -43,6 +43,10 @@ public sealed unsafe partial class GameWindow
             framesUndrawn = 0;
             Draw(game);
         }
+
+        // A closed window goes at once. Saving, and letting go of the devices, take a moment after it.
+        SDL_HideWindow(window);
+        SDL_SyncWindow(window);
     }
 
     /// <summary>Shows, at real speed, a frame that someone else has run. False once the window is closed.</summary>

@@ -69,6 +69,19 @@ public sealed class Localization
     /// <summary>A text in capitals, as the game's language writes them, whatever the machine's language.</summary>
     public static string Capitals(string text) => text.ToUpper(Current.localCultureInfo);
 
+    /// <summary>One of the game's texts in a language that it speaks, else in English, read before any launch.</summary>
+    public static string TextBeforeLaunch(Assets assets, SystemLanguage language, string key)
+    {
+        CultureInfo culture = Locale.IsSupportLanguage(language)
+            ? Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo)
+            : Locale.DefaultCultureInfo;
+        string name = culture.Name.ToLowerInvariant().Replace("-", "", StringComparison.Ordinal);
+        string file = $"{LanguageData.Folder}{name}.json";
+        if (!assets.Contains(file))
+            file = $"{LanguageData.Folder}{Locale.DefaultCultureInfo.Name}.json";
+        return Json.Read<Dictionary<string, string>>(assets.ReadText(file)).GetValueOrDefault(key, "");
+    }
+
     /// <summary>Empty when the table or the key is missing: there is no fallback language.</summary>
     public string Get(string category, string key) => localizeProvider.Get(category, key);
 

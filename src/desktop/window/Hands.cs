@@ -1,0 +1,68 @@
+namespace Quorrel.Desktop;
+
+/// <summary>
+/// Makes touch 0 of the left button and Space. The touch lasts while either of them is held, and where the window's
+/// idea of the button may have parted from the button itself, the button is taken as it really is.
+/// </summary>
+public sealed class Hands
+{
+    private Hand holding;
+
+    /// <summary>Set while the window system thinks the button down after a release that it never saw.</summary>
+    private bool willLosePress;
+
+    [Flags]
+    public enum Hand
+    {
+        None = 0,
+        Mouse = 1,
+        Space = 2,
+    }
+
+    public void Press(InputFeed input, Hand hand, Vector2? point)
+    {
+        if (hand == Hand.Mouse)
+            willLosePress = false;
+
+        // The button cannot go down twice: its release was lost, so it was let go and is pressed anew.
+        if (holding == Hand.Mouse && hand == Hand.Mouse)
+            LetGo(input, hand);
+
+        if (holding == Hand.None)
+            input.Press(point);
+        holding |= hand;
+    }
+
+    public void Release(InputFeed input, Hand hand, Vector2? point = null)
+    {
+        // The window system dropped the press as a repeat of one that it thought still held.
+        if (hand == Hand.Mouse && willLosePress && !holding.HasFlag(hand))
+            Press(input, hand, point);
+        LetGo(input, hand);
+    }
+
+    /// <summary>Forgets what is held, as the game lets go of everything when it loses the focus.</summary>
+    public void Drop() => (holding, willLosePress) = (Hand.None, false);
+
+    /// <summary>
+    /// Takes the button as it is when the window comes back. A press made meanwhile is not taken up: it is the click
+    /// that brought the window back.
+    /// </summary>
+    /// <param name="isDown">Whether the button is down.</param>
+    /// <param name="isThoughtDown">Whether the window system's events have left it down.</param>
+    public void Recheck(InputFeed input, bool isDown, bool isThoughtDown)
+    {
+        if (!isDown)
+            LetGo(input, Hand.Mouse);
+        willLosePress = isThoughtDown && !isDown;
+    }
+
+    private void LetGo(InputFeed input, Hand hand)
+    {
+        if (!holding.HasFlag(hand))
+            return;
+        holding &= ~hand;
+        if (holding == Hand.None)
+            input.Release();
+    }
+}
