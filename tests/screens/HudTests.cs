@@ -6,6 +6,9 @@ public sealed class HudTests : ScreenTest
 {
     private const string Balance = "HomeTimeline.goldValueTxt";
 
+    /// <summary>Caught, revived, and run on to the next scan, taking a few more coins.</summary>
+    private const string Revived = "until window = \"UI/ContinuePopup\"\ntap ContinuePopup.okBtn\nuntil state = Playing";
+
     private CanvasGroup Notice => Driver.Get<CanvasGroup>("SaveNotice._canvasGroup");
 
     [Fact]
@@ -28,22 +31,41 @@ public sealed class HudTests : ScreenTest
         Assert.Equal(stage, strip.stages.Count(dot => dot.Color == strip._passedLevel));
     }
 
-    /// <summary>A lost attempt gives back the coins that it took, and the balance says so at once.</summary>
+    /// <summary>
+    /// A lost attempt gives back the coins that it took, also those before a revive, and the balance says so at once.
+    /// </summary>
     [Theory]
-    [InlineData("", false)]
-    [InlineData("until state = Lose", false)]
-    [InlineData("until window = \"UI/ContinuePopup\"", false)]
-    [InlineData("until window = \"UI/ContinuePopup\"\nwait 3.2\ntap ContinuePopup.closeBtn\nwait 0.3", true)]
-    [InlineData("until window = \"UI/ContinuePopup\"\nwait 8\nuntil state = Pause", true)]
-    public void TheBalanceShowsTheCoinsThatAQuitKeeps(string play, bool isLost)
+    [InlineData(8, "", false)]
+    [InlineData(8, "until state = Lose", false)]
+    [InlineData(8, "until window = \"UI/ContinuePopup\"", false)]
+    [InlineData(8, "until window = \"UI/ContinuePopup\"\nwait 3.2\ntap ContinuePopup.closeBtn\nwait 0.3", true)]
+    [InlineData(8, "until window = \"UI/ContinuePopup\"\nwait 8\nuntil state = Pause", true)]
+    [InlineData(12, $"{Revived}\nuntil window = \"UI/ContinuePopup\"\nwait 8\nuntil state = Pause", true)]
+    public void TheBalanceShowsTheCoinsThatAQuitKeeps(int level, string play, bool isLost)
     {
-        Driver.LaunchOwning(level: 8, gold: 4800).StartLevel();
+        Driver.LaunchOwning(level, gold: 4800).StartLevel();
         Driver.Run($"autoplay 1\n{play}");
         string shown = Driver.Text(Balance) ?? "";
         if (isLost)
             Assert.Equal(4800, Profile.Gold);
         else
             Assert.True(Profile.Gold > 4800, "the attempt took no coin");
+        Assert.Equal(Profile.Gold.ToText(), shown);
+
+        Driver.Run("quit\nlaunch");
+        Assert.Equal((shown, shown), (Profile.Gold.ToText(), Driver.Text(Balance)));
+    }
+
+    /// <summary>Only a classic attempt gives its coins back: those of an endless run are kept when it ends.</summary>
+    [Fact]
+    public void TheBalanceKeepsTheCoinsOfAnEndlessRunThatIsLost()
+    {
+        Driver.LaunchEndless().StartEndlessRun();
+        int before = Profile.Gold;
+        Driver.Autoplay(6);
+        Driver.EndEndlessRun();
+        string shown = Driver.Text(Balance) ?? "";
+        Assert.True(Profile.Gold > before, "the run took no coin");
         Assert.Equal(Profile.Gold.ToText(), shown);
 
         Driver.Run("quit\nlaunch");
