@@ -6,6 +6,9 @@ internal static class LineBreaks
     private const char ZeroWidthSpace = '\u200B';
     private const string NeverFirst = "!?.,:;%)]…、。，．！？：；）」』】・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
     private const string NeverLast = "([（「『【";
+    private const string SentenceEnds = ".!?…。！？";
+    private const string ClauseEnds = ",;:—–、，；：";
+    private const string Closing = "\"')]»”’）」』】";
 
     public static bool IsSpace(char c) => c is ' ' or '\u3000' or ZeroWidthSpace;
 
@@ -36,6 +39,28 @@ internal static class LineBreaks
         return IsChineseOrJapanese(before) || IsChineseOrJapanese(after);
     }
 
+    /// <summary>How long a reader pauses where a line would begin at <paramref name="index"/>.</summary>
+    public static Pause PauseBefore(ReadOnlySpan<char> text, int index)
+    {
+        int end = index;
+        while (end > 0 && IsSpace(text[end - 1]))
+            end--;
+        bool spaced = text[end..index].ContainsAny(' ', '\u3000');
+        while (end > 0 && Closing.Contains(text[end - 1]))
+            end--;
+        if (end == 0)
+            return Pause.None;
+
+        char last = text[end - 1];
+        if (SentenceEnds.Contains(last))
+            return Pause.Sentence;
+
+        // Where words stand without spaces between them, a space parts two phrases as a comma would.
+        return ClauseEnds.Contains(last) || (spaced && (IsThai(last) || IsChineseOrJapanese(last)))
+            ? Pause.Clause
+            : Pause.None;
+    }
+
     // Finding Thai words takes a dictionary. These vowels always open or close a syllable, which is close enough for
     // short texts.
     private static bool StartsThaiSyllable(char before, char after) =>
@@ -43,4 +68,12 @@ internal static class LineBreaks
 
     private static bool IsChineseOrJapanese(char c) =>
         c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+}
+
+/// <summary>What ends just before a line break: nothing, a clause or a sentence.</summary>
+internal enum Pause
+{
+    None,
+    Clause,
+    Sentence,
 }

@@ -1,11 +1,18 @@
 using System.Globalization;
 using System.Text;
+using SkiaSharp;
 
 namespace Quorrel.Engine;
 
 /// <summary>A text as one long row of glyphs, each from the first font that has it.</summary>
 internal sealed class ShapedText
 {
+    /// <summary>The room in ems before a tucked mark's ink, and after it at the end of a line.</summary>
+    private const float MarkPad = 0.06f;
+
+    /// <summary>The room in ems after a tucked mark that more text follows.</summary>
+    private const float MarkRoomAfter = 0.3f;
+
     private readonly List<TextStyle> styles = [];
 
     /// <summary>The text without markup, which the glyphs index.</summary>
@@ -34,6 +41,47 @@ internal sealed class ShapedText
         }
 
         face?.Shape(Characters.AsSpan(start), start, StyleAt(start), Glyphs);
+        for (int i = 0; i < Glyphs.Count; i++)
+        {
+            if (IsStandingMark(CharacterOf(i)))
+                Glyphs[i] = Tucked(Glyphs[i], i + 1 < Glyphs.Count ? CharacterOf(i + 1) : '\n');
+        }
+    }
+
+    /// <summary>The blank in ems that a glyph puts before its ink; 0 at a line's start or after a space.</summary>
+    public float BlankBefore(int glyph) =>
+        glyph == 0 || char.IsWhiteSpace(CharacterOf(glyph - 1)) || LineBreaks.IsSpace(CharacterOf(glyph - 1))
+            ? 0
+            : InkOf(Glyphs[glyph]).Left;
+
+    /// <summary>A full-width "！" or "？", which Japanese and Taiwanese fonts set mid-square.</summary>
+    public static bool IsStandingMark(char c) => c is '！' or '？';
+
+    /// <summary>
+    /// Sets the mark close after the word that it ends, as Chinese print does everywhere, with a little room after
+    /// it where more text follows on the line.
+    /// </summary>
+    private static Glyph Tucked(Glyph mark, char next)
+    {
+        (float left, float right) = InkOf(mark);
+        if (right <= left)
+            return mark;
+
+        float pad = MarkPad * mark.Style.Scale;
+        float after = next is '\n' || LineBreaks.IsSpace(next) ? pad : MarkRoomAfter * mark.Style.Scale;
+        return mark with
+        {
+            Offset = mark.Offset with { X = mark.Offset.X - left + pad },
+            Advance = pad + (right - left) + after,
+        };
+    }
+
+    /// <summary>Where the ink of a glyph begins and ends, in ems from its pen position.</summary>
+    private static (float Left, float Right) InkOf(Glyph glyph)
+    {
+        SKRect bounds = glyph.Face.Outline(glyph.Id)?.Bounds ?? SKRect.Empty;
+        float toEms = glyph.Style.Scale / FontFace.UnitsPerEm;
+        return (glyph.Offset.X + bounds.Left * toEms, glyph.Offset.X + bounds.Right * toEms);
     }
 
     public char CharacterOf(int glyph) => Characters[Glyphs[glyph].Index];

@@ -17,8 +17,8 @@ internal sealed class TextLayout(ShapedText text)
     /// <summary>A last line narrower than this share of the widest one looks left behind.</summary>
     private const float LoneShare = 0.4f;
 
-    /// <summary>Halvings in the search for the narrowest width that needs no more lines.</summary>
-    private const int BalanceSteps = 12;
+    /// <summary>How much smaller a text may be set so that its lines break where a reader pauses.</summary>
+    private const float PauseShrink = 0.9f;
 
     public List<TextLine> Lines { get; } = [];
 
@@ -39,15 +39,15 @@ internal sealed class TextLayout(ShapedText text)
     private bool HasStackedMarks => text.Characters.Any(LineBreaks.IsThai);
 
     /// <summary>
-    /// The last line holds one short word that wrapping left behind, where the lines could have been broken so that it
-    /// has company.
+    /// The last line holds one short word that wrapping left behind in the middle of its sentence, where the lines
+    /// could have been broken so that it has company.
     /// </summary>
     public bool EndsInALoneWord
     {
         get
         {
             if (Lines is not [.., var before, var last] || !last.IsWrapped || last.Width >= LoneShare * Size.X
-                || HasBreakWithin(last.Start, last.End))
+                || HasBreakWithin(last.Start, last.End) || PauseBefore(last.Start) != Pause.None)
                 return false;
 
             // Would the last word of the line before fit beside it?
@@ -80,7 +80,10 @@ internal sealed class TextLayout(ShapedText text)
             Overflows = text.Glyphs.Count > 0 && room * Tolerance < Shrink;
             if (!Overflows || Shrink <= SmallestShrink)
             {
-                Balance(width);
+                if (wrap && !Overflows)
+                    ArrangeForPauses(box.X, margin);
+                else
+                    Arrange(width);
                 return;
             }
 
@@ -89,32 +92,95 @@ internal sealed class TextLayout(ShapedText text)
         }
     }
 
-    /// <summary>Breaks into as few lines as <paramref name="width"/> allows, and makes them about as wide.</summary>
-    public void Break(float width)
+    /// <summary>Breaks into as few lines as <paramref name="width"/> allows, where a reader pauses.</summary>
+    public void Break(float width) => Arrange(width);
+
+    /// <summary>
+    /// A little smaller, a text may do with fewer breaks inside its clauses, and so read better: for example two lines
+    /// where the size that fits would take three.
+    /// </summary>
+    private void ArrangeForPauses(float boxWidth, float margin)
     {
-        Fill(width);
-        Balance(width);
+        float fitted = Shrink, best = Shrink;
+        int fewest = Arrange(boxWidth / fitted - 2 * margin);
+        for (float shrink = fitted * ShrinkStep; fewest > 0 && shrink >= fitted * PauseShrink; shrink *= ShrinkStep)
+        {
+            int inside = Arrange(boxWidth / shrink - 2 * margin);
+            if (inside < fewest)
+                (fewest, best) = (inside, shrink);
+        }
+
+        Shrink = best;
+        Arrange(boxWidth / best - 2 * margin);
     }
 
     /// <summary>
-    /// Narrows the lines as far as their number allows, so that the words spread evenly over them and the last line is
-    /// not one word left alone.
+    /// Sets each paragraph in as few lines as <paramref name="width"/> allows. Of those ways, it takes the one with the
+    /// fewest breaks inside a clause, then the fewest inside a sentence, and of those the one with lines about as wide
+    /// as each other, so that no short last word is left alone.
     /// </summary>
-    private void Balance(float width)
+    /// <returns>How many lines break inside a clause.</returns>
+    private int Arrange(float width)
     {
-        if (!Lines.Exists(line => line.IsWrapped))
-            return;
-
-        int count = Lines.Count;
-        float narrow = 0, wide = MathF.Min(width, Size.X);
-        for (int step = 0; step < BalanceSteps; step++)
+        Lines.Clear();
+        Size = Vector2.Zero;
+        int inside = 0;
+        for (int start = 0; start <= text.Glyphs.Count;)
         {
-            float middle = (narrow + wide) / 2;
-            Fill(middle);
-            (narrow, wide) = Lines.Count > count ? (middle, wide) : (narrow, middle);
+            int end = start;
+            while (end < text.Glyphs.Count && text.CharacterOf(end) != '\n')
+                end++;
+            inside += ArrangeParagraph(start, end, width);
+            start = end + 1;
         }
 
-        Fill(wide);
+        return inside;
+    }
+
+    private int ArrangeParagraph(int start, int end, float width)
+    {
+        // The places where a line may begin; the paragraph's end closes the last line.
+        List<int> starts =
+            [start, .. Enumerable.Range(start + 1, Math.Max(0, end - start - 1)).Where(text.CanBreakBefore), end];
+        var best = new Arrangement[starts.Count];
+        int[] from = new int[starts.Count];
+        for (int j = 1; j < starts.Count; j++)
+        {
+            best[j] = Arrangement.Worst;
+            Arrangement pause = j < starts.Count - 1 ? Arrangement.Of(PauseBefore(starts[j])) : default;
+            for (int i = j - 1; i >= 0; i--)
+            {
+                float lineWidth = WidthOf(starts[i], TrimmedEnd(starts[i], starts[j]));
+                if (lineWidth > width * Tolerance && i < j - 1)
+                    break;
+
+                Arrangement candidate = best[i] + pause + new Arrangement(1, 0, 0, lineWidth * lineWidth);
+                if (candidate.CompareTo(best[j]) < 0)
+                    (best[j], from[j]) = (candidate, i);
+            }
+        }
+
+        var breaks = new Stack<int>();
+        for (int j = starts.Count - 1; j > 0; j = from[j])
+            breaks.Push(j);
+
+        int lineStart = start;
+        while (breaks.TryPop(out int j))
+        {
+            AddLine(lineStart, starts[j], wrapped: lineStart != start);
+            lineStart = starts[j];
+        }
+
+        return best[^1].Inside;
+    }
+
+    private Pause PauseBefore(int glyph) => LineBreaks.PauseBefore(text.Characters, text.Glyphs[glyph].Index);
+
+    private int TrimmedEnd(int start, int end)
+    {
+        while (end > start && LineBreaks.IsSpace(text.CharacterOf(end - 1)))
+            end--;
+        return end;
     }
 
     /// <summary>Fills each line as far as <paramref name="width"/> allows. A word is never cut.</summary>
@@ -164,4 +230,29 @@ internal sealed class TextLayout(ShapedText text)
         Size = new Vector2(MathF.Max(Size.X, width), Size.Y + scale + (Lines.Count > 0 ? Leading : 0));
         Lines.Add(new TextLine(start, end, width, scale, wrapped));
     }
+}
+
+/// <summary>
+/// What a way of breaking lines costs, compared field by field: its lines, its breaks inside a clause, its breaks
+/// inside a sentence, and the sum of the squares of the lines' widths, which is least when they are alike.
+/// </summary>
+internal readonly record struct Arrangement(int Lines, int Inside, int Clauses, float Squares)
+    : IComparable<Arrangement>
+{
+    public static readonly Arrangement Worst = new(int.MaxValue / 2, 0, 0, 0);
+
+    public static Arrangement Of(Pause pause) => pause switch
+    {
+        Pause.None => new(0, 1, 0, 0),
+        Pause.Clause => new(0, 0, 1, 0),
+        _ => default,
+    };
+
+    public static Arrangement operator +(Arrangement a, Arrangement b) =>
+        new(a.Lines + b.Lines, a.Inside + b.Inside, a.Clauses + b.Clauses, a.Squares + b.Squares);
+
+    public int CompareTo(Arrangement other) =>
+        (Lines, Inside, Clauses) != (other.Lines, other.Inside, other.Clauses)
+            ? (Lines, Inside, Clauses).CompareTo((other.Lines, other.Inside, other.Clauses))
+            : Squares.CompareTo(other.Squares);
 }

@@ -7,6 +7,9 @@ public sealed partial class Label : Visual
 {
     private const float LegibleShrink = 0.55f;
 
+    /// <summary>The widest blank in ems before a full-width mark that still reads as part of its word.</summary>
+    private const float LooseMark = 0.2f;
+
     private readonly ShapedText shaped = new();
     private readonly TextLayout layout;
     private (string Text, bool IsRich, string Language) shapedFor;
@@ -84,6 +87,17 @@ public sealed partial class Label : Visual
             // The advance and the offset are in ems of the glyph's size already, the outline in the font's units.
             float ink = (last.Face.Outline(last.Id)?.Bounds.Right ?? 0) * last.Style.Scale / FontFace.UnitsPerEm;
             return MathF.Max(0, last.Advance - ink - last.Offset.X) * FontSize;
+        }
+    }
+
+    /// <summary>A full-width "！" or "？" stands apart from the word that it ends.</summary>
+    public bool SpacesAMark
+    {
+        get
+        {
+            Shape();
+            return Enumerable.Range(0, shaped.Glyphs.Count).Any(i =>
+                ShapedText.IsStandingMark(shaped.CharacterOf(i)) && shaped.BlankBefore(i) > LooseMark);
         }
     }
 

@@ -15,6 +15,20 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Theory]
+    [InlineData("ja", "クリア！")]
+    [InlineData("zh-TW", "過關啦！")]
+    [InlineData("zh-CN", "过关啦！")]
+    [InlineData("ja", "見つかった？")]
+    public void AFullWidthMarkStandsCloseAfterItsWordInEveryFont(string language, string text)
+    {
+        Fonts.Language = language;
+        var label = new Label { Text = text, FontSize = 100 };
+
+        Assert.False(label.SpacesAMark);
+        Assert.InRange(label.TrailingBlank, 0, 10);
+    }
+
+    [Theory]
     [InlineData(900, false, false, false)]
     [InlineData(360, false, true, false)]
     [InlineData(360, true, false, false)]

@@ -46,6 +46,40 @@ public sealed class TextLayoutTests : EngineTest
         Assert.False(layout.EndsInALoneWord);
     }
 
+    /// <summary>The paragraph of a prompt: 720 by 190 pixels, at 50.</summary>
+    [Theory]
+    [InlineData("en", "Tell us how you like it. It helps a lot!", "Tell us how you like it.|It helps a lot!")]
+    [InlineData("fr", "Cette version est trop ancienne. Installe la nouvelle.",
+        "Cette version est trop ancienne.|Installe la nouvelle.")]
+    [InlineData("vi", "Cho tụi mình biết cảm nhận nhé. Giúp tụi mình nhiều lắm!",
+        "Cho tụi mình biết cảm nhận nhé.|Giúp tụi mình nhiều lắm!")]
+    [InlineData("vi", "Hãy kiểm tra kết\u00A0nối rồi thử lại nhé.",
+        "Hãy kiểm tra kết\u00A0nối|rồi thử lại nhé.")]
+    [InlineData("id", "Versi baru sudah menunggumu di toko aplikasi.", "Versi baru sudah|menunggumu di toko aplikasi.")]
+    [InlineData("en", "Sorry, this version is out of date.", "Sorry,|this version is out of date.")]
+    [InlineData("ja", "感想を聞かせてね。\u200Bとってもはげみになるよ！",
+        "感想を聞かせてね。|とってもはげみになるよ！", 560)]
+    [InlineData("zh-CN", "给我们打个分吧，\u200B这对我们很重要！",
+        "给我们打个分吧，|这对我们很重要！", 440)]
+    [InlineData("th", "บอกเราหน่อย\u200Bว่าชอบไหม ช่วยเราได้มากเลย!",
+        "บอกเราหน่อยว่าชอบไหม|ช่วยเราได้มากเลย!", 520)]
+    public void LinesBreakWhereAReaderPauses(string language, string text, string expected, float width = 720)
+    {
+        Fonts.Language = language;
+        var shaped = new ShapedText();
+        var layout = new TextLayout(shaped);
+        shaped.Shape(text, isRich: false, Fonts.Current);
+
+        layout.Fit(new Vector2(width, 190) / 50, margin: 0, wrap: true);
+
+        IEnumerable<string> lines = layout.Lines.Select(line => text[Index(line.Start)..Index(line.End)]);
+        Assert.Equal(expected, string.Join('|', lines).Replace("\u200B", "", StringComparison.Ordinal));
+        Assert.InRange(layout.Shrink, 0.9f, 1);
+        Assert.False(layout.EndsInALoneWord);
+
+        int Index(int glyph) => glyph < shaped.Glyphs.Count ? shaped.Glyphs[glyph].Index : text.Length;
+    }
+
     [Theory]
     [InlineData("Come back\nTomorrow", 0.2f, false)]
     [InlineData("Presente muito", 0.2f, false)]

@@ -36,7 +36,7 @@ public sealed class LayoutTests : CanvasTest
         float left = first.Rect.LocalPosition.X - first.Rect.Size.X / 2;
         float right = second.Rect.LocalPosition.X + second.Rect.Size.X / 2;
 
-        Assert.Equal(closesUp, gap < 24 - 5);
+        Assert.Equal(closesUp, gap < 24 - 1);
         Assert.InRange(gap + first.TrailingBlank, 23.9f, 24.1f);
         Assert.Equal(0, left + right, 0.1f);
     }

@@ -19,6 +19,9 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
     /// <summary>How far the letters may reach past a button's edge, in pixels: the rounded plate hides no more.</summary>
     private const float EdgeTolerance = 2;
 
+    /// <summary>The room that letters on a button leave to each of its sides, as a share of its shorter side.</summary>
+    private const float SideClearance = 0.08f;
+
     public Driver Driver { get; } = new() { OutFolder = folder ?? "", Device = { Language = language } };
 
     /// <summary>The size of each label in each picture, when it is taken to compare another language with.</summary>
@@ -71,6 +74,7 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         { Overflows: true } => "overflows",
         { IsCramped: true } => "is too small to read",
         { EndsInALoneWord: true } => "leaves its last word alone on a line",
+        { SpacesAMark: true } => "leaves a gap before its full-width mark",
         _ => null,
     };
 
@@ -88,9 +92,17 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         Matrix3x2.Invert(under.Rect.LocalToWorld, out Matrix3x2 toButton);
         Box onButton = text.Transformed(toButton);
         Box edge = under.Rect.Bounds.Grown(new Vector2(EdgeTolerance));
-        return edge.Contains(onButton.Min) && edge.Contains(onButton.Max)
-            ? null
-            : $"runs over the edge of {under.Node.Name}";
+        if (!edge.Contains(onButton.Min) || !edge.Contains(onButton.Max))
+            return $"runs over the edge of {under.Node.Name}";
+
+        // Letters that reach the plate's rim from side to side look squeezed onto it.
+        Box inside = under.Rect.Bounds;
+        if (inside.Size.X > Screen.Width / 2)
+            return null;
+        float clearance = SideClearance * Math.Min(inside.Size.X, inside.Size.Y);
+        return onButton.Min.X - inside.Min.X < clearance || inside.Max.X - onButton.Max.X < clearance
+            ? $"touches the sides of {under.Node.Name}"
+            : null;
     }
 
     /// <summary>A label shown much smaller than in English looks like a slip, even where it can still be read.</summary>

@@ -3,19 +3,23 @@ namespace Quorrel.Templates;
 /// <summary>The gift box: its door on the home screen, and the card on which it is opened.</summary>
 public static class GiftBoxTemplates
 {
-    /// <summary>The words on the door stay inside it, in the lower part, over the foot of the box.</summary>
+    /// <summary>
+    /// The words on the door stay inside it, under the picture and clear of the rim: two lines of them, such as "Come
+    /// back" and "Tomorrow", fit there too.
+    /// </summary>
     public static RectNode Door(RectNode parent, float x, float y)
     {
         RectNode root = parent.Rect("GiftBox", x, y);
         RectNode aura = root.Rays(0, 0, 340).Rect;
         Button door = root.Door("Door", "gift", 0, 0);
         RectNode icon = door.FirstIcon.Rect;
-        icon.At(0, 18);
+        icon.At(0, 30);
+        icon.SizeDelta *= 0.84f;
 
         return root.With(new GiftBoxReward
         {
             giftBoxButton = door,
-            coolDownText = root.Title("", 0, -46, size: 38).Boxed(150, 70),
+            coolDownText = root.Title("", 0, -48, size: 34).Boxed(136, 62),
             shakingAnim = icon.Add(Shake(12, -12, 9, -6, 0)),
             backAura = aura,
         });

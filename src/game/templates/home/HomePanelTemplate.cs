@@ -9,6 +9,12 @@ public static class HomePanelTemplate
     private const float BottomRow = -786;
     private const float SwitchSide = 400;
 
+    /// <summary>
+    /// Where the onboarding's hand aims on a mode switch, as a share of its height: level with the icon, so that the
+    /// fingertip stays clear of a long name under it.
+    /// </summary>
+    private const float IconHeight = 0.68f;
+
     public static Node Build()
     {
         RectNode root = new RectNode("HomePanel").Stretched();
@@ -16,7 +22,8 @@ public static class HomePanelTemplate
         Button inventory = root.Door("Inventory", "cat", -Side, UpperDoors);
         Button playground = root.Door("PlayGround", "house", -Side, LowerDoors);
         Button wheel = root.Door("LuckySpin", "wheel", Side, LowerDoors);
-        Button teams = ModeSwitch(root, "UI_button_VezidivUre", "trophy", "mode_teams", SwitchSide);
+        Button teams = Pivoted(
+            ModeSwitch(root, "UI_button_VezidivUre", "trophy", "mode_teams", SwitchSide), 0.5f, IconHeight);
         Button levels = ModeSwitch(root, "UI_button_Adventure", "flag", "mode_classic", -SwitchSide);
 
         return root.AsPanel(new HomePanel
@@ -28,7 +35,8 @@ public static class HomePanelTemplate
             shopBtn = playground,
             luckySpinBtn = wheel,
             tapToPlayBtn = tapToPlay,
-            endlessMode = ModeSwitch(root, "UI_button_EndlessMode", "infinity", "mode_endless", SwitchSide),
+            endlessMode = Pivoted(
+                ModeSwitch(root, "UI_button_EndlessMode", "infinity", "mode_endless", SwitchSide), 0.5f, IconHeight),
             classicMode = ModeSwitch(root, "UI_button_ClassicMode", "flag", "mode_classic", -SwitchSide),
             vezidivUreMode = teams,
             adventureMode = Pivoted(levels, 0.52f, 0.9f),
@@ -36,7 +44,7 @@ public static class HomePanelTemplate
             shopNoti = playground.Badge().Hidden(),
             luckySpinNoti = wheel.Badge().Hidden(),
             giftBoxUI = GiftBoxTemplates.Door(root, Side, UpperDoors),
-            seasonRemainTime = teams.Face.ClockTag("…", 0, 140, 34),
+            seasonRemainTime = teams.Face.ClockTag("…", 0, 146, 44, 262, 78),
         });
     }
 

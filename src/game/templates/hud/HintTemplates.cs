@@ -45,12 +45,16 @@ public static class HintTemplates
         toast.Node.Add(new ToastMessage { _canvasGroup = toast.Node.Add(new CanvasGroup()) });
     }
 
-    /// <summary>Just under the top row of the display, above the ribbons of windows and clear of their buttons.</summary>
+    /// <summary>
+    /// Just under the top row of the display, between its corner buttons and above the ribbons of windows. It calls
+    /// out in red with a plum rim, which shows on a dimmed screen as well as on a bright one.
+    /// </summary>
     public static void SaveNotice(RectNode canvas)
     {
-        Image notice = canvas.Plate("ui/panel", 0, 688, 660, 112);
-        notice.Color = Palette.Plum.WithAlpha(0.92f);
-        notice.Rect.Caption(Words.Key("cannot_save"), 0, 0, size: 40).Boxed(612, 92).Wrapped();
+        Image notice = canvas.Plate("ui/panel", 0, 670, 556, 124);
+        notice.Color = Palette.Plum;
+        notice.Rect.Plate("ui/panel", 0, 0, 540, 108).Color = Palette.Red;
+        notice.Rect.Title(Words.Key("cannot_save"), 0, 0, size: 42).Boxed(504, 96).Wrapped();
         notice.Node.Add(new SaveNotice { _canvasGroup = notice.Node.Add(new CanvasGroup()) });
     }
 }

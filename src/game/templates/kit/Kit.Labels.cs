@@ -46,11 +46,11 @@ public static partial class Kit
         }
 
         /// <summary>A time on a small plum tag behind a clock, to hang on a button.</summary>
-        public Label ClockTag(Words text, float x, float y, float size)
+        public Label ClockTag(Words text, float x, float y, float size, float width = 250, float height = 64)
         {
-            RectNode tag = parent.Plate("ui/tag", x, y, 250, 64).Rect;
-            tag.Icon("clock", -101, 0, 72);
-            return tag.Caption(text, 24, 0, 176, size);
+            RectNode tag = parent.Plate("ui/tag", x, y, width, height).Rect;
+            tag.Icon("clock", 24 - width / 2, 0, height * 1.12f);
+            return tag.Caption(text, 24, 0, width - 74, size);
         }
 
         /// <summary>The player's coins, by default in the top right corner of the screen.</summary>

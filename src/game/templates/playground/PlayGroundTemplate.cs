@@ -40,7 +40,7 @@ public static class PlayGroundTemplate
             spinBtn = root.Door("LuckySpin", "wheel", 368, -822, 184),
             catPlayGrounds = cats,
             decos = decos,
-            totalDecosTxt = root.Counter("sofa", 290, 792, 420, size: 48),
+            totalDecosTxt = root.Counter("sofa", 266, 792, 468, size: 48),
             notification = decorate.Badge(),
             _decoPlate = Plate(root),
         });

@@ -50,7 +50,7 @@ public static class PromptTemplates
         card.Glow(0, 250, 560);
         card.Paragraph(Words.Key(topic + "_text"), 0, -24, 720, 190);
 
-        Button yes = card.Button("Yes", Paint.Green, 0, -232, 600, 180, Words.Key(yesKey));
+        Button yes = card.Button("Yes", Paint.Green, 0, -232, 680, 180, Words.Key(yesKey));
         Button no = card.Button("No", Paint.Blue, 0, -420, 460, 138, Words.Key(noKey));
         return new Prompt(root, card, card.Rect("Picture", 0, 256), yes, no);
     }

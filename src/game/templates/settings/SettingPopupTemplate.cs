@@ -12,13 +12,13 @@ public static class SettingPopupTemplate
         Slider volume = Row(card, 240, "speaker", "sound").VolumeSlider(184, 0, 330);
         Toggle vibration = Row(card, 40, "vibration", "vibration").Switch("Vibration", 260, 0);
         Button language = Row(card, -160, "globe", "language")
-            .Button("Language", Paint.Blue, 190, 0, 356, 140, Words.Key("language_name"));
+            .Button("Language", Paint.Blue, 190, 0, 356, 156, Words.Key("language_name"));
 
-        // A name of two lines, such as "Bahasa Indonesia", gets all of the plate above the lip. The words are a little
-        // smaller than on other buttons, so that such a name keeps most of their size.
+        // A name of two lines, such as "Bahasa Indonesia", gets all of the plate above the lip, and words of a size at
+        // which both lines fit there whole.
         Label languageName = language.Label;
-        languageName.Rect.SizeDelta = languageName.Rect.SizeDelta with { Y = 116 };
-        languageName.FontSize *= 0.92f;
+        languageName.Rect.SizeDelta = languageName.Rect.SizeDelta with { Y = 128 };
+        languageName.FontSize = 56;
 
         RectNode versionLine = card.Rect("Version", 0, -340, 520, 110).Touchable();
         versionLine.Add(new CheatButton { cheatBtn = versionLine.Add(new Button()) });

@@ -10,7 +10,7 @@ internal static class AdViewTemplates
         RectNode face = card.Icon("cats/faces/happy", 0, 26, 240).Rect.Turned(-5);
         face.TweenTurn(5, 1.2f).Eased(Ease.InOutSine).Looping(Loop.Yoyo);
         card.Pill(0, 184, 420, 66).Caption(Words.Key("ad_placeholder"), 0, 0, 380, 40);
-        card.Text(Words.Key("ad_pitch"), 0, -145, 520, 44);
+        card.Text(Words.Key("ad_pitch"), 0, -150, size: 44).Boxed(540, 104).Wrapped();
     }
 
     public static void Banner(RectNode ad)
