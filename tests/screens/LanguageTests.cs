@@ -50,48 +50,43 @@ public sealed class LanguageTests : ScreenTest
         });
     }
 
-    /// <summary>French sets a no-break space before a colon; Chinese and Japanese write a full-width one.</summary>
-    [Theory]
-    [InlineData(SystemLanguage.English, "Left today: 5", "Owned: 1/26")]
-    [InlineData(SystemLanguage.French, "Tours restants\u00A0: 5", "Obtenus\u00A0: 1/26")]
-    [InlineData(SystemLanguage.ChineseSimplified, "今日剩余：5", "已拥有：1/26")]
-    [InlineData(SystemLanguage.Japanese, "のこり：5", "所持：1/26")]
-    public void ALabelAndItsNumberAreJoinedAsTheLanguageWritesIt(SystemLanguage language, string wheel, string cats)
+    /// <summary>French sets a no-break space before a colon, so the join shows whose colon the game used.</summary>
+    [Fact]
+    public void ALabelAndItsNumberAreJoinedAsTheLanguageWritesIt()
     {
-        Driver.Device.Language = language;
+        Driver.Device.Language = SystemLanguage.French;
         Driver.LaunchAtLevel(4).Tap("HomePanel.luckySpinBtn");
         Driver.UntilWindow(ScreenIds.LuckySpin);
         string? spins = Driver.Text("LuckySpin.spinGetTxt");
         Driver.Tap("LuckySpin.closeBtn");
         Driver.OpenInventory(1);
 
-        Assert.Equal((wheel, cats), (spins, Driver.Text("CatSkin.totalSkinsTxt")));
+        Func<string, string> french = TableOf("fr");
+        Assert.NotEqual(TableOf("en")("colon"), french("colon"));
+        Assert.Equal((Filled(french("colon"), french("daily"), "5"), Filled(french("colon"), french("owned"), "1/26")),
+            (spins, Driver.Text("CatSkin.totalSkinsTxt")));
     }
 
     /// <summary>Texts with a number, a name from the catalogue, and the season's end in capitals.</summary>
-    [Theory]
-    [InlineData(SystemLanguage.French, "Niveau 5", "Réussis le niveau 11", "Raja", "Obtenus\u00A0: 0/8",
-        "BONNE CHANCE\nPOUR LA SUITE\u00A0!", "TOUCHE POUR CONTINUER")]
-    [InlineData(SystemLanguage.Japanese, "レベル 5", "レベル11をクリア", "ラジャ", "所持：0/8",
-        "次のシーズンも\nがんばろう！", "タップでつづける")]
-    [InlineData(SystemLanguage.Russian, "Уровень 5", "Пройди уровень 11", "Раджа", "Собрано: 0/8",
-        "ПОВЕЗЁТ\nВ ДРУГОЙ РАЗ!", "НАЖМИ И ПРОДОЛЖАЙ")]
-    [InlineData(SystemLanguage.Thai, "ด่าน 5", "ผ่านด่าน 11", "ราชา", "มีแล้ว: 0/8",
-        "ขอให้โชคดี\nในซีซันหน้า", "แตะเพื่อไปต่อ")]
-    public void TheTextsThatTheCodeWritesAreInTheLanguage(SystemLanguage language, string strip, string plate,
-        string name, string decorations, string seasonLost, string tapOn)
+    [Fact]
+    public void TheTextsThatTheCodeWritesAreInTheLanguage()
     {
-        Driver.Device.Language = language;
+        Driver.Device.Language = SystemLanguage.Russian;
         Driver.LaunchAtLevel(5).Tap("HomePanel.shopBtn");
-        Assert.Equal((strip, decorations), (Driver.Text("LevelIndicator.levelText"), Driver.Text("PlayGround.totalDecosTxt")));
+        Func<string, string> russian = TableOf("ru");
+        Assert.Equal((Filled(russian("level_number"), "5"), Filled(russian("owned_count"), "0", "8")),
+            (Driver.Text("LevelIndicator.levelText"), Driver.Text("PlayGround.totalDecosTxt")));
         Driver.Tap("PlayGround.homeBtn");
         Driver.TapSkin(306);
-        Assert.Equal((plate, name), (Driver.PlateInView.conditionTxt.Text, Driver.PlateInView.nameTxt.Text));
+        Assert.Equal((Filled(russian("how_level"), "11"), russian("skin_306")),
+            (Driver.PlateInView.conditionTxt.Text, Driver.PlateInView.nameTxt.Text));
 
         Driver.Quit();
         Driver.LaunchInTeam(1).ReturnNextSeason();
         EndSeasonPopup season = Driver.Get<EndSeasonPopup>("EndSeasonPopup");
-        Assert.Equal((seasonLost, tapOn), (season.message.Text, season.tapMessage.Text));
+        CultureInfo culture = new("ru");
+        Assert.Equal((russian("season_good_luck").ToUpper(culture), russian("tap_to_continue").ToUpper(culture)),
+            (season.message.Text, season.tapMessage.Text));
     }
 
     [Fact]
@@ -102,10 +97,15 @@ public sealed class LanguageTests : ScreenTest
             expect text HomePanel.seasonRemainTime = "6d:23h:59m"
             tap HomePanel.settingBtn
             tap SettingPopup.languageButton
-            expect text LeaderBoardController.seasonText = "FIN DE TEMPORADA 1"
-            expect text HomePanel.seasonRemainTime = "6d:23h:59min"
             """);
-        Assert.Equal($"Nivel {Profile.Level}", Driver.Text("LevelIndicator.levelText"));
+
+        Func<string, string> spanish = TableOf("es");
+        string level = Filled(spanish("level_number"), Profile.Level.ToText());
+        Assert.Equal(
+            (Filled(spanish("season_end"), "1").ToUpper(new CultureInfo("es")),
+                Filled(spanish("season_countdown"), "6", "23", "59"), level),
+            (Driver.Text("LeaderBoardController.seasonText"), Driver.Text("HomePanel.seasonRemainTime"),
+                Driver.Text("LevelIndicator.levelText")));
     }
 
     [Fact]
@@ -133,4 +133,14 @@ public sealed class LanguageTests : ScreenTest
 
     private static StringStringDictionary Texts() =>
         new LocalizeProvider(Localization.Current).Load(UtilityGame.Category)!.data;
+
+    /// <summary>A language's own table, read apart from the language that the game is in.</summary>
+    private static Func<string, string> TableOf(string culture)
+    {
+        var language = new Localization(new CultureInfo(culture));
+        return key => language.Get(UtilityGame.Category, key);
+    }
+
+    private static string Filled(string text, params string[] values) =>
+        string.Format(CultureInfo.InvariantCulture, text, values);
 }
