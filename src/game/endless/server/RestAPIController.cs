@@ -38,7 +38,7 @@ public sealed partial class RestAPIController : Component
     {
         get
         {
-            DateTime latest = GameHelper.Shift(Device.Now, _timeLeft);
+            DateTime latest = GameHelper.AddSaturating(Device.Now, _timeLeft);
             if (endSeasonTime > latest)
                 endSeasonTime = latest;
             return endSeasonTime;
