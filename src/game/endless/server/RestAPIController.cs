@@ -36,20 +36,8 @@ public sealed partial class RestAPIController : Component
     /// <summary>The season whose beginning was last handed to the profile as a season's end.</summary>
     public int NoticedSeason { get; private set; }
 
-    /// <summary>
-    /// In local time. Never further off than the server last said: an end that was heard before the clock was set
-    /// back comes no later than the time that was left then.
-    /// </summary>
-    public DateTime EndSeasonTime
-    {
-        get
-        {
-            DateTime latest = GameHelper.AddSaturating(Device.Now, _timeLeft);
-            if (endSeasonTime > latest)
-                endSeasonTime = latest;
-            return endSeasonTime;
-        }
-    }
+    /// <summary>In local time.</summary>
+    public DateTime EndSeasonTime => endSeasonTime;
 
     public ulong GetUserTeamTotalPoint() => _leaderBoard.data.FirstOrDefault(IsUserTeam).totalPoints;
 
@@ -60,6 +48,17 @@ public sealed partial class RestAPIController : Component
     /// <summary>Whether the player's team won the season that ended last.</summary>
     public bool IsUserCurrentWinner() =>
         _userData.id != "" && _userData.GetWinningSeasons().Contains(_leaderBoard.currentSeason - 1);
+
+    /// <summary>
+    /// Brings the season's end no further off than the server last said, should the clock have been set back since:
+    /// the end then comes once the time that was left then has passed.
+    /// </summary>
+    public void KeepEndWithinTimeLeft()
+    {
+        DateTime latest = GameHelper.AddSaturating(Device.Now, _timeLeft);
+        if (endSeasonTime > latest)
+            endSeasonTime = latest;
+    }
 
     public void UpdateSeason()
     {
