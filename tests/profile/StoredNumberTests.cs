@@ -68,6 +68,53 @@ public sealed class StoredNumberTests : DriverTest
         Assert.Equal(isDamage, Driver.Files.Exists(path + ".bad"));
     }
 
+    // A number beyond what its key holds is damage like a text that is no number. Where the last good copy holds the
+    // same, the key alone starts afresh.
+    [Theory]
+    [InlineData("Gold", "\"abc\"", 0)]
+    [InlineData("Gold", "1e400", 0)]
+    [InlineData("Gold", "1e39", 0)]
+    [InlineData("Gold", "\"1e39\"", 0)]
+    [InlineData("Gold", "2147483648", 0)]
+    [InlineData("Gold", "-2147483649", 0)]
+    [InlineData("Gold", "12.5", 0)]
+    [InlineData("Gold", "false", 0)]
+    [InlineData("Gold", "[12]", 0)]
+    [InlineData("Gold", "null", 0)]
+    [InlineData("Level", "1e10", 0)]
+    [InlineData("Play Time", "1e39", 0)]
+    [InlineData("Play Time", "-1e39", 0)]
+    public void AValueThatCannotBeRightCostsOnlyItself(string key, string stored, int fresh)
+    {
+        Driver.SaveAtLevel(8).SetPref("Gold", 19820).SetPref("Play Time", 30.5f);
+        (int Level, int Gold, int PlayTime) before = (8, 19820, 30);
+        string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
+
+        Store(key, stored, path);
+        Driver.Launch();
+        Assert.Equal(before, Read());
+        Assert.True(Driver.Files.Exists(path + ".bad"));
+        Driver.Quit();
+
+        Store(key, stored, path, path + ".good");
+        Driver.Launch();
+        (int Level, int Gold, int PlayTime) after = key switch
+        {
+            "Gold" => before with { Gold = fresh },
+            "Level" => before with { Level = fresh },
+            _ => before with { PlayTime = fresh },
+        };
+        Assert.Equal(after, Read());
+        Driver.Quit();
+
+        Assert.All(new[] { path, path + ".good" }, copy => Assert.DoesNotContain(
+            $"\"{key}\": {stored}", Encoding.UTF8.GetString(Driver.Files.Read(copy)), StringComparison.Ordinal));
+        Driver.Launch();
+        Assert.Equal(after, Read());
+
+        static (int, int, int) Read() => (Profile.Level, Profile.Gold, (int)Profile.PlayTime);
+    }
+
     [Fact]
     public void FreeCoinsThatWouldCostCoinsPayTheFirstReward()
     {
@@ -122,5 +169,16 @@ public sealed class StoredNumberTests : DriverTest
 
         Assert.Equal(read, Lists[file](Profile).Take(read.Length));
         Assert.Equal(read, EncryptHelper.LoadList<int>(file, []).Take(read.Length));
+    }
+
+    /// <summary>Writes the value as it stands into the files, in place of what the key held.</summary>
+    private void Store(string key, string json, params string[] files)
+    {
+        foreach (string file in files)
+        {
+            string text = Encoding.UTF8.GetString(Driver.Files.Read(file));
+            text = Regex.Replace(text, $"\"{key}\": [^,\n]+", $"\"{key}\": {json}");
+            Driver.Files.Write(file, Encoding.UTF8.GetBytes(text));
+        }
     }
 }
