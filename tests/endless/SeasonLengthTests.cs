@@ -89,17 +89,26 @@ public sealed class SeasonLengthTests : DriverTest
         Assert.Equal((null, coins, true), (Window, Profile.Gold, Prefs.Has(EndlessKeys.THEME_CHOSEN)));
     }
 
-    [Fact]
-    public void OneOddlyHighSeasonFromAServerCostsNoMoreThanASeason()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneOddlyHighSeasonFromAServerCostsNoMoreThanASeason(bool isClockSetBack)
     {
         using ScriptedServer server = JoinOnAServerAt(5);
         Answer(server, 1000);
         Driver.TapThroughSeasonEnd(1);
 
-        // The lower count is taken once it has held for a season, however often the game starts meanwhile.
+        // The lower count is taken once it has held for a season of the clock as it is now, however often the game
+        // starts meanwhile.
         Answer(server, 6);
         Driver.Quit();
         Driver.Launch().SwitchToEndless();
+        if (isClockSetBack)
+        {
+            Driver.MoveClock(-TwoYears);
+            Answer(server, 6);
+        }
+
         Driver.MoveClock(TimeSpan.FromDays(7) - TimeSpan.FromMinutes(2));
         Answer(server, 6);
         Driver.Wait(2);

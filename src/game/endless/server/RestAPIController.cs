@@ -109,10 +109,11 @@ public sealed partial class RestAPIController : Component
     /// </summary>
     private static void WeighLowerSeason(int season)
     {
-        // A clock set back starts the wait again, so that it lasts a season of the clock as it is now.
+        // A clock set back starts the wait again, so that it lasts a season of the clock as it is now; so does a date
+        // that cannot be read.
         DateTime now = Device.Now;
-        DateTime since = GameHelper.LoadDate(EndlessKeys.LOWER_SEASON_SINCE, now);
-        if (since > now || !Prefs.Has(EndlessKeys.LOWER_SEASON_SINCE))
+        DateTime since = GameHelper.LoadDate(EndlessKeys.LOWER_SEASON_SINCE, DateTime.MaxValue);
+        if (since > now)
             GameHelper.StoreDate(EndlessKeys.LOWER_SEASON_SINCE, since = now);
         if (now - since < SeasonLength)
             return;
