@@ -59,9 +59,7 @@ public sealed class StoredNumberTests : DriverTest
     {
         Driver.SaveAtLevel(2).SetPref("Gold", 100);
         string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
-        string json = Encoding.UTF8.GetString(Driver.Files.Read(path));
-        json = Regex.Replace(json, $"\"{key}\": [^,\n]+", $"\"{key}\": {stored}");
-        Driver.Files.Write(path, Encoding.UTF8.GetBytes(json));
+        Store(key, stored, path);
 
         Driver.Launch();
         Assert.Equal(read, key == "Gold" ? Profile.Gold : Profile.Level);
@@ -69,22 +67,22 @@ public sealed class StoredNumberTests : DriverTest
     }
 
     // A number beyond what its key holds is damage like a text that is no number. Where the last good copy holds the
-    // same, the key alone starts afresh.
+    // same, the key alone starts afresh, at 0 for these.
     [Theory]
-    [InlineData("Gold", "\"abc\"", 0)]
-    [InlineData("Gold", "1e400", 0)]
-    [InlineData("Gold", "1e39", 0)]
-    [InlineData("Gold", "\"1e39\"", 0)]
-    [InlineData("Gold", "2147483648", 0)]
-    [InlineData("Gold", "-2147483649", 0)]
-    [InlineData("Gold", "12.5", 0)]
-    [InlineData("Gold", "false", 0)]
-    [InlineData("Gold", "[12]", 0)]
-    [InlineData("Gold", "null", 0)]
-    [InlineData("Level", "1e10", 0)]
-    [InlineData("Play Time", "1e39", 0)]
-    [InlineData("Play Time", "-1e39", 0)]
-    public void AValueThatCannotBeRightCostsOnlyItself(string key, string stored, int fresh)
+    [InlineData("Gold", "\"abc\"")]
+    [InlineData("Gold", "1e400")]
+    [InlineData("Gold", "1e39")]
+    [InlineData("Gold", "\"1e39\"")]
+    [InlineData("Gold", "2147483648")]
+    [InlineData("Gold", "-2147483649")]
+    [InlineData("Gold", "12.5")]
+    [InlineData("Gold", "false")]
+    [InlineData("Gold", "[12]")]
+    [InlineData("Gold", "null")]
+    [InlineData("Level", "1e10")]
+    [InlineData("Play Time", "1e39")]
+    [InlineData("Play Time", "-1e39")]
+    public void AValueThatCannotBeRightCostsOnlyItself(string key, string stored)
     {
         Driver.SaveAtLevel(8).SetPref("Gold", 19820).SetPref("Play Time", 30.5f);
         (int Level, int Gold, int PlayTime) before = (8, 19820, 30);
@@ -100,9 +98,9 @@ public sealed class StoredNumberTests : DriverTest
         Driver.Launch();
         (int Level, int Gold, int PlayTime) after = key switch
         {
-            "Gold" => before with { Gold = fresh },
-            "Level" => before with { Level = fresh },
-            _ => before with { PlayTime = fresh },
+            "Gold" => before with { Gold = 0 },
+            "Level" => before with { Level = 0 },
+            _ => before with { PlayTime = 0 },
         };
         Assert.Equal(after, Read());
         Driver.Quit();
