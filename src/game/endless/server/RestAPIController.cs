@@ -72,10 +72,10 @@ public sealed partial class RestAPIController : Component
             return;
         }
 
-        // A board without a season says nothing of it.
         int stored = Prefs.GetInt(EndlessKeys.CURRENT_SEASON);
         if (season < stored)
         {
+            // A board without a season says nothing of it.
             if (season > 0)
                 WeighLowerSeason(season);
             return;
