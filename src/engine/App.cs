@@ -25,12 +25,14 @@ public sealed partial class App : IPlayable
             throw;
         }
 
-        Preferences = new PreferenceStore(Data, options.NumberPreferences);
+        Preferences = new PreferenceStore(Data, options.NumberPreferences, options.CountPreferences);
         Mixer = new Mixer(options.Audio);
         Web = new WebSession(options.Device, options.CreateHttpHandler, options.RequestClock);
         Random = new Random(options.Seed);
         Stage = Node.CreateStage(this);
         using AppScope scope = Enter();
+        if (Preferences.TakeMendReport() is { } mended)
+            Log.Warning(mended);
         foreach (Action initialise in options.Initialisers)
             Log.Guard(initialise);
         Scenes.LoadNow(0);

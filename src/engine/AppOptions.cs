@@ -38,8 +38,11 @@ public sealed record AppOptions
     /// </summary>
     public Action<DataFolder>? CheckData { get; init; }
 
-    /// <summary>The preferences that hold numbers. A file with anything else under one of them is damaged.</summary>
+    /// <summary>The preferences that hold numbers. Anything else under one of them is damage.</summary>
     public IReadOnlySet<string> NumberPreferences { get; init; } = new HashSet<string>();
+
+    /// <summary>The preferences that hold whole numbers within an int's range. Anything else is damage.</summary>
+    public IReadOnlySet<string> CountPreferences { get; init; } = new HashSet<string>();
 
     /// <summary>Moves writing off the frame. Otherwise a write returns once the file is on the disk.</summary>
     public bool WriteInBackground { get; init; }

@@ -26,6 +26,7 @@ public sealed class Launch : IPlayable
             DataPath = options.DataPath,
             Files = options.Files,
             NumberPreferences = GameManager.Fixed.Numbers,
+            CountPreferences = GameManager.Fixed.Counts,
             CheckData = folder => GameManager.RefuseListsOfAnotherKey(folder, options.Settings.ScramblerKey),
             WriteInBackground = options.WriteInBackground,
             Audio = options.Audio,

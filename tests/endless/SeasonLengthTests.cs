@@ -7,6 +7,8 @@ namespace Quorrel.Tests.Endless;
 /// <summary>A clock set back, lost books or an odd answer put a season's end off by no more than a season.</summary>
 public sealed class SeasonLengthTests : DriverTest
 {
+    private const string CurrentSeason = EndlessKeys.CURRENT_SEASON;
+
     private static readonly TimeSpan TwoYears = TimeSpan.FromDays(730);
 
     private static RestAPIController Client => GameManager.Instance.RestAPI;
@@ -21,7 +23,7 @@ public sealed class SeasonLengthTests : DriverTest
         Driver.LaunchInTeam(1);
         Driver.MoveClock(TwoYears);
         Return(relaunch);
-        EndTheSeason();
+        Driver.TapThroughSeasonEnd(1);
 
         Driver.MoveClock(-TwoYears);
         Return(relaunch);
@@ -37,14 +39,14 @@ public sealed class SeasonLengthTests : DriverTest
     [InlineData(null)]
     [InlineData(-5)]
     [InlineData(600_000)]
-    public void BooksLostWithTheirGoodCopyEndTheNextSeasonWithinAWeek(int? damage)
+    public void BooksLostWithTheirGoodCopyEndASeasonWithinTwoWeeks(int? damage)
     {
         // Two seasons end, and the player has seen season 3 begin.
         Driver.LaunchInTeam(1);
         for (int i = 0; i < 2; i++)
         {
             Driver.ReturnNextSeason();
-            EndTheSeason();
+            Driver.TapThroughSeasonEnd(1);
         }
 
         string books = Path.Join(DataFiles.Path, LocalLeaderboard.FileName);
@@ -59,31 +61,76 @@ public sealed class SeasonLengthTests : DriverTest
 
         Driver.Launch().SwitchToEndless();
         Assert.Equal("SEASON 1 END", Driver.Text("LeaderBoardController.seasonText"));
+
+        // A season of the new count shows that the books were lost; the game takes it, and the next season ends.
+        Driver.MoveClock(TimeSpan.FromDays(7));
+        Return(relaunch: true);
+        Assert.Equal((null, "SEASON 2 END"), (Window, Driver.Text("LeaderBoardController.seasonText")));
         Driver.ReturnNextSeason();
     }
 
-    [Fact]
-    public void OneOddSeasonFromAServerCostsNoMoreThanASeason()
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(5, 6)]
+    public void AServerThatFlapsBetweenTwoSeasonsEndsTheLowerOnce(int low, int high)
     {
-        using var server = new ScriptedServer();
-        Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url };
-        server.Answers["/userInfo"] = """{"id":"u1","team":"team_1","winningSeasons":"[]"}""";
-        Driver.SetPref(EndlessKeys.USER_ID, "u1").LaunchInTeam(1);
-        Ask(Client.GetLeaderBoard());
-        Assert.Equal(5, Prefs.GetInt(EndlessKeys.CURRENT_SEASON));
+        using ScriptedServer server = JoinOnAServerAt(low);
 
-        server.Answers["/leaderboard"] = ScriptedServer.Board(season: 1000, points: 0);
-        Ask(Client.GetLeaderBoard());
-        Driver.UntilInRealTime(() => Window == ScreenIds.SeasonEndPopup);
-        EndTheSeason();
+        // The end waits for the player's return to the team mode, and the server flaps back meanwhile.
+        Driver.Tap("HomePanel.adventureMode");
+        Answer(server, high);
+        Answer(server, low);
+        Driver.SwitchToEndless().TapThroughSeasonEnd(1);
+        int coins = Profile.Gold;
 
-        foreach (int season in new[] { 6, 7 })
+        foreach (int season in new[] { high, low, high, low, high })
+            Answer(server, season);
+        Driver.Wait(2);
+        Assert.Equal((null, coins, true), (Window, Profile.Gold, Prefs.Has(EndlessKeys.THEME_CHOSEN)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OneOddlyHighSeasonFromAServerCostsNoMoreThanASeason(bool isClockSetBack)
+    {
+        using ScriptedServer server = JoinOnAServerAt(5);
+        Answer(server, 1000);
+        Driver.TapThroughSeasonEnd(1);
+
+        // The lower count is taken once it has held for a season of the clock as it is now, however often the game
+        // starts meanwhile.
+        Answer(server, 6);
+        Driver.Quit();
+        Driver.Launch().SwitchToEndless();
+        if (isClockSetBack)
         {
-            server.Answers["/leaderboard"] = ScriptedServer.Board(season, points: 0);
-            Ask(Client.GetLeaderBoard());
+            Driver.MoveClock(-TwoYears);
+            Answer(server, 6);
         }
 
-        Assert.False(Prefs.Has(EndlessKeys.THEME_CHOSEN));
+        Driver.MoveClock(TimeSpan.FromDays(7) - TimeSpan.FromMinutes(2));
+        Answer(server, 6);
+        Driver.Wait(2);
+        Assert.Equal((null, 1000, true), (Window, Prefs.GetInt(CurrentSeason), Prefs.Has(EndlessKeys.THEME_CHOSEN)));
+
+        Driver.MoveClock(TimeSpan.FromMinutes(2));
+        Answer(server, 6);
+        Assert.Equal(6, Prefs.GetInt(CurrentSeason));
+        Answer(server, 7);
+        Driver.UntilInRealTime(() => Window == ScreenIds.SeasonEndPopup);
+    }
+
+    [Fact]
+    public void OneOddlyLowSeasonFromAServerPutsNoSeasonsEndOff()
+    {
+        using ScriptedServer server = JoinOnAServerAt(5);
+        Answer(server, 1);
+        Answer(server, 5);
+        Driver.Wait(2);
+        Assert.Equal((null, true), (Window, Prefs.Has(EndlessKeys.THEME_CHOSEN)));
+
+        Answer(server, 6);
         Driver.UntilInRealTime(() => Window == ScreenIds.SeasonEndPopup);
     }
 
@@ -102,23 +149,24 @@ public sealed class SeasonLengthTests : DriverTest
         Driver.Wait(61);
     }
 
-    /// <summary>Taps through the season's end and joins a team for the next.</summary>
-    private void EndTheSeason()
+    /// <summary>A member of team 1, on a server at this season, which the game has heard.</summary>
+    private ScriptedServer JoinOnAServerAt(int season)
     {
-        Driver.UntilWindow(ScreenIds.SeasonEndPopup);
-        while (Window == ScreenIds.SeasonEndPopup)
-        {
-            Driver.Tap(540, 960);
-            Driver.Wait(0.5);
-        }
-
-        Driver.JoinTeam(1);
-        Driver.DismissExplanation();
+        var server = new ScriptedServer();
+        Driver.Settings = Driver.Settings with { LeaderboardUrl = server.Url };
+        server.Answers["/userInfo"] = """{"id":"u1","team":"team_1","winningSeasons":"[]"}""";
+        server.Answers["/leaderboard"] = ScriptedServer.Board(season, points: 0);
+        Driver.SetPref(EndlessKeys.USER_ID, "u1").LaunchInTeam(1);
+        Answer(server, season);
+        Assert.Equal(season, Prefs.GetInt(CurrentSeason));
+        return server;
     }
 
-    private void Ask(IEnumerator<Wait> request)
+    /// <summary>The server is at this season from now on, and the game asks it for the board.</summary>
+    private void Answer(ScriptedServer server, int season)
     {
-        Routine asking = Client.StartRoutine(request);
+        server.Answers["/leaderboard"] = ScriptedServer.Board(season, points: 0);
+        Routine asking = Client.StartRoutine(Client.GetLeaderBoard());
         Driver.UntilInRealTime(() => !asking.IsRunning);
     }
 }

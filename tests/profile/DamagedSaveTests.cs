@@ -95,6 +95,7 @@ public sealed class DamagedSaveTests : DriverTest
     public void EveryListDamagedWithItsCopyUnderTheRightKeyIsKeptAsideAndPlayGoesOn(bool isOldSave)
     {
         Dictionary<string, string> before = Play();
+        string print = DataFiles.ReadText(KeyPrint);
         Driver.Quit();
         if (isOldSave)
             Forget(KeyPrint, KeyPrint + ".good");
@@ -106,7 +107,7 @@ public sealed class DamagedSaveTests : DriverTest
         Assert.Empty(Profile.ListIdLock);
         Assert.All(Lists.Where(file => !file.EndsWith(".good", StringComparison.Ordinal)),
             file => Assert.Equal(damaged[file], DataFiles.ReadBytes(file + ".bad")));
-        Assert.DoesNotContain(Driver.Settings.ScramblerKey, DataFiles.ReadText(KeyPrint), StringComparison.Ordinal);
+        Assert.Equal(print, DataFiles.ReadText(KeyPrint));
     }
 
     [Theory]

@@ -59,13 +59,58 @@ public sealed class StoredNumberTests : DriverTest
     {
         Driver.SaveAtLevel(2).SetPref("Gold", 100);
         string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
-        string json = Encoding.UTF8.GetString(Driver.Files.Read(path));
-        json = Regex.Replace(json, $"\"{key}\": [^,\n]+", $"\"{key}\": {stored}");
-        Driver.Files.Write(path, Encoding.UTF8.GetBytes(json));
+        Store(key, stored, path);
 
         Driver.Launch();
         Assert.Equal(read, key == "Gold" ? Profile.Gold : Profile.Level);
         Assert.Equal(isDamage, Driver.Files.Exists(path + ".bad"));
+    }
+
+    // A number beyond what its key holds is damage like a text that is no number. Where the last good copy holds the
+    // same, the key alone starts afresh, at 0 for these.
+    [Theory]
+    [InlineData("Gold", "\"abc\"")]
+    [InlineData("Gold", "1e400")]
+    [InlineData("Gold", "1e39")]
+    [InlineData("Gold", "\"1e39\"")]
+    [InlineData("Gold", "2147483648")]
+    [InlineData("Gold", "-2147483649")]
+    [InlineData("Gold", "12.5")]
+    [InlineData("Gold", "false")]
+    [InlineData("Gold", "[12]")]
+    [InlineData("Gold", "null")]
+    [InlineData("Level", "1e10")]
+    [InlineData("Play Time", "1e39")]
+    [InlineData("Play Time", "-1e39")]
+    public void AValueThatCannotBeRightCostsOnlyItself(string key, string stored)
+    {
+        Driver.SaveAtLevel(8).SetPref("Gold", 19820).SetPref("Play Time", 30.5f);
+        (int Level, int Gold, int PlayTime) before = (8, 19820, 30);
+        string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
+
+        Store(key, stored, path);
+        Driver.Launch();
+        Assert.Equal(before, Read());
+        Assert.True(Driver.Files.Exists(path + ".bad"));
+        Driver.Quit();
+
+        Store(key, stored, path, path + ".good");
+        Driver.Launch();
+        (int Level, int Gold, int PlayTime) after = key switch
+        {
+            "Gold" => before with { Gold = 0 },
+            "Level" => before with { Level = 0 },
+            _ => before with { PlayTime = 0 },
+        };
+        Assert.Equal(after, Read());
+        Driver.Quit();
+
+        Assert.All(new[] { path, path + ".good" }, copy => Assert.DoesNotContain(
+            $"\"{key}\": {stored}", Encoding.UTF8.GetString(Driver.Files.Read(copy)), StringComparison.Ordinal));
+        Driver.Launch();
+        Assert.Equal(after, Read());
+
+        static (int, int, int) Read() => (Profile.Level, Profile.Gold, (int)Profile.PlayTime);
     }
 
     [Fact]
@@ -122,5 +167,16 @@ public sealed class StoredNumberTests : DriverTest
 
         Assert.Equal(read, Lists[file](Profile).Take(read.Length));
         Assert.Equal(read, EncryptHelper.LoadList<int>(file, []).Take(read.Length));
+    }
+
+    /// <summary>Writes the value as it stands into the files, in place of what the key held.</summary>
+    private void Store(string key, string json, params string[] files)
+    {
+        foreach (string file in files)
+        {
+            string text = Encoding.UTF8.GetString(Driver.Files.Read(file));
+            text = Regex.Replace(text, $"\"{key}\": [^,\n]+", $"\"{key}\": {json}");
+            Driver.Files.Write(file, Encoding.UTF8.GetBytes(text));
+        }
     }
 }

@@ -58,21 +58,9 @@ public sealed class CalendarEndsTests : ScreenTest
 
         Driver.SwitchToEndless();
         if (isNewSeason)
-        {
-            Driver.UntilWindow(ScreenIds.SeasonEndPopup);
-            while (Window == ScreenIds.SeasonEndPopup)
-            {
-                Driver.Tap(540, 960);
-                Driver.Wait(0.5);
-            }
-
-            Driver.JoinTeam(ThemeData.HomeCatId);
-            Driver.DismissExplanation();
-        }
+            Driver.TapThroughSeasonEnd(ThemeData.HomeCatId);
         else
-        {
             Driver.Until(() => Driver.Text("LeaderBoardController.seasonText") == "SEASON 1 END");
-        }
 
         Driver.Quit();
         Driver.Launch();

@@ -43,28 +43,55 @@ public readonly record struct Preference
         _ => null,
     };
 
-    /// <exception cref="JsonException">A value is of no kind that is kept, or a number is not one.</exception>
-    internal static Dictionary<string, Preference> ParseAll(byte[] json, IReadOnlySet<string>? numbers = null)
+    /// <summary>
+    /// Every value of a file that can be right, and the keys of those that cannot: one of no kind that is kept, a
+    /// number beyond what a float holds, and under <paramref name="numbers"/> anything but a number, or a text that
+    /// plainly is one. Under <paramref name="counts"/> that number must also be whole and fit an int.
+    /// </summary>
+    /// <exception cref="JsonException">The file is no JSON object.</exception>
+    internal static PreferenceCopy ParseEach(
+        byte[] json, IReadOnlySet<string>? numbers = null, IReadOnlySet<string>? counts = null)
     {
         using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("The preferences are no JSON object.");
+
         Dictionary<string, Preference> values = [];
+        List<string> damaged = [];
         foreach (JsonProperty member in document.RootElement.EnumerateObject())
         {
-            Preference value = member.Value.ValueKind switch
+            string key = member.Name;
+            bool isNumber = numbers?.Contains(key) == true, isCount = counts?.Contains(key) == true;
+            if (Read(member.Value) is { } value && IsRight(value, isNumber, isCount))
             {
-                JsonValueKind.String => member.Value.GetString(),
-                JsonValueKind.Number when member.Value.TryGetInt32(out int whole) => whole,
-                JsonValueKind.Number => member.Value.GetSingle(),
-                _ => member.Value.GetBoolean(),
-            };
-
-            // Coins read as 0 would be saved as 0 at the next change.
-            if (numbers?.Contains(member.Name) == true && (value.isBool || value.AsNumber() is null))
-                throw new JsonException($"\"{member.Name}\" holds {member.Value.GetRawText()}, which is no number.");
-            values[member.Name] = value;
+                values[key] = value;
+                damaged.Remove(key);
+            }
+            else
+            {
+                values.Remove(key);
+                damaged.Add(key);
+            }
         }
-        return values;
+        return new(values, damaged);
     }
+
+    private static Preference? Read(JsonElement json) => json.ValueKind switch
+    {
+        JsonValueKind.String => json.GetString(),
+        JsonValueKind.Number when json.TryGetInt32(out int whole) => whole,
+
+        // Kept as read, so that a count is judged by what the file says and not by the float nearest to it.
+        JsonValueKind.Number when json.TryGetDouble(out double number) && float.IsFinite((float)number) =>
+            new Preference(number),
+        JsonValueKind.True or JsonValueKind.False => json.GetBoolean(),
+        _ => null,
+    };
+
+    private static bool IsRight(Preference value, bool isNumber, bool isCount) =>
+        (!isNumber && !isCount) || (!value.isBool && value.AsNumber() is { } number
+            && (isCount ? double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue
+                : float.IsFinite((float)number)));
 
     internal static byte[] WriteAll(Dictionary<string, Preference> values)
     {
@@ -85,3 +112,6 @@ public readonly record struct Preference
         return buffer.WrittenSpan.ToArray();
     }
 }
+
+/// <summary>What a copy of the preferences holds that can be right, and the keys of what cannot.</summary>
+internal sealed record PreferenceCopy(Dictionary<string, Preference> Values, List<string> Damaged);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quorrel.Engine;
 
 /// <summary>Small values by key, kept in one file that follows every change within a second.</summary>
@@ -11,16 +13,32 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, Preference> values;
     private float? unsavedFor;
 
+    private string? mendReport;
+
     /// <param name="numbers">The keys whose values must be numbers, or texts that plainly are.</param>
-    public PreferenceStore(DataFolder folder, IReadOnlySet<string>? numbers = null)
+    /// <param name="counts">The keys whose values must be such numbers, whole and within an int's range.</param>
+    public PreferenceStore(DataFolder folder, IReadOnlySet<string>? numbers = null, IReadOnlySet<string>? counts = null)
     {
         this.folder = folder;
-        values = folder.TryLoad(FileName, ParseAll, out Dictionary<string, Preference> kept) ? kept : [];
 
-        Dictionary<string, Preference> ParseAll(byte[] json) => Preference.ParseAll(json, numbers);
+        // Each copy of the file as far as it could be read, in the order in which they were tried.
+        List<PreferenceCopy> copies = [];
+        values = folder.TryLoad(FileName, ParseWhole, out Dictionary<string, Preference> kept) ? kept : Mend(copies);
+
+        Dictionary<string, Preference> ParseWhole(byte[] json)
+        {
+            PreferenceCopy copy = Preference.ParseEach(json, numbers, counts);
+            copies.Add(copy);
+            return copy.Damaged is [string key, ..]
+                ? throw new JsonException($"\"{key}\" holds a value that it cannot hold.")
+                : copy.Values;
+        }
     }
 
     public bool IsSaved => unsavedFor is null;
+
+    /// <summary>What had to be given up of the stored values, once, if anything was.</summary>
+    public string? TakeMendReport() => Interlocked.Exchange(ref mendReport, null);
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -73,4 +91,30 @@ public sealed class PreferenceStore
     }
 
     private double? Number(string key) => Find(key)?.AsNumber();
+
+    /// <summary>
+    /// When no copy could be read whole, one bad value costs only itself: the first copy that parses is kept, and a
+    /// value that it cannot hold comes from a later copy, or else starts afresh. Keys that it lacks stay away, since
+    /// they were deleted.
+    /// </summary>
+    private Dictionary<string, Preference> Mend(List<PreferenceCopy> copies)
+    {
+        if (copies is not [var first, .. var others])
+            return [];
+
+        Dictionary<string, Preference> mended = new(first.Values);
+        List<string> lost = [];
+        foreach (string key in first.Damaged.Distinct())
+        {
+            if (others.Find(copy => copy.Values.ContainsKey(key)) is { } other)
+                mended[key] = other.Values[key];
+            else
+                lost.Add(key);
+        }
+
+        folder.Write(FileName, Preference.WriteAll(mended));
+        mendReport = $"Of \"{FileName}\", all that could be read is kept"
+            + (lost.Count == 0 ? "." : $"; {string.Join(", ", lost.Select(key => $"\"{key}\""))} start afresh.");
+        return mended;
+    }
 }

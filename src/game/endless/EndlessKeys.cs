@@ -12,4 +12,7 @@ public static class EndlessKeys
     public const string CURRENT_SCORE_TARGET = "current_score_target";
     public const string PASS_TARGET_SCORE_TIMES = "pass_target_score_times";
     public const string CURRENT_SEASON = "current_season";
+
+    /// <summary>When the server first answered a lower season than "current_season", as a stored date.</summary>
+    public const string LOWER_SEASON_SINCE = "lower_season_since";
 }

@@ -33,7 +33,7 @@ internal sealed class League
             seasonEnd = utcNow;
 
         // An end further off than a season was set while the clock was ahead, and comes at most a season from now.
-        DateTime latest = GameHelper.Shift(utcNow, SeasonLength);
+        DateTime latest = GameHelper.AddSaturating(utcNow, SeasonLength);
         if (seasonEnd > latest)
         {
             seasonEnd = latest;
@@ -47,7 +47,7 @@ internal sealed class League
         CrownWinners();
         int seasonsPassed = 1 + (int)((utcNow - seasonEnd) / SeasonLength);
         board.currentSeason += seasonsPassed;
-        seasonEnd = GameHelper.Shift(seasonEnd, seasonsPassed * SeasonLength);
+        seasonEnd = GameHelper.AddSaturating(seasonEnd, seasonsPassed * SeasonLength);
         foreach (ref TeamData team in board.data.AsSpan())
             (team.totalPoints, team.attemptCount) = (0, 0);
         return true;

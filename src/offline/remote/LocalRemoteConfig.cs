@@ -43,7 +43,7 @@ public sealed class LocalRemoteConfig(string source, StandInOptions options)
         catch (RemoteSourceException failure)
         {
             LastFetchStatus = failure.RetryAfter is null ? FetchStatus.Error : FetchStatus.Throttled;
-            ThrottledUntil = GameHelper.Shift(Device.Now, failure.RetryAfter.GetValueOrDefault());
+            ThrottledUntil = GameHelper.AddSaturating(Device.Now, failure.RetryAfter.GetValueOrDefault());
             Log.Info($"No remote values: {failure.Message}");
             throw;
         }

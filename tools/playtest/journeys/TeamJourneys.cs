@@ -39,5 +39,19 @@ public static class TeamJourneys
             driver.Launch().SwitchToEndless();
             driver.UntilWindow(ScreenIds.SeasonEndPopup);
         }
+
+        /// <summary>Taps through the season's end as soon as it shows, and joins a team for the next season.</summary>
+        public void TapThroughSeasonEnd(int team)
+        {
+            driver.UntilWindow(ScreenIds.SeasonEndPopup);
+            while (driver.CurrentWindow == ScreenIds.SeasonEndPopup)
+            {
+                driver.Tap(540, 960);
+                driver.Wait(0.5);
+            }
+
+            driver.JoinTeam(team);
+            driver.DismissExplanation();
+        }
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class LeaderBoardController : Component
         yield return Wait.Frame;
         while (true)
         {
+            restAPI.KeepEndWithinTimeLeft();
             if (restAPI.EndSeasonTime < Device.Now)
                 yield return Wait.For(restAPI.GetRemainingTimeTillSeasonEnd());
             ShowRemainTime();

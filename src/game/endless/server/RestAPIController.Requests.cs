@@ -69,7 +69,7 @@ public sealed partial class RestAPIController
         GetRequest("/timeLeft", answer =>
         {
             _timeLeft = TimeSpan.FromSeconds(WholeNumber(answer));
-            endSeasonTime = GameHelper.Shift(Device.Now, _timeLeft);
+            endSeasonTime = GameHelper.AddSaturating(Device.Now, _timeLeft);
         }),
         UpdateSeason);
 

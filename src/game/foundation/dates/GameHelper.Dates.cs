@@ -20,7 +20,7 @@ public static partial class GameHelper
     /// The date that far from this one, or the first or last moment of the calendar where it ends: a device's clock
     /// may stand at either end, and a wait that reaches past it counts as over there.
     /// </summary>
-    public static DateTime Shift(DateTime date, TimeSpan by) =>
+    public static DateTime AddSaturating(DateTime date, TimeSpan by) =>
         by > DateTime.MaxValue - date ? DateTime.SpecifyKind(DateTime.MaxValue, date.Kind)
         : by < DateTime.MinValue - date ? DateTime.SpecifyKind(DateTime.MinValue, date.Kind)
         : date + by;

@@ -70,15 +70,24 @@ public sealed partial class GameManager
         public static readonly string GAME_COUNT = "Game Count";
         public static readonly string PLAY_TIME = "Play Time";
 
-        /// <summary>The counts and amounts, which must be numbers. Last, since it reads the names above.</summary>
-        public static readonly IReadOnlySet<string> Numbers = new HashSet<string>
+        /// <summary>
+        /// The counts, ids and whole amounts, including those of the endless mode and the gift box. Last, since it
+        /// reads the names above.
+        /// </summary>
+        public static readonly IReadOnlySet<string> Counts = new HashSet<string>
         {
-            LEVEL, RANDOM_LEVEL, RETRY_LEVEL, GOLD, PURCHASE_TIME, PERCENT_REWARD,
+            LEVEL, RANDOM_LEVEL, RETRY_LEVEL, GOLD, PURCHASE_TIME,
             ID_CAT_SKIN, ID_SHIBA_HAT, ID_SHIBA_GLASS,
             TARGET_REWARD_LEVEL, REWARD_COIN_SHOP, TIME_WAIT_ONLINE, LOGIN_TIMES, ID_LOGIN_REWARD,
             LUCKYSPIN_REST_SPIN_TIMES, LUCKYSPIN_TIMES,
             ENDLESS_SEGMENT, TEST_SEGMENT_VALUE,
-            INTER_ADS_COUNT, REWARDED_ADS_COUNT, LOGIN_DAY_COUNT, GAME_COUNT, PLAY_TIME,
+            INTER_ADS_COUNT, REWARDED_ADS_COUNT, LOGIN_DAY_COUNT, GAME_COUNT,
+            GIFT_RECEIVED_NUM, GIFT_PROGRESS,
+            EndlessKeys.THEME_CHOSEN, EndlessKeys.CURRENT_SEASON, EndlessKeys.HIGH_SCORE,
+            EndlessKeys.CURRENT_SCORE_TARGET, EndlessKeys.PASS_TARGET_SCORE_TIMES,
         };
+
+        /// <summary>The keys that must hold numbers: the counts, and the amounts that may have a fraction.</summary>
+        public static readonly IReadOnlySet<string> Numbers = new HashSet<string>(Counts) { PERCENT_REWARD, PLAY_TIME };
     }
 }

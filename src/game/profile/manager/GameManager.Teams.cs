@@ -43,8 +43,9 @@ public sealed partial class GameManager
 
     private void ShowSeasonEnd()
     {
+        // The board may have gone back meanwhile; the season whose end is paid now is paid for good.
         IsNewSeason = false;
-        Prefs.SetInt(EndlessKeys.CURRENT_SEASON, restAPI.LeaderBoard.currentSeason);
+        Prefs.SetInt(EndlessKeys.CURRENT_SEASON, Math.Max(restAPI.LeaderBoard.currentSeason, restAPI.NoticedSeason));
         UIFrame.Instance.OpenWindow(ScreenIds.SeasonEndPopup);
     }
 }

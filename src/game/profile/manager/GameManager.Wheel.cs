@@ -49,7 +49,7 @@ public sealed partial class GameManager
     /// </summary>
     public TimeSpan WaitForFreeSpin()
     {
-        DateTime latest = GameHelper.Shift(Device.Now, FreeSpinInterval);
+        DateTime latest = GameHelper.AddSaturating(Device.Now, FreeSpinInterval);
         if (LuckySpinTimeGetSpin > latest)
             LuckySpinTimeGetSpin = latest;
         return LuckySpinTimeGetSpin - Device.Now;

@@ -23,7 +23,7 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     private static DateTime Today => GameHelper.StartOfDay(Device.Now);
 
     /// <summary>The default of dates that must already have passed a day ago.</summary>
-    private static DateTime Yesterday => GameHelper.Shift(Today, -TimeSpan.FromDays(1));
+    private static DateTime Yesterday => GameHelper.AddSaturating(Today, -TimeSpan.FromDays(1));
 
     public GameMode GameMode { get; set; }
 

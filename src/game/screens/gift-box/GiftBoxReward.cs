@@ -29,7 +29,7 @@ public sealed class GiftBoxReward : Component
     {
         StopAllRoutines();
         DateTime now = Device.Now, today = GameHelper.StartOfDay(now);
-        DateTime yesterday = GameHelper.Shift(today, -TimeSpan.FromDays(1));
+        DateTime yesterday = GameHelper.AddSaturating(today, -TimeSpan.FromDays(1));
         DateTime day = GameHelper.LoadDate(GameManager.Fixed.GIFT_DAILY, yesterday);
 
         // A gift day that began while the clock was ahead ends at the next midnight, not when the clock has caught up.
@@ -115,7 +115,7 @@ public sealed class GiftBoxReward : Component
     /// <summary>A gift due later than its wait from now was put off while the clock was ahead.</summary>
     private DateTime BringGiftForward()
     {
-        DateTime latest = GameHelper.Shift(Device.Now, RewardGiftBoxPopup.WaitAfter(_receivedNum));
+        DateTime latest = GameHelper.AddSaturating(Device.Now, RewardGiftBoxPopup.WaitAfter(_receivedNum));
         if (_giftAvailableTime > latest)
             GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, _giftAvailableTime = latest);
         return _giftAvailableTime;

@@ -46,7 +46,7 @@ public sealed class RewardGiftBoxPopup : AWindowController
         StopAllRoutines();
         this.StartDelayMethod(PrizeSeconds, rewardGroup.Hide);
 
-        DateTime next = GameHelper.Shift(Device.Now, WaitAfter(received + 1));
+        DateTime next = GameHelper.AddSaturating(Device.Now, WaitAfter(received + 1));
         GameHelper.StoreDate(GameManager.Fixed.GIFT_AVAILABLE, next);
         Prefs.SetInt(GameManager.Fixed.GIFT_RECEIVED_NUM, received + 1);
 

@@ -51,7 +51,7 @@ public sealed class CheatPopup : AWindowController
             return;
 
         CloseAll();
-        Profile.DailyTime = GameHelper.StartOfDay(GameHelper.Shift(Device.Now, -TimeSpan.FromDays(1)));
+        Profile.DailyTime = GameHelper.StartOfDay(GameHelper.AddSaturating(Device.Now, -TimeSpan.FromDays(1)));
         Profile.CheckGifts(BuyType.DailyGifts);
     }
 

@@ -51,7 +51,7 @@ public sealed partial class LuckySpin : GuardedWindow
     public void SpinButtonClick()
     {
         Analytics.ButtonClick(UtilityGame.ButtonSpin);
-        Profile.LuckySpinTimeGetSpin = GameHelper.Shift(Device.Now, GameManager.FreeSpinInterval);
+        Profile.LuckySpinTimeGetSpin = GameHelper.AddSaturating(Device.Now, GameManager.FreeSpinInterval);
         Profile.StartCoroutineSpin();
         Spin();
         spinBtn.Interactable = false;
