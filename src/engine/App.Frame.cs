@@ -29,11 +29,16 @@ public sealed partial class App
         if (!IsRunning)
             return;
 
-        // What another thread hands over still arrives while the game is away, as a reward earned under an ad.
+        // What another thread hands over still arrives while the game is away, as a reward earned under an ad. It is
+        // saved at once: no frame may ever follow.
         if (IsSuspended)
         {
             using (Enter())
+            {
                 MainLoop.RunPosted();
+                SaveAtRest();
+            }
+
             return;
         }
 

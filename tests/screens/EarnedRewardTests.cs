@@ -24,6 +24,20 @@ public sealed class EarnedRewardTests : ScreenTest
         Assert.Equal((60, 1), (Profile.RewardCoinShop, Profile.RewardedAdsCount));
     }
 
+    [Theory]
+    [MemberData(nameof(RewardedButtons.WithSavedRewards), MemberType = typeof(RewardedButtons))]
+    public void WhatAVideoPaysIsOnTheDiskWhileItsCardSaysSo(string video)
+    {
+        string button = RewardedButtons.Reach(Driver, video);
+        string before = RewardedButtons.Holdings;
+        Driver.Run($"tap {button}\n{Earned}");
+        string paid = RewardedButtons.Holdings;
+        Driver.Run("kill\nlaunch");
+
+        Assert.NotEqual(before, paid);
+        Assert.Equal(paid, RewardedButtons.Holdings);
+    }
+
     [Fact]
     public void TheBonusOfAWonLevelIsKeptThroughAKill()
     {
