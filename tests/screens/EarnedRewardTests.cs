@@ -54,6 +54,27 @@ public sealed class EarnedRewardTests : ScreenTest
     }
 
     [Fact]
+    public void TimeUnderTheVideoIsNoPlayTime()
+    {
+        Driver.LaunchAtLevel(2).WinLevel();
+        TrackingHelper.GetPlayTime();
+        float before = Profile.PlayTime;
+        double played = 0;
+        Driver.FramePassed += () => played += Driver.Game.IsSuspended ? 0 : Time.Step;
+        Driver.Run("""
+            tap CompletePopup.claimRewardBtn
+            until shown AdCard.countdown.earned = true
+            wait 5
+            tap AdCard.continueBtn
+            wait 1
+            """);
+        TrackingHelper.GetPlayTime();
+
+        Assert.InRange(played, 1, 3);
+        Assert.Equal(before + played, Profile.PlayTime, 2 * Time.Step);
+    }
+
+    [Fact]
     public void AVideoClosedEarlyStillPaysNothing()
     {
         Driver.LaunchOwning(level: 5, gold: 0).OpenShop();
