@@ -20,7 +20,7 @@ public static class RewardedButtons
 
     public static TheoryData<string> All => [.. Table.Keys];
 
-    /// <summary>The mini-game is switched off, and its hit pays once the box has been smashed, after the video.</summary>
+    /// <summary>The mini-game is switched off, and its hit pays once the box is smashed, after the video.</summary>
     public static TheoryData<string> WithSavedRewards => [.. Table.Keys.Where(name => name != "mini-game")];
 
     /// <summary>What a video may pay, as the profile holds it.</summary>
