@@ -29,14 +29,15 @@ public sealed partial class App
         if (!IsRunning)
             return;
 
-        // What another thread hands over still arrives while the game is away, as a reward earned under an ad. It is
-        // saved at once: no frame may ever follow.
+        // What another thread hands over still arrives while the game is away, as a reward earned under an ad. What it
+        // changes is saved at once, since no frame may ever follow; a refused save waits for the next change.
         if (IsSuspended)
         {
             using (Enter())
             {
                 MainLoop.RunPosted();
-                SaveAtRest();
+                if (!Preferences.IsSaved || Data.HasChanges)
+                    SaveAtRest();
             }
 
             return;

@@ -54,6 +54,23 @@ public sealed class EarnedRewardTests : ScreenTest
     }
 
     [Fact]
+    public void AFullDiskIsNotAskedAgainAtEveryFrameUnderTheVideoAndTakesTheRewardOnceItHasRoom()
+    {
+        Driver.ExpectsErrors = true;
+        var disk = new Engine.FailingFileSystem(new MemoryFileSystem(), int.MaxValue);
+        Driver.Files = disk;
+        Driver.LaunchOwning(level: 5, gold: 0).OpenShop();
+        disk.FailAfter(0);
+        Driver.Run($"tap ShopPopup.rewardVideoBtn\n{Earned}\nwait 1");
+        int refusals = disk.Refusals;
+        Driver.Wait(5);
+        Assert.Equal(refusals, disk.Refusals);
+
+        disk.Repair();
+        Driver.Run("tap AdCard.continueBtn\nwait 1\nkill\nlaunch\nexpect pref \"Gold\" = 40");
+    }
+
+    [Fact]
     public void TimeUnderTheVideoIsNoPlayTime()
     {
         Driver.LaunchAtLevel(2).WinLevel();
