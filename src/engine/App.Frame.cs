@@ -29,11 +29,17 @@ public sealed partial class App
         if (!IsRunning)
             return;
 
-        // What another thread hands over still arrives while the game is away, as a reward earned under an ad.
+        // What another thread hands over still arrives while the game is away, as a reward earned under an ad. What it
+        // changes is saved at once, since no frame may ever follow; a refused save waits for the next change.
         if (IsSuspended)
         {
             using (Enter())
+            {
                 MainLoop.RunPosted();
+                if (!Preferences.IsSaved || Data.HasChanges)
+                    SaveAtRest();
+            }
+
             return;
         }
 

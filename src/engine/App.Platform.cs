@@ -27,8 +27,15 @@ public sealed partial class App
     private void SetPlatformAtRest(bool isAtRest)
     {
         Mixer.IsSuspended = isAtRest;
+        SaveAtRest();
+    }
+
+    /// <summary>Hands the disk every change so far, preferences and files together.</summary>
+    private void SaveAtRest()
+    {
         Preferences.Flush();
         Data.SaveChanges();
+        LogDiskTrouble();
     }
 
     private void DisposePlatform()

@@ -104,6 +104,13 @@ public sealed class Launch : IPlayable
 
     public void Quit() => Game.Quit();
 
+    /// <summary>Ends the launch as a kill of its process would: what the disk has not taken yet is lost.</summary>
+    public void Kill()
+    {
+        Game.Data.Abandon();
+        Dispose();
+    }
+
     public void Dispose()
     {
         Ads.Dispose();

@@ -14,6 +14,9 @@ public sealed class LocalLeaderboardTests : DriverTest
         Driver.Wait(2);
         Client.UpdateScore(12);
         Client.UpdateScore(30);
+
+        // The board answers at once, and its books are saved at the end of that frame, as the game's own files are.
+        Driver.Frame();
         Driver.Kill();
 
         Assert.Equal((1, "42 0", false, 1), StandingAfter(days: 6));

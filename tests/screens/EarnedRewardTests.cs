@@ -24,6 +24,20 @@ public sealed class EarnedRewardTests : ScreenTest
         Assert.Equal((60, 1), (Profile.RewardCoinShop, Profile.RewardedAdsCount));
     }
 
+    [Theory]
+    [MemberData(nameof(RewardedButtons.WithSavedRewards), MemberType = typeof(RewardedButtons))]
+    public void WhatAVideoPaysIsOnTheDiskWhileItsCardSaysSo(string video)
+    {
+        string button = RewardedButtons.Reach(Driver, video);
+        string before = RewardedButtons.Holdings;
+        Driver.Run($"tap {button}\n{Earned}");
+        string paid = RewardedButtons.Holdings;
+        Driver.Run("kill\nlaunch");
+
+        Assert.NotEqual(before, paid);
+        Assert.Equal(paid, RewardedButtons.Holdings);
+    }
+
     [Fact]
     public void TheBonusOfAWonLevelIsKeptThroughAKill()
     {
@@ -37,6 +51,44 @@ public sealed class EarnedRewardTests : ScreenTest
         Driver.Run("kill\nlaunch");
         Assert.True(paid > plain);
         Assert.Equal((paid, 3), (Profile.Gold, Profile.Level));
+    }
+
+    [Fact]
+    public void AFullDiskIsNotAskedAgainAtEveryFrameUnderTheVideoAndTakesTheRewardOnceItHasRoom()
+    {
+        Driver.ExpectsErrors = true;
+        var disk = new Engine.FailingFileSystem(new MemoryFileSystem(), int.MaxValue);
+        Driver.Files = disk;
+        Driver.LaunchOwning(level: 5, gold: 0).OpenShop();
+        disk.FailAfter(0);
+        Driver.Run($"tap ShopPopup.rewardVideoBtn\n{Earned}\nwait 1");
+        int refusals = disk.Refusals;
+        Driver.Wait(5);
+        Assert.Equal(refusals, disk.Refusals);
+
+        disk.Repair();
+        Driver.Run("tap AdCard.continueBtn\nwait 1\nkill\nlaunch\nexpect pref \"Gold\" = 40");
+    }
+
+    [Fact]
+    public void TimeUnderTheVideoIsNoPlayTime()
+    {
+        Driver.LaunchAtLevel(2).WinLevel();
+        TrackingHelper.GetPlayTime();
+        float before = Profile.PlayTime;
+        double played = 0;
+        Driver.FramePassed += () => played += Driver.Game.IsSuspended ? 0 : Time.Step;
+        Driver.Run("""
+            tap CompletePopup.claimRewardBtn
+            until shown AdCard.countdown.earned = true
+            wait 5
+            tap AdCard.continueBtn
+            wait 1
+            """);
+        TrackingHelper.GetPlayTime();
+
+        Assert.InRange(played, 1, 3);
+        Assert.Equal(before + played, Profile.PlayTime, 2 * Time.Step);
     }
 
     [Fact]

@@ -51,6 +51,8 @@ public sealed partial class DataFolder
 
     private void Post(string name, Action write)
     {
+        if (isAbandoned)
+            return;
         lock (queueGate)
         {
             if (writeInBackground)
@@ -62,6 +64,8 @@ public sealed partial class DataFolder
 
     private void Attempt(string name, Action write)
     {
+        if (isAbandoned)
+            return;
         try
         {
             write();

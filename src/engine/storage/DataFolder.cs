@@ -13,6 +13,7 @@ public sealed partial class DataFolder : IDisposable
     // What the disk does not have yet, or has refused. Reads look here first, so play goes on either way.
     private readonly ConcurrentDictionary<string, byte[]> unsaved = new();
     private volatile bool isKeptAsItIs;
+    private volatile bool isAbandoned;
 
     /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
     public DataFolder(string path, IFileSystem files, bool writeInBackground = false)
@@ -100,6 +101,12 @@ public sealed partial class DataFolder : IDisposable
         isKeptAsItIs = true;
         reports.Enqueue((LogLevel.Warning, $"Nothing is saved in {Path} until the game starts again, since {reason}."));
     }
+
+    /// <summary>
+    /// From now on nothing reaches the disk, as when the launch is killed: what it has not taken yet is lost, and
+    /// writes that wait their turn never start. A write under way ends as the disk would have ended it.
+    /// </summary>
+    public void Abandon() => isAbandoned = true;
 
     /// <summary>Finishes the writes that were asked for and lets go of the folder.</summary>
     public void Dispose()

@@ -21,6 +21,9 @@ public sealed class DeviceTests : DriverTest
     {
         Start();
         string id = Device.UniqueId;
+
+        // It is saved with the rest of the frame that drew it.
+        Driver.Frame();
         Driver.Kill();
         Driver.Start();
         Assert.Equal(id, Device.UniqueId);

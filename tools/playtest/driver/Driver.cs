@@ -103,16 +103,19 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
+    /// <summary>Quits as the player does, and ends the launch once what quitting saves is on the disk.</summary>
     public void Quit()
     {
         current?.Quit();
-        Kill();
+        EndLaunch();
+        FailOnErrors();
     }
 
-    /// <summary>Ends the launch with no chance to save.</summary>
+    /// <summary>Ends the launch with no chance to save, as a kill of its process does.</summary>
     public void Kill()
     {
-        EndLaunch();
+        current?.Kill();
+        current = null;
         FailOnErrors();
     }
 

@@ -102,6 +102,7 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
         TrackingHelper.GetPlayTime();
         Analytics.EventLevelEnd(
             Level, CountRetry, "quit", TrackingHelper.ingameActionCount, TrackingHelper.InGameDuration());
+        TrackingHelper.startPlayTime = null;
         SaveDataCreatePlayer();
     }
 

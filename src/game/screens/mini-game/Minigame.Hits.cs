@@ -19,10 +19,6 @@ public sealed partial class Minigame
 
     public void SmashHit()
     {
-        // Until the video pays, the button stays tappable wherever no ad covers the window.
-        if (AdsManager.Instance.IsVideoOnItsWay)
-            return;
-
         AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, UtilityGame.MiniGame, UtilityGame.ButtonSmashHit, () =>
         {
             Analytics.PopupShow(UtilityGame.ButtonSmashHit);

@@ -36,13 +36,7 @@ public abstract partial class ShopWindow : GuardedWindow
 
     private static GameManager Profile => GameManager.Instance;
 
-    /// <summary>Asks for the video, unless one is on its way: when no ad covers the window, the button stays
-    /// tappable for the frames until it pays, and each tap would be another video and another reward.</summary>
-    public void GetRewardGold()
-    {
-        if (!AdsManager.Instance.IsVideoOnItsWay)
-            OfferFreeCoins();
-    }
+    public void GetRewardGold() => OfferFreeCoins();
 
     public void Refresh()
     {

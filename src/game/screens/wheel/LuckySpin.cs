@@ -122,10 +122,6 @@ public sealed partial class LuckySpin : GuardedWindow
 
     private void SpinForVideo()
     {
-        // Until the video pays, the button stays tappable wherever no ad covers the window.
-        if (AdsManager.Instance.IsVideoOnItsWay)
-            return;
-
         Analytics.ButtonClick(UtilityGame.ButtonWatchAdsSpin);
         AdsManager.Instance.ShowAds(AdsPlacement.ADS_MAIN, UtilityGame.LuckySpin, UtilityGame.ButtonWatchAdsSpin, () =>
         {

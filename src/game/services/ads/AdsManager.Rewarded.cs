@@ -5,18 +5,23 @@ public sealed partial class AdsManager
     private AdRequest? videoRequest;
 
     /// <summary>A video has been asked for and its result has not come back: it may have earned a reward that is
-    /// still on its way. A failed video reports to no caller, so this is how a video button learns that it ended.</summary>
-    public bool IsVideoOnItsWay => videoRequest is { IsOver: false };
+    /// still on its way.</summary>
+    private bool IsVideoOnItsWay => videoRequest is { IsOver: false };
 
     public bool HaveAds() => Facade.IsReadyVideo;
 
-    /// <summary>Shows a rewarded video, if one is loaded.</summary>
+    /// <summary>Shows a rewarded video, if one is loaded and no other is on its way.</summary>
     /// <param name="finishVideo">Runs once when the video was watched to the end.</param>
     /// <param name="failedVideo">Runs when the video was closed early.</param>
     /// <param name="skippedVideo">Never runs.</param>
     public void ShowAds(AdsPlacement placement, string location, string buttonName, Action? finishVideo,
         Action? failedVideo = null, Action? skippedVideo = null)
     {
+        // On a phone the video covers its button at once. Where nothing does, a tap in the frames until it pays
+        // would be another video and another reward.
+        if (IsVideoOnItsWay)
+            return;
+
         void Report(string step) => Analytics.EventAdsCheck(step, location, buttonName);
 
         TrackingManager.rewardLocation = location;

@@ -57,17 +57,14 @@ public sealed partial class AdsManager : SingletonMonoDontDestroy<AdsManager>
 
     /// <summary>
     /// Runs a result once a frame's worth of game time has passed on the host. One that comes while the game is
-    /// suspended, a reward earned under the video, cannot wait for game time: it runs at once and is saved.
+    /// suspended, a reward earned under the video, cannot wait for game time: it runs at once, and is handed to the
+    /// disk in the same round of the main loop, since a suspended game saves whatever comes in.
     /// </summary>
     private static void Defer(Component host, Action result)
     {
-        if (!App.Current.IsSuspended)
-        {
+        if (App.Current.IsSuspended)
+            result();
+        else
             host.StartDelayMethod(Time.Delta > 0 ? Time.Delta : Time.Step, result);
-            return;
-        }
-
-        result();
-        Prefs.Flush();
     }
 }

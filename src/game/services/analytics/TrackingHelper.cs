@@ -8,8 +8,9 @@ public static class TrackingHelper
 
     public static int ingameActionCount { get => State.ActionCount; set => State.ActionCount = value; }
 
-    /// <summary>Play time up to this moment is already in the profile.</summary>
-    public static DateTime startPlayTime { get => State.PlayStart; set => State.PlayStart = value; }
+    /// <summary>Play time up to this moment is already in the profile. None while the game is away, since time
+    /// under a video or in another app is no play, even when a reward paid there is reported.</summary>
+    public static DateTime? startPlayTime { get => State.PlayStart; set => State.PlayStart = value; }
 
     public static DateTime startLoading { get => State.LoadingStart; set => State.LoadingStart = value; }
 
@@ -17,7 +18,9 @@ public static class TrackingHelper
 
     public static void GetPlayTime()
     {
-        GameManager.Instance.PlayTime += SecondsSince(startPlayTime);
+        if (startPlayTime is not { } start)
+            return;
+        GameManager.Instance.PlayTime += SecondsSince(start);
         startPlayTime = Device.Now;
     }
 
@@ -40,7 +43,7 @@ public static class TrackingHelper
     {
         public DateTime? LevelStart;
         public int ActionCount;
-        public DateTime PlayStart = Device.Now;
+        public DateTime? PlayStart = Device.Now;
         public DateTime LoadingStart = Device.Now;
     }
 }
