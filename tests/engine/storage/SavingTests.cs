@@ -35,6 +35,30 @@ public sealed class SavingTests : DriverTest
     }
 
     [Fact]
+    public void ARecoveryCutOffAtAnyOperationStillLeavesAWholeState()
+    {
+        HashSet<(int, int, byte)> outcomes = [];
+        for (int first = 0, second = 0; ; second++)
+        {
+            var disk = new MemoryFileSystem();
+            Save(disk, level: 1, gold: 10);
+            var cut = new FailingFileSystem(disk, first);
+            Save(cut, level: 2, gold: 20);
+            var recovery = new FailingFileSystem(disk, second);
+            new DataFolder("saves", recovery).Dispose();
+
+            outcomes.Add(Load(disk));
+            if (recovery.HasFailed)
+                continue;
+            if (!cut.HasFailed)
+                break;
+            (first, second) = (first + 1, -1);
+        }
+
+        Assert.Equal(OldAndNew, outcomes.Order());
+    }
+
+    [Fact]
     public void APowerCutAtAnyOperationLeavesTheWholeOldOrTheWholeNewStateAndWhatWasSavedStays()
     {
         HashSet<(int, int, byte)> outcomes = [];
