@@ -21,7 +21,7 @@ public sealed partial class DataFolder : IDisposable
         Path = System.IO.Path.GetFullPath(path);
         this.files = files;
         this.writeInBackground = writeInBackground;
-        disk = new DiskChange(files, Path, ReportRefusal);
+        disk = new DiskChange(files, Path, ReportRefusal, warning => reports.Enqueue((LogLevel.Warning, warning)));
         try
         {
             files.CreateDirectory(Path);

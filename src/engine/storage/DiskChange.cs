@@ -13,7 +13,11 @@ namespace Quorrel.Engine;
 /// its rename is one indivisible step. The folder is flushed wherever a power cut could otherwise keep a later name
 /// without an earlier one.
 /// </remarks>
-internal sealed class DiskChange(IFileSystem files, string folder, Action<string, Exception> refused)
+internal sealed class DiskChange(
+    IFileSystem files,
+    string folder,
+    Action<string, Exception> refused,
+    Action<string> damaged)
 {
     public const string JournalName = ".saving";
     public const string GoodSuffix = ".good";
@@ -56,7 +60,7 @@ internal sealed class DiskChange(IFileSystem files, string folder, Action<string
             Forget();
     }
 
-    /// <summary>What a change that was cut off after it counted holds, file by file, as far as it can be read.</summary>
+    /// <summary>What a change that was cut off after it counted holds, file by file, as far as it reads.</summary>
     public Dictionary<string, byte[]> Interrupted()
     {
         Dictionary<string, byte[]> change = [];
@@ -139,6 +143,7 @@ internal sealed class DiskChange(IFileSystem files, string folder, Action<string
         }
 
         Telling(JournalName, () => files.Move(journal, journal + ".bad"));
+        damaged($"\"{JournalName}\" is damaged and was kept as \"{JournalName}.bad\".");
         return [];
     }
 

@@ -35,7 +35,8 @@ public static partial class PlainFile
     private const int IsALink = 40;
 
     // The few flags that differ between processors, and on macOS.
-    private static readonly bool IsArm = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
+    private static readonly bool IsArm =
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
     private static readonly int NotALink = IsArm ? 0x8000 : 0x20000;
     private static readonly int OnlyAFolder = OperatingSystem.IsMacOS() ? 0x100000 : IsArm ? 0x4000 : 0x10000;
     private static readonly int FolderFlags =

@@ -50,7 +50,7 @@ public static partial class PlainFile
         RandomAccess.FlushToDisk(file);
     }
 
-    /// <summary>Adds to the end of the file and returns its new length.</summary>
+    /// <summary>Adds to the end of the file (on Linux never through a link) and returns its new length.</summary>
     /// <exception cref="IOException">It is not an ordinary file, or the disk refused.</exception>
     public static long Append(string path, ReadOnlySpan<byte> bytes)
     {
@@ -85,7 +85,10 @@ public static partial class PlainFile
         ? OpenWithoutWaiting(path, mode, access)
         : File.OpenHandle(path, mode, access, access == FileAccess.Read ? WhileRead : FileShare.Read);
 
-    /// <summary>Opens the file, made if need be, and holds it until the result is disposed or the process dies.</summary>
+    /// <summary>
+    /// Opens the file, made if need be (on Linux never through a link), and holds it until the result is disposed or
+    /// the process dies.
+    /// </summary>
     /// <exception cref="IOException">Another holds it, as the exception's code says; or it is not a file.</exception>
     public static IDisposable Hold(string path) => OperatingSystem.IsLinux()
         ? HoldWithoutWaiting(path)
