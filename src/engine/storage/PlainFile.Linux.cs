@@ -57,13 +57,8 @@ public static partial class PlainFile
         if (descriptor < 0)
             throw Failure(path, Marshal.GetLastPInvokeError());
 
-        // Where the kernel cannot tell the kind, the file is taken as it is: it was opened without waiting, and no
-        // more than the limit is ever read of it.
         var file = new SafeFileHandle(descriptor, ownsHandle: true);
-        byte[] status = new byte[256];
-        int kind = Status(descriptor, [0], EmptyPath, TypeOnly, status) == 0
-            ? BitConverter.ToUInt16(status, ModeOffset) & KindMask
-            : OrdinaryKind;
+        int kind = KindOf(descriptor);
         if (kind == OrdinaryKind)
             return file;
 
@@ -75,6 +70,33 @@ public static partial class PlainFile
             SocketKind => "a socket",
             _ => "a device",
         });
+    }
+
+    // Some sandboxes refuse statx; the older call then tells, laid out as this processor has it.
+    [SupportedOSPlatform("linux")]
+    private static int KindOf(int descriptor)
+    {
+        byte[] status = new byte[256];
+        if (Status(descriptor, [0], EmptyPath, TypeOnly, status) == 0)
+            return BitConverter.ToUInt16(status, ModeOffset) & KindMask;
+        int offset = RuntimeInformation.ProcessArchitecture switch
+        {
+            Architecture.X64 => 24,
+            Architecture.Arm64 => 16,
+            _ => -1,
+        };
+        try
+        {
+            if (offset >= 0 && OldStatus(descriptor, status) == 0)
+                return BitConverter.ToInt32(status, offset) & KindMask;
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+
+        // Nothing tells, and the file is taken as it is: it was opened without waiting, and no more than the limit is
+        // ever read of it.
+        return OrdinaryKind;
     }
 
     // The runtime's own exclusive open takes the same lock, so an older game is kept out as well.
@@ -130,6 +152,9 @@ public static partial class PlainFile
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int OpenFile(byte[] path, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static extern int OldStatus(int file, [Out] byte[] status);
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Flush(SafeFileHandle file);
