@@ -35,7 +35,7 @@ internal sealed class DiskChange(
     /// <exception cref="UnauthorizedAccessException">The disk refused, as has been told.</exception>
     public void Make(IReadOnlyList<KeyValuePair<string, byte[]>> change)
     {
-        Telling(JournalName, () => files.CreateDirectory(folder));
+        Telling(change[0].Key, () => files.CreateDirectory(folder));
         Finish();
         foreach ((string name, byte[] bytes) in change)
             Telling(name, () => files.Write(Beside(name), bytes));
