@@ -21,7 +21,6 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--settings mine.json", "{", 1, "mine.json: The JSON is malformed in line 1")]
     [InlineData("--settings mine.json", """{"Colour": 1}""", 1, "Colour is not known")]
     [InlineData("--settings mine.json", """{"ScramblerKey": ""}""", 1, "ScramblerKey")]
-    [InlineData("--settings /dev/zero", "", 1, "/dev/zero: It is a device, not a file.")]
     public void ItAnswersInOneLine(string flags, string settings, int exitCode, string expected)
     {
         File.WriteAllText(Path.Join(folder.FullName, "mine.json"), settings);
@@ -39,13 +38,14 @@ public sealed class ProgramTests : IDisposable
             Run("--settings big.json"));
     }
 
-    [Fact]
-    public void SettingsThatArriveThroughAPipeAreRefusedAtOnce()
+    [LinuxTheory]
+    [InlineData("pipe", "pipe: It is a pipe, not a file.")]
+    [InlineData("/dev/zero", "/dev/zero: It is a device, not a file.")]
+    public void SettingsThatArriveThroughAPipeOrADeviceAreRefusedAtOnce(string path, string expected)
     {
-        using var pipe = new Pipe(Path.Join(folder.FullName, "pipe"));
-        Assert.Equal(
-            (1, "quorrel: Cannot use the settings in pipe: It is a pipe, not a file."), Run("--settings pipe"));
-        Assert.False(pipe.WasWaitedOn);
+        using Pipe? pipe = path == "pipe" ? new Pipe(Path.Join(folder.FullName, path)) : null;
+        Assert.Equal((1, $"quorrel: Cannot use the settings in {expected}"), Run($"--settings {path}"));
+        Assert.False(pipe?.WasWaitedOn == true);
     }
 
     [Fact]

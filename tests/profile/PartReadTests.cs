@@ -82,6 +82,8 @@ public sealed class PartReadTests : DriverTest
 
         public void Delete(string path) => disk.Delete(path);
 
+        public void FlushFolder(string path) => disk.FlushFolder(path);
+
         public IDisposable? TryLock(string path) => disk.TryLock(path);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class DataFolder
         });
     }
 
-    private static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException;
+    internal static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException;
 
     private void Post(string name, Action write)
     {
@@ -68,11 +68,11 @@ public sealed partial class DataFolder
             return;
         try
         {
-            write();
+            disk.Telling(name, write);
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
-            ReportRefusal(name, e);
+            // Told already.
         }
     }
 

@@ -5,9 +5,10 @@ namespace Quorrel.Engine;
 /// <summary>One launch's saved files. What changes at one moment is on the disk all wholly old or all new.</summary>
 public sealed partial class DataFolder : IDisposable
 {
-    private const string GoodSuffix = ".good";
+    private const string GoodSuffix = DiskChange.GoodSuffix;
 
     private readonly IFileSystem files;
+    private readonly DiskChange disk;
     private readonly IDisposable? instanceLock;
 
     // What the disk does not have yet, or has refused. Reads look here first, so play goes on either way.
@@ -21,6 +22,7 @@ public sealed partial class DataFolder : IDisposable
         Path = System.IO.Path.GetFullPath(path);
         this.files = files;
         this.writeInBackground = writeInBackground;
+        disk = new DiskChange(files, Path, ReportRefusal, warning => reports.Enqueue((LogLevel.Warning, warning)));
         try
         {
             files.CreateDirectory(Path);
@@ -87,7 +89,8 @@ public sealed partial class DataFolder : IDisposable
     /// </summary>
     public void Write(string name, byte[] bytes)
     {
-        PathOf(name);
+        if (!DiskChange.IsSavedName(name))
+            throw new ArgumentException($"\"{name}\" is not a name that the game saves.", nameof(name));
         unsaved[name] = bytes;
         hasChanges = true;
     }
@@ -133,7 +136,7 @@ public sealed partial class DataFolder : IDisposable
             return;
         }
 
-        files.Write(path + ".bad", damaged);
+        disk.Replace(path + ".bad", damaged);
     }
 
     private bool TryParse<T>(string name, Func<byte[], T> parse, out T value, out byte[] bytes)
@@ -160,7 +163,7 @@ public sealed partial class DataFolder : IDisposable
             + "it starts afresh.",
     };
 
-    private static bool IsPlainName(string name) =>
+    internal static bool IsPlainName(string name) =>
         name is not ("" or "." or "..") && !name.AsSpan().ContainsAny('/', '\\', ':');
 
     private string PathOf(string name) => IsPlainName(name)

@@ -5,7 +5,13 @@ public sealed class DiskFileSystem : IFileSystem
 {
     public static DiskFileSystem Instance { get; } = new();
 
-    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+    public void CreateDirectory(string path)
+    {
+        if (Directory.Exists(path))
+            return;
+        Directory.CreateDirectory(path);
+        FlushFolder(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(path)) ?? path);
+    }
 
     public bool Exists(string path) => File.Exists(path);
 
@@ -23,6 +29,8 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     public void Delete(string path) => File.Delete(path);
+
+    public void FlushFolder(string path) => PlainFile.FlushFolder(path);
 
     public IDisposable? TryLock(string path)
     {

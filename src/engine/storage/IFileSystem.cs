@@ -11,7 +11,10 @@ public interface IFileSystem
     /// <exception cref="IOException">Anything else is there, or the reading failed.</exception>
     byte[] Read(string path);
 
-    /// <summary>Replaces the file's content and returns once it is on the disk.</summary>
+    /// <summary>
+    /// Makes the file anew with the bytes, never through a link that stands at the path, and returns once they are on
+    /// the disk. Its name lasts through a power cut only once the folder is flushed.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Adds all of the bytes to the end of the file, or none of them, and returns its new length.</summary>
@@ -22,6 +25,12 @@ public interface IFileSystem
 
     /// <summary>Removes the file, if it is there.</summary>
     void Delete(string path);
+
+    /// <summary>
+    /// Returns once the names that were made, renamed or removed in the folder are on the disk, where the system can
+    /// tell; Windows cannot.
+    /// </summary>
+    void FlushFolder(string path);
 
     /// <summary>Holds the file until the result is disposed or the process dies; null if another holds it.</summary>
     IDisposable? TryLock(string path);

@@ -34,6 +34,10 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Delete(string path) => files.TryRemove(path, out _);
 
+    public void FlushFolder(string path)
+    {
+    }
+
     public IDisposable? TryLock(string path) => files.TryAdd(path, []) ? new Hold(files, path) : null;
 
     private sealed class Hold(ConcurrentDictionary<string, byte[]> files, string path) : IDisposable

@@ -3,13 +3,16 @@ using Microsoft.Win32.SafeHandles;
 namespace Quorrel.Engine;
 
 /// <summary>
-/// Opens only ordinary files, and never waits to do so. A pipe that nobody writes to would hold an ordinary open for
-/// ever, and a device or an endless file would never be read to its end, so they are refused, as damage is.
+/// Opens only ordinary files. A pipe that nobody writes to would hold an ordinary open for ever, and a device or an
+/// endless file would never be read to its end, so they are refused, as damage is. On Linux the open never waits; on
+/// Windows a pipe cannot stand in a folder, and on macOS an open still waits on one.
 /// </summary>
 public static partial class PlainFile
 {
     /// <summary>Far more than any file that the game reads, and still little memory.</summary>
     public const int MaxBytes = 1024 * 1024;
+
+    private const FileShare WhileRead = FileShare.ReadWrite | FileShare.Delete;
 
     /// <summary>Reads the whole file.</summary>
     /// <exception cref="IOException">It is not an ordinary file, or it is larger than the limit.</exception>
@@ -36,17 +39,18 @@ public static partial class PlainFile
         return kept[..total];
     }
 
-    /// <summary>Replaces the file's content and returns once it is on the disk.</summary>
-    /// <exception cref="IOException">It is not an ordinary file, or the disk refused.</exception>
+    /// <inheritdoc cref="IFileSystem.Write"/>
+    /// <exception cref="IOException">A folder stands there, or the disk refused.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using SafeFileHandle file = Open(path, FileMode.OpenOrCreate, FileAccess.Write);
-        RandomAccess.SetLength(file, 0);
+        // Made anew, never opened: a link that stands there is removed itself, and what it points at is left alone.
+        File.Delete(path);
+        using SafeFileHandle file = Open(path, FileMode.CreateNew, FileAccess.Write);
         RandomAccess.Write(file, bytes, 0);
         RandomAccess.FlushToDisk(file);
     }
 
-    /// <summary>Adds to the end of the file and returns its new length.</summary>
+    /// <summary>Adds to the end of the file (on Linux never through a link) and returns its new length.</summary>
     /// <exception cref="IOException">It is not an ordinary file, or the disk refused.</exception>
     public static long Append(string path, ReadOnlySpan<byte> bytes)
     {
@@ -72,17 +76,30 @@ public static partial class PlainFile
         }
     }
 
-    /// <summary>Opens an ordinary file, shared for reading.</summary>
+    /// <summary>
+    /// Opens an ordinary file, shared for reading. One that is being read may still be renamed over or removed, as a
+    /// save does while another thread reads.
+    /// </summary>
     /// <exception cref="IOException">It is not an ordinary file.</exception>
     public static SafeFileHandle Open(string path, FileMode mode, FileAccess access) => OperatingSystem.IsLinux()
         ? OpenWithoutWaiting(path, mode, access)
-        : File.OpenHandle(path, mode, access, access == FileAccess.Read ? FileShare.ReadWrite : FileShare.Read);
+        : File.OpenHandle(path, mode, access, access == FileAccess.Read ? WhileRead : FileShare.Read);
 
-    /// <summary>Opens the file, made if need be, and holds it until the result is disposed or the process dies.</summary>
+    /// <summary>
+    /// Opens the file, made if need be (on Linux never through a link), and holds it until the result is disposed or
+    /// the process dies.
+    /// </summary>
     /// <exception cref="IOException">Another holds it, as the exception's code says; or it is not a file.</exception>
     public static IDisposable Hold(string path) => OperatingSystem.IsLinux()
         ? HoldWithoutWaiting(path)
         : File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+    /// <inheritdoc cref="IFileSystem.FlushFolder"/>
+    public static void FlushFolder(string path)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+            FlushFolderOnUnix(path);
+    }
 
     private static IOException TooLarge(int limit) => new($"The file is larger than {limit / 1024 / 1024} MB.");
 }

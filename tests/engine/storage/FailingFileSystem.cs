@@ -47,6 +47,12 @@ public sealed class FailingFileSystem(IFileSystem disk, int changesLeft) : IFile
         disk.Delete(path);
     }
 
+    public void FlushFolder(string path)
+    {
+        Spend();
+        disk.FlushFolder(path);
+    }
+
     private void Spend()
     {
         HasFailed = changesLeft-- <= 0;

@@ -8,6 +8,8 @@ public sealed class SavingTests : DriverTest
 
     private static Node Empty() => new("Empty");
 
+    private static readonly (int, int, byte)[] OldAndNew = [(1, 10, 1), (2, 20, 2)];
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -23,25 +25,93 @@ public sealed class SavingTests : DriverTest
             var failing = new FailingFileSystem(disk, changes);
             Save(failing, level: 2, gold: 20);
 
-            using var folder = new DataFolder("saves", disk);
-            var store = new PreferenceStore(folder);
-            outcomes.Add((store.GetInt("Level"), store.GetInt("Gold"), folder.Read("Owned")[0]));
+            outcomes.Add(Load(disk));
+            outcomes.Add(LoadFromGoodCopies(disk));
             if (!failing.HasFailed)
                 break;
         }
 
-        Assert.Equal([(1, 10, (byte)1), (2, 20, (byte)2)], outcomes.Order());
+        Assert.Equal(OldAndNew, outcomes.Order());
+    }
 
-        // The coins and what they bought are two files that change together.
-        static void Save(IFileSystem files, int level, int gold)
+    [Fact]
+    public void ARecoveryCutOffAtAnyOperationStillLeavesAWholeState()
+    {
+        HashSet<(int, int, byte)> outcomes = [];
+        for (int first = 0, second = 0; ; second++)
         {
-            using var folder = new DataFolder("saves", files);
-            var store = new PreferenceStore(folder);
-            store.Set("Level", level);
-            store.Set("Gold", gold);
-            store.Flush();
-            folder.Write("Owned", [(byte)level]);
+            var disk = new MemoryFileSystem();
+            Save(disk, level: 1, gold: 10);
+            var cut = new FailingFileSystem(disk, first);
+            Save(cut, level: 2, gold: 20);
+            var recovery = new FailingFileSystem(disk, second);
+            new DataFolder("saves", recovery).Dispose();
+
+            outcomes.Add(Load(disk));
+            if (recovery.HasFailed)
+                continue;
+            if (!cut.HasFailed)
+                break;
+            (first, second) = (first + 1, -1);
         }
+
+        Assert.Equal(OldAndNew, outcomes.Order());
+    }
+
+    [Fact]
+    public void APowerCutAtAnyOperationLeavesTheWholeOldOrTheWholeNewStateAndWhatWasSavedStays()
+    {
+        HashSet<(int, int, byte)> outcomes = [];
+        for (int changes = 0; ; changes++)
+        {
+            var disk = new PowerCutFileSystem(int.MaxValue);
+            Save(disk, level: 1, gold: 10);
+            disk.CutAfter(changes);
+            Save(disk, level: 2, gold: 20);
+            bool isSaved = !disk.IsCut;
+
+            foreach (MemoryFileSystem left in disk.WhatACutMayLeave())
+            {
+                (int, int, byte) loaded = Load(left);
+                Assert.True(!isSaved || loaded == OldAndNew[1], $"{loaded} after the save");
+                outcomes.Add(loaded);
+                outcomes.Add(LoadFromGoodCopies(left));
+            }
+
+            if (isSaved)
+                break;
+        }
+
+        Assert.Equal(OldAndNew, outcomes.Order());
+    }
+
+    // The coins and what they bought are two files that change together.
+    private static void Save(IFileSystem files, int level, int gold)
+    {
+        using var folder = new DataFolder("saves", files);
+        var store = new PreferenceStore(folder);
+        store.Set("Level", level);
+        store.Set("Gold", gold);
+        store.Flush();
+        folder.Write("Owned", [(byte)level]);
+    }
+
+    /// <summary>Reads the state as the next launch finds it, which then finishes what a cut left.</summary>
+    private static (int, int, byte) Load(IFileSystem files)
+    {
+        using var folder = new DataFolder("saves", files);
+        var store = new PreferenceStore(folder);
+        return (store.GetInt("Level"), store.GetInt("Gold"), folder.TryLoad("Owned", bytes => bytes, out byte[] owned)
+            ? owned[0]
+            : (byte)0);
+    }
+
+    /// <summary>Reads the state once the main files are lost, from the good copies alone.</summary>
+    private static (int, int, byte) LoadFromGoodCopies(MemoryFileSystem files)
+    {
+        foreach (string name in new[] { PreferenceStore.FileName, "Owned" })
+            files.Delete(Path.GetFullPath(Path.Join("saves", name)));
+        return Load(files);
     }
 
     [Fact]

@@ -1,0 +1,165 @@
+using System.Text;
+
+namespace Quorrel.Engine;
+
+/// <summary>
+/// Makes the files of one moment new on the disk together, so that they are all old or all new even after a kill or a
+/// power cut: coins spent on a skin are never saved without it.
+/// </summary>
+/// <remarks>
+/// Each file is written beside its place first. A change of two files or more is then named in a journal, which is
+/// renamed into place whole: from that moment the change counts as made, and whoever finds the journal finishes it.
+/// The renames and the good copies follow while the journal still stands. A change of one file needs no journal, since
+/// its rename is one indivisible step. The folder is flushed wherever a power cut could otherwise keep a later name
+/// without an earlier one.
+/// </remarks>
+internal sealed class DiskChange(
+    IFileSystem files,
+    string folder,
+    Action<string, Exception> refused,
+    Action<string> damaged)
+{
+    public const string JournalName = ".saving";
+    public const string GoodSuffix = ".good";
+    private const string BesideSuffix = ".tmp";
+
+    // The folder's own files begin with a dot, and these stand beside a saved file.
+    private static readonly string[] Suffixes = [BesideSuffix, GoodSuffix, ".bad", ".old"];
+
+    /// <summary>Whether the game saves a file of this name: a plain one, and none of the folder's own.</summary>
+    public static bool IsSavedName(string name) => DataFolder.IsPlainName(name) && name[0] != '.'
+        && !Suffixes.Any(suffix => name.EndsWith(suffix, StringComparison.Ordinal));
+
+    /// <summary>Puts the files in place with their good copies.</summary>
+    /// <exception cref="IOException">The disk refused, as has been told.</exception>
+    /// <exception cref="UnauthorizedAccessException">The disk refused, as has been told.</exception>
+    public void Make(IReadOnlyList<KeyValuePair<string, byte[]>> change)
+    {
+        Telling(change[0].Key, () => files.CreateDirectory(folder));
+        Finish();
+        foreach ((string name, byte[] bytes) in change)
+            Telling(name, () => files.Write(Beside(name), bytes));
+
+        // The journal may count only once the files beside are lasting, and the renames may follow only once it is.
+        bool isJournalled = change.Count > 1;
+        if (isJournalled)
+        {
+            byte[] names = Encoding.UTF8.GetBytes(Json.Write(change.Select(file => file.Key).ToArray()));
+            Telling(JournalName, () => files.Write(Beside(JournalName), names));
+            Telling(JournalName, () => files.FlushFolder(folder));
+            Telling(JournalName, () => files.Move(Beside(JournalName), PathOf(JournalName)));
+            Telling(JournalName, () => files.FlushFolder(folder));
+        }
+
+        foreach ((string name, _) in change)
+            Telling(name, () => files.Move(Beside(name), PathOf(name)));
+        foreach ((string name, byte[] bytes) in change)
+            Telling(name, () => Replace(PathOf(name) + GoodSuffix, bytes));
+        Telling(isJournalled ? JournalName : change[0].Key, () => files.FlushFolder(folder));
+        if (isJournalled)
+            Forget();
+    }
+
+    /// <summary>What a change that was cut off after it counted holds, file by file, as far as it reads.</summary>
+    public Dictionary<string, byte[]> Interrupted()
+    {
+        Dictionary<string, byte[]> change = [];
+        foreach (string name in Named())
+        {
+            string beside = Beside(name);
+            if (TryRead(files.Exists(beside) ? beside : PathOf(name)) is { } bytes)
+                change[name] = bytes;
+        }
+
+        return change;
+    }
+
+    /// <summary>Makes a new file at the path through a file beside it, so that it is never there in part.</summary>
+    public void Replace(string path, byte[] bytes)
+    {
+        files.Write(path + BesideSuffix, bytes);
+        files.Move(path + BesideSuffix, path);
+    }
+
+    /// <summary>Runs one file operation; what the disk refuses is told, and thrown on.</summary>
+    public void Telling(string name, Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception e) when (DataFolder.IsDiskFailure(e))
+        {
+            refused(name, e);
+            throw;
+        }
+    }
+
+    // A change that was cut off is finished before anything is written beside its files again.
+    private void Finish()
+    {
+        string journal = PathOf(JournalName);
+        if (!files.Exists(journal))
+            return;
+        string[] names = Named();
+        foreach (string name in names)
+        {
+            if (files.Exists(Beside(name)))
+                Telling(name, () => files.Move(Beside(name), PathOf(name)));
+        }
+
+        foreach (string name in names)
+        {
+            if (TryRead(PathOf(name)) is { } bytes)
+                Telling(name, () => Replace(PathOf(name) + GoodSuffix, bytes));
+        }
+
+        Telling(JournalName, () => files.FlushFolder(folder));
+        Forget();
+    }
+
+    // A journal that came back after a power cut would take up the files that a later change writes beside.
+    private void Forget()
+    {
+        Telling(JournalName, () => files.Delete(PathOf(JournalName)));
+        Telling(JournalName, () => files.FlushFolder(folder));
+    }
+
+    // Only damage from outside makes a journal unreadable, since it is renamed into place whole. It is kept as
+    // .saving.bad, out of the way, like any other damaged file; one that names anything but saved files is too.
+    private string[] Named()
+    {
+        string journal = PathOf(JournalName);
+        if (!files.Exists(journal))
+            return [];
+        try
+        {
+            string[] names = [.. Json.Read<List<string>>(Encoding.UTF8.GetString(files.Read(journal)))];
+            if (names.All(IsSavedName))
+                return names;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+        }
+
+        Telling(JournalName, () => files.Move(journal, journal + ".bad"));
+        damaged($"\"{JournalName}\" is damaged and was kept as \"{JournalName}.bad\".");
+        return [];
+    }
+
+    private byte[]? TryRead(string path)
+    {
+        try
+        {
+            return files.Exists(path) ? files.Read(path) : null;
+        }
+        catch (Exception e) when (DataFolder.IsDiskFailure(e))
+        {
+            return null;
+        }
+    }
+
+    private string Beside(string name) => PathOf(name) + BesideSuffix;
+
+    private string PathOf(string name) => Path.Join(folder, name);
+}
