@@ -7,10 +7,15 @@ public sealed unsafe partial class GameWindow
     private readonly MouseAndSpaceTouch touch = new();
     private bool isSuspended;
 
+    // SDL reads this hint on X11, and the binding has no name for it.
+    private const string XInput2Hint = "SDL_VIDEO_X11_XINPUT2";
+
     // Through XInput2, SDL hears each click twice, from the pointing device and from the pointer it drives, and drops
     // the copy only when the two come interleaved. A window manager that holds the pointer's copy back while it
     // decides on the focus makes a quick press and release two clicks. The plain pointer events bring each once.
-    static GameWindow() => SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+    // SDL warns that without XInput2 it also loses relative mouse motion and touch events of its own. The game uses
+    // neither: a touch screen still plays through the pointer that the X server makes of the first finger.
+    static GameWindow() => SDL_SetHint(XInput2Hint, "0");
 
     /// <summary>SDL lets go of every key just before it reports the loss, which is no release by the player.</summary>
     private static bool IsLosingFocus => SDL_HasEvent((uint)SDL_EVENT_WINDOW_FOCUS_LOST);
