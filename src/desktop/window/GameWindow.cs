@@ -14,12 +14,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IScreen screen;
 
-    /// <inheritdoc cref="GameWindow(Drawing)"/>
-    public GameWindow(bool software = false)
-        : this(software ? Drawing.Software : Drawing.Gl)
-    {
-    }
-
     /// <exception cref="NotSupportedException">There is no display.</exception>
     public GameWindow(Drawing drawing)
     {
