@@ -27,7 +27,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         GlScreen.RequestFormat();
         window = drawing == Drawing.Software ? null : Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         GlScreen? gl = window is null ? null : GlScreen.TryCreate(window);
-        if (gl is not null && drawing == Drawing.Lightest && GlRenderer.IsOnProcessor(gl.Renderer))
+        if (gl is not null && !drawing.KeepsGl(gl.Renderer))
         {
             HowItDraws = $"without GL, since {gl.Renderer} draws it on the processor (--gl draws with it)";
             gl.Dispose();
