@@ -27,6 +27,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         GlScreen.RequestFormat();
         window = drawing == Drawing.Software ? null : Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         GlScreen? gl = window is null ? null : GlScreen.TryCreate(window);
+        GlRenderer = gl?.Renderer;
         if (gl is not null && !drawing.KeepsGl(gl.Renderer))
         {
             HowItDraws = $"without GL, since {gl.Renderer} draws it on the processor (--gl draws with it)";
@@ -55,6 +56,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>"with GL" or "without GL", and why, for the log.</summary>
     public string HowItDraws { get; }
+
+    /// <summary>The name that GL gives its renderer, where the window opened GL, whether it kept it or not.</summary>
+    public string? GlRenderer { get; }
 
     public bool UsesGl => screen is GlScreen;
 
