@@ -9,8 +9,8 @@ namespace Quorrel.Desktop;
 public static class Milestones
 {
     /// <summary>
-    /// The first word of the first line: "drawing gl" or "drawing software". Where the window opened GL, whether it kept
-    /// it or not, "card" or "processor" follows, for where that GL fills its pixels, and the name of its renderer.
+    /// The first word of the first line: "drawing gl" or "drawing software". Where the window opened GL, whether it
+    /// kept it or not, "card" or "processor" follows, for where that GL fills its pixels, and the name of its renderer.
     /// </summary>
     public const string Drawing = "drawing";
 

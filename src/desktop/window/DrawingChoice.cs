@@ -21,7 +21,7 @@ public static class DrawingChoice
         _ => false,
     };
 
-    /// <summary>Whether GL fills the pixels on the processor rather than on a graphics card, told by the name.</summary>
+    /// <summary>Whether GL fills its pixels on the processor, not on a graphics card, told by its name.</summary>
     public static bool IsOnProcessor(string renderer)
     {
         foreach (string name in OnProcessor)
