@@ -12,7 +12,7 @@ public sealed record CommandLine
           --settings FILE   override settings with those in this JSON file
           --gl              draw with GL, even where it runs on the processor
           --software        draw without GL
-          --milestones      print a line at the first frame, and one when play can begin
+          --milestones      print how it draws, a line at the first frame, and one when play can begin
           --version         print the version
           --help            print this text
 

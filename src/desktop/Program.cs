@@ -32,7 +32,7 @@ static void Play(CommandLine commandLine)
         settings = settings.WithFile(file);
 
     using var assets = Assets.Open();
-    using var window = new GameWindow(commandLine.Drawing ?? (settings.GlOnProcessor ? Drawing.Gl : Drawing.Lightest));
+    using var window = new GameWindow(DrawingChoice.Asked(commandLine.Drawing, settings.GlOnProcessor));
     window.SetIcon(assets);
     using var speakers = Speakers.TryOpen();
     using Launch game = StartOrTell(assets, new LaunchOptions

@@ -49,16 +49,27 @@ public sealed class WindowTests
         Assert.InRange(frames, framesInTenSeconds - 1, framesInTenSeconds);
     }
 
+    /// <summary>A renderer of null is no GL at all.</summary>
     [Theory]
-    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
-    [InlineData("softpipe", true)]
-    [InlineData("Google SwiftShader", true)]
-    [InlineData("GDI Generic", true)]
-    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49, 6.1.0-18-amd64)", false)]
-    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
-    [InlineData("", false)]
-    public void GlOfTheProcessorIsToldByItsName(string renderer, bool isOnProcessor) =>
-        Assert.Equal(isOnProcessor, GlRenderer.IsOnProcessor(renderer));
+    [InlineData("", false, "llvmpipe (LLVM 15.0.6, 256 bits)", false)]
+    [InlineData("", false, "softpipe", false)]
+    [InlineData("", false, "Google SwiftShader", false)]
+    [InlineData("", false, "GDI Generic", false)]
+    [InlineData("", false, "AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49, 6.1.0-18-amd64)", true)]
+    [InlineData("", false, "Mesa Intel(R) UHD Graphics 620 (KBL GT2)", true)]
+    [InlineData("", false, "", true)]
+    [InlineData("", false, null, false)]
+    [InlineData("--gl", false, "llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("--gl", false, null, false)]
+    [InlineData("", true, "llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("--software", false, "Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("--software", true, "llvmpipe (LLVM 15.0.6, 256 bits)", false)]
+    public void TheWindowDrawsWithGlWhereAskedOrWhereACardDrawsIt(
+        string flags, bool glOnProcessor, string? renderer, bool withGl)
+    {
+        Drawing? flag = CommandLine.Parse(flags.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Drawing;
+        Assert.Equal(withGl, DrawingChoice.Asked(flag, glOnProcessor).KeepsGl(renderer));
+    }
 
     [Theory]
     [InlineData("af-ZA", SystemLanguage.Afrikaans)]

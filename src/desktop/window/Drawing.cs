@@ -4,10 +4,11 @@ namespace Quorrel.Desktop;
 public enum Drawing
 {
     /// <summary>
-    /// With GL where a graphics card does its work. Where GL is drawn by the processor, as without a card, the
-    /// window draws without it, which gives the same pictures as fast for less of the processor's time.
+    /// As the window chooses: with GL where a graphics card does its work. Where GL is drawn by the processor, as
+    /// without a card, the window draws without it, which gives the same pictures as fast for less of the processor's
+    /// time.
     /// </summary>
-    Lightest,
+    Automatic,
 
     /// <summary>With GL wherever there is one.</summary>
     Gl,

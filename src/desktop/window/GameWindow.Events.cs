@@ -4,13 +4,18 @@ namespace Quorrel.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
-    private readonly Hands hands = new();
+    private readonly MouseAndSpaceTouch touch = new();
     private bool isSuspended;
+
+    // SDL reads this hint on X11, and the binding has no name for it.
+    private const string XInput2Hint = "SDL_VIDEO_X11_XINPUT2";
 
     // Through XInput2, SDL hears each click twice, from the pointing device and from the pointer it drives, and drops
     // the copy only when the two come interleaved. A window manager that holds the pointer's copy back while it
     // decides on the focus makes a quick press and release two clicks. The plain pointer events bring each once.
-    static GameWindow() => SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+    // SDL warns that without XInput2 it also loses relative mouse motion and touch events of its own. The game uses
+    // neither: a touch screen still plays through the pointer that the X server makes of the first finger.
+    static GameWindow() => SDL_SetHint(XInput2Hint, "0");
 
     /// <summary>SDL lets go of every key just before it reports the loss, which is no release by the player.</summary>
     private static bool IsLosingFocus => SDL_HasEvent((uint)SDL_EVENT_WINDOW_FOCUS_LOST);
@@ -61,7 +66,7 @@ public sealed unsafe partial class GameWindow
     private void HandleButton(in SDL_MouseButtonEvent button, InputFeed input)
     {
         if (button.Button == SDLButton.SDL_BUTTON_LEFT)
-            SetTouch(input, Hands.Hand.Mouse, button.down, ToCanvas(button.x, button.y));
+            SetTouch(input, MouseAndSpaceTouch.Source.Mouse, button.down, ToCanvas(button.x, button.y));
     }
 
     private void HandleKey(in SDL_KeyboardEvent key, InputFeed input)
@@ -69,7 +74,7 @@ public sealed unsafe partial class GameWindow
         switch (key.key)
         {
             case SDL_Keycode.SDLK_SPACE when !key.repeat && !(key.down && input.WantsText):
-                SetTouch(input, Hands.Hand.Space, key.down, point: null);
+                SetTouch(input, MouseAndSpaceTouch.Source.Space, key.down, point: null);
                 break;
             case SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !key.repeat:
                 input.SetBack(key.down);
@@ -80,12 +85,12 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    private void SetTouch(InputFeed input, Hands.Hand hand, bool isDown, Vector2? point)
+    private void SetTouch(InputFeed input, MouseAndSpaceTouch.Source source, bool isDown, Vector2? point)
     {
         if (isDown && !isSuspended)
-            hands.Press(input, hand, point);
+            touch.Press(input, source, point);
         else if (!isDown && !IsLosingFocus)
-            hands.Release(input, hand, point);
+            touch.Release(input, source, point);
     }
 
     /// <summary>SDL knows the button's real state, beside the one that its events have left.</summary>
@@ -94,7 +99,7 @@ public sealed unsafe partial class GameWindow
         bool isDown = (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
         bool isThoughtDown = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
         if (!isSuspended)
-            hands.Recheck(input, isDown, isThoughtDown);
+            touch.Recheck(input, isDown, isThoughtDown);
     }
 
     private void SetSuspended(IPlayable game, bool suspended)
@@ -102,7 +107,7 @@ public sealed unsafe partial class GameWindow
         if (isSuspended == suspended)
             return;
         isSuspended = suspended;
-        hands.Drop();
+        touch.Drop();
         if (suspended)
             game.Suspend();
         else

@@ -14,12 +14,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IScreen screen;
 
-    /// <inheritdoc cref="GameWindow(Drawing)"/>
-    public GameWindow(bool software = false)
-        : this(software ? Drawing.Software : Drawing.Gl)
-    {
-    }
-
     /// <exception cref="NotSupportedException">There is no display.</exception>
     public GameWindow(Drawing drawing)
     {
@@ -33,7 +27,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         GlScreen.RequestFormat();
         window = drawing == Drawing.Software ? null : Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         GlScreen? gl = window is null ? null : GlScreen.TryCreate(window);
-        if (gl is not null && drawing == Drawing.Lightest && GlRenderer.IsOnProcessor(gl.Renderer))
+        GlRenderer = gl?.Renderer;
+        if (gl is not null && !drawing.KeepsGl(gl.Renderer))
         {
             HowItDraws = $"without GL, since {gl.Renderer} draws it on the processor (--gl draws with it)";
             gl.Dispose();
@@ -61,6 +56,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>"with GL" or "without GL", and why, for the log.</summary>
     public string HowItDraws { get; }
+
+    /// <summary>The name that GL gives its renderer, where the window opened GL, whether it kept it or not.</summary>
+    public string? GlRenderer { get; }
 
     public bool UsesGl => screen is GlScreen;
 

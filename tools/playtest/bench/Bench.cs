@@ -54,7 +54,7 @@ public sealed class Bench(TextWriter output, bool inWindow, bool software) : IDi
 
     private GameWindow OpenWindow()
     {
-        var opened = new GameWindow(software);
+        var opened = new GameWindow(software ? Drawing.Software : Drawing.Gl);
         opened.Resize(Width, Height);
         opened.RemoveFrameCap();
         return opened;

@@ -19,7 +19,7 @@ internal sealed class Floor : IPlayable
     /// <summary>Runs it as a program, which tells of its first frame as the game does.</summary>
     public static int Play(bool software)
     {
-        using var window = new GameWindow(software);
+        using var window = new GameWindow(software ? Drawing.Software : Drawing.Gl);
         using var floor = new Floor();
         Milestones.Announce(window, isReady: () => true);
         window.Play(floor);

@@ -53,9 +53,16 @@ internal static class ProcessBench
             process.WaitForExit();
         }
 
-        TimeSpan Await(string milestone) => process.StandardOutput.ReadLine() == milestone
-            ? clock.Elapsed
-            : throw new PlaytestException($"{program} never said \"{milestone}\"");
+        TimeSpan Await(string milestone)
+        {
+            string? line = process.StandardOutput.ReadLine();
+            // The line that tells how it draws comes before the first frame.
+            if (line?.StartsWith(Milestones.Drawing + " ", StringComparison.Ordinal) == true)
+                line = process.StandardOutput.ReadLine();
+            return line == milestone
+                ? clock.Elapsed
+                : throw new PlaytestException($"{program} never said \"{milestone}\"");
+        }
     }
 
     private sealed record Sighting(TimeSpan FirstFrame, TimeSpan Ready);

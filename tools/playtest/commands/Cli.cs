@@ -47,7 +47,7 @@ public static class Cli
         string file = invocation.Operands(1).Text();
         var script = Script.Parse(file == "-" ? invocation.Input.ReadToEnd() : File.ReadAllText(file));
 
-        using GameWindow? window = isWatched ? new GameWindow(software) : null;
+        using GameWindow? window = isWatched ? new GameWindow(software ? Drawing.Software : Drawing.Gl) : null;
         using Speakers? speakers = isWatched ? Speakers.TryOpen() : null;
         using var driver = new Driver(data)
         {

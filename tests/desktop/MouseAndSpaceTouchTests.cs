@@ -1,50 +1,54 @@
 using Quorrel.Desktop;
-using static Quorrel.Desktop.Hands.Hand;
+using static Quorrel.Desktop.MouseAndSpaceTouch.Source;
 
 namespace Quorrel.Tests.Desktop;
 
-/// <summary>What the window hands on of the button and Space, in the order in which players and systems give them.</summary>
-public sealed class HandsTests
+/// <summary>
+/// What the window hands on of the button and Space, in the order in which players and systems give them.
+/// </summary>
+public sealed class MouseAndSpaceTouchTests
 {
     private static readonly Vector2 Point = new(540, 960);
 
     private readonly InputFeed feed = new();
-    private readonly Hands hands = new();
+    private readonly MouseAndSpaceTouch touch = new();
 
     [Theory]
     [InlineData(Space, Mouse)]
     [InlineData(Mouse, Space)]
-    public void TheTouchLastsWhileEitherHolds(Hands.Hand first, Hands.Hand second)
+    public void TheTouchLastsWhileEitherHolds(MouseAndSpaceTouch.Source first, MouseAndSpaceTouch.Source second)
     {
-        hands.Press(feed, first, Point);
-        hands.Press(feed, second, Point);
-        hands.Release(feed, first);
+        touch.Press(feed, first, Point);
+        touch.Press(feed, second, Point);
+        touch.Release(feed, first);
         Assert.Equal([TouchPhase.Began, TouchPhase.Held, TouchPhase.Held], Frames(3));
 
-        hands.Release(feed, second);
+        touch.Release(feed, second);
         Assert.Equal([TouchPhase.Ended, TouchPhase.None], Frames(2));
     }
 
     [Fact]
     public void AButtonLetGoWhileTheWindowWasAwayIsLetGoWhenItComesBack()
     {
-        hands.Press(feed, Mouse, Point);
-        hands.Recheck(feed, isDown: false, isThoughtDown: true);
+        touch.Press(feed, Mouse, Point);
+        touch.Recheck(feed, isDown: false, isThoughtDown: true);
         Assert.Equal([TouchPhase.Began, TouchPhase.Ended], Frames(2));
     }
 
-    /// <summary>The window system still thinks the button down, and passes on only the release of the next click.</summary>
+    /// <summary>
+    /// The window system still thinks the button down, and passes on only the release of the next click.
+    /// </summary>
     [Fact]
     public void AClickWhosePressTheWindowSystemDroppedIsAWholeClick()
     {
-        hands.Recheck(feed, isDown: false, isThoughtDown: true);
+        touch.Recheck(feed, isDown: false, isThoughtDown: true);
         Assert.Equal([TouchPhase.None], Frames(1));
 
-        hands.Release(feed, Mouse, Point);
+        touch.Release(feed, Mouse, Point);
         Assert.Equal([TouchPhase.Began, TouchPhase.Ended], Frames(2));
         Assert.True(feed.CanHitControls);
 
-        hands.Release(feed, Mouse, Point);
+        touch.Release(feed, Mouse, Point);
         Assert.Equal([TouchPhase.None], Frames(1));
     }
 
@@ -54,28 +58,28 @@ public sealed class HandsTests
     [InlineData(false, false)]
     public void TheClickThatBringsTheWindowBackBeginsNothing(bool isDown, bool isThoughtDown)
     {
-        hands.Recheck(feed, isDown, isThoughtDown);
-        hands.Release(feed, Mouse, Point);
+        touch.Recheck(feed, isDown, isThoughtDown);
+        touch.Release(feed, Mouse, Point);
         Assert.Equal([TouchPhase.None], Frames(1));
     }
 
     [Fact]
     public void APressOnAButtonThatIsHeldAlreadyFollowsALostRelease()
     {
-        hands.Press(feed, Mouse, Point);
-        hands.Press(feed, Mouse, Point);
+        touch.Press(feed, Mouse, Point);
+        touch.Press(feed, Mouse, Point);
         Assert.Equal([TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began], Frames(3));
     }
 
     [Fact]
     public void WhatWasHeldBeforeTheFocusWentIsForgotten()
     {
-        hands.Press(feed, Mouse, Point);
-        hands.Press(feed, Space, null);
-        hands.Drop();
+        touch.Press(feed, Mouse, Point);
+        touch.Press(feed, Space, null);
+        touch.Drop();
         feed.ReleaseAll();
-        hands.Press(feed, Space, null);
-        hands.Release(feed, Space);
+        touch.Press(feed, Space, null);
+        touch.Release(feed, Space);
         Assert.Equal([TouchPhase.Began, TouchPhase.Canceled, TouchPhase.Began, TouchPhase.Ended], Frames(4));
     }
 
