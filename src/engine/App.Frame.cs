@@ -67,14 +67,20 @@ public sealed partial class App
     /// <summary>Runs <paramref name="action"/> on the main loop in the next frame. Safe from any thread.</summary>
     public void Post(Action action) => MainLoop.Post(static state => ((Action)state!)(), action);
 
-    /// <summary>Whether work posted from other threads, or an awaited task that goes on, waits for the next frame.</summary>
+    /// <summary>
+    /// Whether work posted from other threads, or an awaited task that goes on, waits for the next frame.
+    /// </summary>
     public bool HasPostedWork => MainLoop.HasWork;
 
-    /// <summary>Whether work that runs off the main loop, and that the game will hear back from, is under way.</summary>
+    /// <summary>
+    /// Whether work that runs off the main loop, and that the game will hear back from, is under way.
+    /// </summary>
     public bool IsWaitingOutside => Volatile.Read(ref outsideWork) > 0;
 
     /// <summary>Counts the task as work outside until it has ended. Safe from any thread.</summary>
-    /// <remarks>Its end is seen by whatever looks at the task, so this suits a task that is looked at once a frame.</remarks>
+    /// <remarks>
+    /// Its end is seen by whatever looks at the task, so this suits a task that is looked at once a frame.
+    /// </remarks>
     public T Outside<T>(T task) where T : Task
     {
         if (task.IsCompleted)
@@ -86,7 +92,9 @@ public sealed partial class App
         return task;
     }
 
-    /// <summary>Hands the outcome of work outside to the main loop, as posted work; until then it counts as outside.</summary>
+    /// <summary>
+    /// Hands the outcome of work outside to the main loop, as posted work; until then it counts as outside.
+    /// </summary>
     /// <remarks>So an await of it goes on in the frame that takes the outcome in, however long the work took.</remarks>
     public Task<T> BackFromOutside<T>(Task<T> task)
     {

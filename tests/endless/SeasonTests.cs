@@ -125,7 +125,8 @@ public sealed class SeasonTests : DriverTest
         try
         {
             Driver.LaunchInTeam(1).ReturnNextSeason();
-            Assert.Contains("TAP TO CONTINUE", Popup.staticTabText.GetAllInChildren<Label>().Select(label => label.Text));
+            IEnumerable<string> texts = Popup.staticTabText.GetAllInChildren<Label>().Select(label => label.Text);
+            Assert.Contains("TAP TO CONTINUE", texts);
         }
         finally
         {

@@ -7,7 +7,8 @@ public sealed class HudTests : ScreenTest
     private const string Balance = "HomeTimeline.goldValueTxt";
 
     /// <summary>Caught, revived, and run on to the next scan, taking a few more coins.</summary>
-    private const string Revived = "until window = \"UI/ContinuePopup\"\ntap ContinuePopup.okBtn\nuntil state = Playing";
+    private const string Revived =
+        "until window = \"UI/ContinuePopup\"\ntap ContinuePopup.okBtn\nuntil state = Playing";
 
     private CanvasGroup Notice => Driver.Get<CanvasGroup>("SaveNotice._canvasGroup");
 

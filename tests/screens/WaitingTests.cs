@@ -3,7 +3,9 @@ using Quorrel.Tests.Foundation;
 
 namespace Quorrel.Tests.Screens;
 
-/// <summary>What the wheel and the gift box make a player wait for, whatever the device's clock and culture do.</summary>
+/// <summary>
+/// What the wheel and the gift box make a player wait for, whatever the device's clock and culture do.
+/// </summary>
 public sealed class WaitingTests : ScreenTest
 {
     private const string Door = "GiftBoxReward.giftBoxButton";

@@ -10,7 +10,9 @@ public sealed class WebServiceTests : ServiceTest
 
     private static readonly string Version = Quorrel.Offline.Launch.Version;
 
-    /// <summary>A silent site times out on the device's clock, so that frames end the wait and not the machine's.</summary>
+    /// <summary>
+    /// A silent site times out on the device's clock, so that frames end the wait and not the machine's.
+    /// </summary>
     public WebServiceTests() => Driver.RequestClock = Driver.Clock;
 
     public static TheoryData<string?, string, bool> TimeAnswers => new()

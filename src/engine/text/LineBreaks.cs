@@ -14,7 +14,9 @@ internal static class LineBreaks
 
     public static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
-    /// <summary>The punctuation of Chinese and Japanese, and the full-width forms, which stand in a square of their own.</summary>
+    /// <summary>
+    /// The punctuation of Chinese and Japanese, and the full-width forms, which stand in a square of their own.
+    /// </summary>
     public static bool IsFullWidth(char c) => c is (>= '\u3000' and <= '\u303F') or (>= '\uFF01' and <= '\uFF60');
 
     /// <summary>Whether a new line may begin with the character at <paramref name="index"/>.</summary>

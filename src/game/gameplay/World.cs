@@ -3,7 +3,9 @@ namespace Quorrel.Gameplay;
 /// <summary>The room that scrolls past the cat, and the kind of run that it is scrolling for.</summary>
 public static class World
 {
-    /// <summary>Units a second, to the left. Everything that scrolls reads it; only the two calls below change it.</summary>
+    /// <summary>
+    /// Units a second, to the left. Everything that scrolls reads it; only the two calls below change it.
+    /// </summary>
     public static float Speed => GameManager.Instance.Configs.speed;
 
     public static float BaseSpeed => GameManager.Instance.Configs.fixedSpeed;

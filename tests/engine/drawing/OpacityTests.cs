@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorrel.Tests.Engine;
 
-/// <summary>Whether a sprite hides what is behind it is told by its file before decoding, and decoding agrees.</summary>
+/// <summary>
+/// Whether a sprite hides what is behind it is told by its file before decoding, and decoding agrees.
+/// </summary>
 public sealed class OpacityTests : EngineTest
 {
     [Theory]

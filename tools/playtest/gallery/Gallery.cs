@@ -13,10 +13,14 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
     /// <summary>What a label shows in place of a text that its table lacks.</summary>
     private const string KeyMarker = "#" + UtilityGame.Category + "_";
 
-    /// <summary>A translation may take a little less room than the English text, but not so much that it looks lost.</summary>
+    /// <summary>
+    /// A translation may take a little less room than the English text, but not so much that it looks lost.
+    /// </summary>
     private const float SmallestShareOfEnglish = 0.8f;
 
-    /// <summary>How far the letters may reach past a button's edge, in pixels: the rounded plate hides no more.</summary>
+    /// <summary>
+    /// How far the letters may reach past a button's edge, in pixels: the rounded plate hides no more.
+    /// </summary>
     private const float EdgeTolerance = 2;
 
     /// <summary>The room that letters on a button leave to each of its sides, as a share of its shorter side.</summary>
@@ -105,7 +109,9 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
             : null;
     }
 
-    /// <summary>A label shown much smaller than in English looks like a slip, even where it can still be read.</summary>
+    /// <summary>
+    /// A label shown much smaller than in English looks like a slip, even where it can still be read.
+    /// </summary>
     public static string? ShrunkFromEnglish(Label label, float? englishSize)
     {
         float share = label.FontSize * label.Shrink / (englishSize ?? 0);

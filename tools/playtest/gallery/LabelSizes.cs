@@ -1,11 +1,15 @@
 namespace Quorrel.Playtest;
 
-/// <summary>The size at which each label of each picture is shown, to hold another language's pictures against.</summary>
+/// <summary>
+/// The size at which each label of each picture is shown, to hold another language's pictures against.
+/// </summary>
 public sealed class LabelSizes
 {
     private readonly Dictionary<(string Picture, string Label), float> sizes = [];
 
-    /// <summary>The size of the label, in pixels once it has shrunk; nothing for one that the picture did not show.</summary>
+    /// <summary>
+    /// The size of the label, in pixels once it has shrunk; nothing for one that the picture did not show.
+    /// </summary>
     public float? Of(string picture, string label) => sizes.TryGetValue((picture, label), out float size) ? size : null;
 
     internal void Record(string picture, IEnumerable<Label> labels)

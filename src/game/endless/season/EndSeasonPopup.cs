@@ -109,7 +109,9 @@ public sealed partial class EndSeasonPopup : AWindowController
             UIFrame.Instance.OpenWindow(ScreenIds.SeasonEndPopup);
     }
 
-    /// <summary>A loop and not a query: one over these structs would be compiled only when the window first opens.</summary>
+    /// <summary>
+    /// A loop and not a query: one over these structs would be compiled only when the window first opens.
+    /// </summary>
     private int[] ValuesOf(RewardType type)
     {
         // The first is the chest.

@@ -11,10 +11,14 @@ internal static class EarlierDates
 {
     private const string GeneralForm = "G";
 
-    /// <summary>Other calendars count their years some five centuries apart from ours; a stored date is no older.</summary>
+    /// <summary>
+    /// Other calendars count their years some five centuries apart from ours; a stored date is no older.
+    /// </summary>
     private const int FarthestYears = 100;
 
-    /// <summary>The main cultures whose calendars are not ours, which the cultures of the game's languages miss.</summary>
+    /// <summary>
+    /// The main cultures whose calendars are not ours, which the cultures of the game's languages miss.
+    /// </summary>
     private static readonly string[] OtherCalendars = ["ar-SA", "fa-IR"];
 
     /// <summary>

@@ -29,7 +29,9 @@ public sealed class MovingSequence : Component
 
     private Routine? sequence;
 
-    /// <summary>The tween of the step under way. The steps wait for each other, so there is never more than one.</summary>
+    /// <summary>
+    /// The tween of the step under way. The steps wait for each other, so there is never more than one.
+    /// </summary>
     private Tween? step;
     private bool isUI;
     private bool isPlaying;

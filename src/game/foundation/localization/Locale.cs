@@ -56,7 +56,8 @@ public static class Locale
     public static List<SystemLanguage> SupportLanguages => [.. Languages.Keys];
 
     /// <summary>The culture of each supported language, once.</summary>
-    public static IEnumerable<CultureInfo> SupportCultures => Languages.Values.Distinct().Select(CultureInfo.GetCultureInfo);
+    public static IEnumerable<CultureInfo> SupportCultures =>
+        Languages.Values.Distinct().Select(CultureInfo.GetCultureInfo);
 
     public static bool IsSupportLanguage(SystemLanguage language) => Languages.ContainsKey(language);
 

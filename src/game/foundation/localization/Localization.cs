@@ -63,13 +63,17 @@ public sealed class Localization
     /// </summary>
     public static string Labelled(string key, string value) => Fill(Text("colon"), Text(key), value);
 
-    /// <summary>A text with places to fill, such as "Level {0}": each language puts them where its words want.</summary>
+    /// <summary>
+    /// A text with places to fill, such as "Level {0}": each language puts them where its words want.
+    /// </summary>
     public static string Format(string key, params ReadOnlySpan<string> values) => Fill(Text(key), values);
 
     /// <summary>A text in capitals, as the game's language writes them, whatever the machine's language.</summary>
     public static string Capitals(string text) => text.ToUpper(Current.localCultureInfo);
 
-    /// <summary>One of the game's texts in a language that it speaks, else in English, read before any launch.</summary>
+    /// <summary>
+    /// One of the game's texts in a language that it speaks, else in English, read before any launch.
+    /// </summary>
     public static string TextBeforeLaunch(Assets assets, SystemLanguage language, string key)
     {
         CultureInfo culture = Locale.IsSupportLanguage(language)
@@ -93,7 +97,9 @@ public sealed class Localization
         cultureInfoChanged?.Invoke(this, EventArgs.Empty);
     }
 
-    /// <remarks>Not <see cref="string.Format(string, object?[])"/>: a translator's stray brace shows, and throws nothing.</remarks>
+    /// <remarks>
+    /// Not <see cref="string.Format(string, object?[])"/>: a translator's stray brace shows, and throws nothing.
+    /// </remarks>
     private static string Fill(string text, params ReadOnlySpan<string> values)
     {
         for (int i = 0; i < values.Length; i++)

@@ -97,7 +97,9 @@ public sealed partial class CharacterController
     /// <summary>A classic run goes at the base speed, which nothing changes.</summary>
     private void TakeRunSpeed() => startSpeed = World.BaseSpeed;
 
-    /// <summary>On no belt and unboosted. The world is left as it is: whoever sets the cat down has stopped it.</summary>
+    /// <summary>
+    /// On no belt and unboosted. The world is left as it is: whoever sets the cat down has stopped it.
+    /// </summary>
     private void ComeToRest(float playback)
     {
         isConveyor = false;

@@ -15,7 +15,9 @@ public record struct DataSkin
 
     public Sprite? skin;
 
-    /// <summary>The key of the name that the player reads; <see cref="skinName"/> is the authored English one.</summary>
+    /// <summary>
+    /// The key of the name that the player reads; <see cref="skinName"/> is the authored English one.
+    /// </summary>
     public readonly string NameKey => $"skin_{skinId.ToText()}";
 
     public readonly string ShownName => Localization.Text(NameKey);

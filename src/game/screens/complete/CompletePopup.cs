@@ -106,7 +106,9 @@ public sealed partial class CompletePopup : AWindowController
             AdsManager.Instance.ShowMRecAds(ConvertCanvasToScreenSafeArea(mrecTransform.AnchoredPosition));
     }
 
-    /// <summary>The win and its plain reward are saved together, so that no way out of the window loses either.</summary>
+    /// <summary>
+    /// The win and its plain reward are saved together, so that no way out of the window loses either.
+    /// </summary>
     private void AdvanceLevel()
     {
         currentLevel = Profile.Level;

@@ -38,8 +38,10 @@ public sealed class DetailPlate : Component
         return dataSkin.buyType switch
         {
             SkinSource.Road => WithoutProgress(Localization.Text("how_road")),
-            SkinSource.Level => WithProgress(Localization.Format("how_level", goal.ToText()), GameManager.Instance.Level, goal),
-            SkinSource.Login => WithProgress(Localization.Format("how_login", goal.ToText()), GameManager.Instance.LoginTimes, goal),
+            SkinSource.Level =>
+                WithProgress(Localization.Format("how_level", goal.ToText()), GameManager.Instance.Level, goal),
+            SkinSource.Login =>
+                WithProgress(Localization.Format("how_login", goal.ToText()), GameManager.Instance.LoginTimes, goal),
             SkinSource.Shop => WithoutProgress(Localization.Text("how_shop")),
             SkinSource.Wheel => WithoutProgress(Localization.Text("how_wheel")),
             SkinSource.WheelBonus => WithoutProgress(Localization.Text("how_wheel_bonus")),
