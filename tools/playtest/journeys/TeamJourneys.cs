@@ -21,9 +21,10 @@ public static class TeamJourneys
         }
 
         /// <summary>Taps away the picture that follows the choice of a team, as soon as it allows that.</summary>
+        /// <remarks>The choice may wait for a server, which answers in its own time, however fast frames run.</remarks>
         public void DismissExplanation()
         {
-            driver.Until(() => driver.IsShown("LeaderBoardTutorial._tap"), what: "the explanation's hint");
+            driver.UntilInRealTime(() => driver.IsShown("LeaderBoardTutorial._tap"), what: "the explanation's hint");
             driver.Until(() =>
             {
                 driver.Tap("LeaderBoardTutorial.fullScreenButton");
