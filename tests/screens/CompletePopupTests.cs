@@ -36,7 +36,7 @@ public sealed class CompletePopupTests : ScreenTest
     {
         Driver.LaunchAtLevel(2).EnterDebugSegment(1402);
         int coins = WinCounting(Driver), offered = Profile.Levels.LevelDatas[1].coinBonus * multiplier;
-        Driver.Until(() => Driver.Text("CompletePopup.goldBonus") == $"+{offered}");
+        Driver.Until(() => Driver.Text("CompletePopup.goldBonus") == $"+ {offered}");
 
         Driver.Get<CompletePopup>("CompletePopup").ClaimReward();
         Driver.Until(() => Driver.Text(Balance) != coins.ToText());
