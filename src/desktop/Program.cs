@@ -2,6 +2,7 @@ using Orvell.Localization;
 using Quorrel;
 using Quorrel.Desktop;
 using Quorrel.Offline;
+using Quorrel.Profile;
 
 Cultures.DoWithoutIcuIfMissing();
 #pragma warning disable RS0030 // Help, the version and what went wrong are answered on the console.
@@ -64,7 +65,10 @@ static Launch StartOrTell(Assets assets, LaunchOptions options)
     }
     catch (DataFolderInUseException)
     {
-        GameWindow.Tell(Localization.TextBeforeLaunch(assets, options.Device.Language, "already_running"));
+        SystemLanguage language =
+            GameManager.LanguageBeforeLaunch(options.Files, options.DataPath, options.Device.Language);
+        MessageBox.Show(assets, Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo).Name,
+            Localization.TextBeforeLaunch(assets, language, "already_running"));
         throw;
     }
 }
