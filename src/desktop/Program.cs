@@ -63,12 +63,13 @@ static Launch StartOrTell(Assets assets, LaunchOptions options)
     {
         return Launch.Start(options);
     }
-    catch (DataFolderInUseException)
+    catch (Exception e) when (e is DataFolderInUseException or ListsOfAnotherKeyException)
     {
         SystemLanguage language =
             GameManager.LanguageBeforeLaunch(options.Files, options.DataPath, options.Device.Language);
+        string key = e is DataFolderInUseException ? "already_running" : "saved_by_other_settings";
         MessageBox.Show(assets, Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo).Name,
-            Localization.TextBeforeLaunch(assets, language, "already_running"));
+            Localization.TextBeforeLaunch(assets, language, key));
         throw;
     }
 }

@@ -99,6 +99,7 @@ public sealed class LocalizationTests : FoundationTest
     /// <summary>A box drawn before any launch shows every letter of what it says with the game's own fonts.</summary>
     [Theory]
     [InlineData("already_running")]
+    [InlineData("saved_by_other_settings")]
     public void WhatABoxSaysHasEveryLetterInTheGamesFonts(string key)
     {
         foreach (SystemLanguage language in SettingPopup.Languages)
