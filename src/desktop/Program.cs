@@ -2,6 +2,7 @@ using Orvell.Localization;
 using Quorrel;
 using Quorrel.Desktop;
 using Quorrel.Offline;
+using Quorrel.Profile;
 
 Cultures.DoWithoutIcuIfMissing();
 #pragma warning disable RS0030 // Help, the version and what went wrong are answered on the console.
@@ -62,9 +63,13 @@ static Launch StartOrTell(Assets assets, LaunchOptions options)
     {
         return Launch.Start(options);
     }
-    catch (DataFolderInUseException)
+    catch (Exception e) when (e is DataFolderInUseException or ListsOfAnotherKeyException)
     {
-        GameWindow.Tell(Localization.TextBeforeLaunch(assets, options.Device.Language, "already_running"));
+        SystemLanguage language =
+            GameManager.LanguageBeforeLaunch(options.Files, options.DataPath, options.Device.Language);
+        string key = e is DataFolderInUseException ? "already_running" : "saved_by_other_settings";
+        MessageBox.Show(assets, Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo).Name,
+            Localization.TextBeforeLaunch(assets, language, key));
         throw;
     }
 }

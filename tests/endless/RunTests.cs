@@ -139,7 +139,7 @@ public sealed class RunTests : DriverTest
         Driver.LaunchEndless(1601);
         GameManager.Instance.RestAPI.UpdateScore(1000);
         EndRunWith(12);
-        Assert.Equal(("12", "x 1000"), Figures());
+        Assert.Equal(("12", "X 1000"), Figures());
 
         UIFrame.Instance.OpenWindow(ScreenIds.NotifiPopup);
         Scenes.Find<EndlessLosePopup>()?.Hide();
@@ -157,7 +157,7 @@ public sealed class RunTests : DriverTest
         Driver.ExpectsErrors = true;
         Driver.Run("network off");
         EndRunWith(12);
-        Assert.Equal(("12", "x 0"), Figures());
+        Assert.Equal(("12", "X 0"), Figures());
         Driver.Wait(3);
         Assert.Equal(("0", "x 5"), Figures());
     }

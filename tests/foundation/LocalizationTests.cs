@@ -56,7 +56,9 @@ public sealed class LocalizationTests : FoundationTest
     private static void Speak(SystemLanguage language) =>
         Localization.Current.localCultureInfo = Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo);
 
-    /// <summary>Before any launch, as when the game is already running, the texts come straight from the pack.</summary>
+    /// <summary>
+    /// Before any launch, as when the game is already running, the texts come straight from the pack.
+    /// </summary>
     [Theory]
     [InlineData(SystemLanguage.German, "Quorrel läuft bereits.")]
     [InlineData(SystemLanguage.ChineseTraditional, "Quorrel 已經打開了。")]
@@ -64,4 +66,52 @@ public sealed class LocalizationTests : FoundationTest
     [InlineData(SystemLanguage.Unknown, "Quorrel is already running.")]
     public void ATextBeforeLaunchIsInTheLanguageElseInEnglish(SystemLanguage language, string text) =>
         Assert.Equal(text, Localization.TextBeforeLaunch(Driver.Assets, language, "already_running"));
+
+    /// <summary>A second start and a refused save speak the language that the saved game was left in.</summary>
+    [Theory]
+    [InlineData("""{"LanguageSetting": "French"}""", null, SystemLanguage.English, "Quorrel est déjà lancé.")]
+    [InlineData("{", """{"LanguageSetting": "Japanese"}""", SystemLanguage.Korean, "Quorrelはもう動いています。")]
+    [InlineData(null, null, SystemLanguage.German, "Quorrel läuft bereits.")]
+    [InlineData("""{"Level": 3}""", null, SystemLanguage.Russian, "Quorrel уже запущен.")]
+    [InlineData("""{"LanguageSetting": "Italian"}""", null, SystemLanguage.French, "Quorrel is already running.")]
+    public void BeforeLaunchTheSavedGamesLanguageSpeaks(
+        string? preferences, string? goodCopy, SystemLanguage device, string text)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("quorrel-");
+        try
+        {
+            string file = Path.Join(folder.FullName, PreferenceStore.FileName);
+            if (preferences is not null)
+                File.WriteAllText(file, preferences);
+            if (goodCopy is not null)
+                File.WriteAllText(file + ".good", goodCopy);
+
+            SystemLanguage language =
+                GameManager.LanguageBeforeLaunch(DiskFileSystem.Instance, folder.FullName, device);
+            Assert.Equal(text, Localization.TextBeforeLaunch(Driver.Assets, language, "already_running"));
+            Assert.Equal(preferences, preferences is null ? null : File.ReadAllText(file));
+            Assert.False(File.Exists(file + ".bad"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A box drawn before any launch shows every letter of what it says with the game's own fonts.</summary>
+    [Theory]
+    [InlineData("already_running")]
+    [InlineData("saved_by_other_settings")]
+    public void WhatABoxSaysHasEveryLetterInTheGamesFonts(string key)
+    {
+        foreach (SystemLanguage language in SettingPopup.Languages)
+        {
+            string culture = Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo).Name;
+            string text = Localization.TextBeforeLaunch(Driver.Assets, language, key);
+            using var fonts = new Fonts(Driver.Assets, culture);
+            Assert.NotEqual("", text);
+            Assert.All(text.EnumerateRunes(), letter => Assert.True(fonts.FaceFor(letter).Has(letter.Value),
+                $"{language} lacks {letter} in \"{text}\""));
+        }
+    }
 }

@@ -81,7 +81,7 @@ public sealed class DamagedSaveTests : DriverTest
         Dictionary<string, byte[]?> files = Bytes();
 
         Driver.Settings = settings with { ScramblerKey = "Wrongk" };
-        Assert.Contains("ScramblerKey", Assert.Throws<InvalidDataException>(() => Driver.Start()).Message);
+        Assert.Contains("ScramblerKey", Assert.Throws<ListsOfAnotherKeyException>(() => Driver.Start()).Message);
         Assert.Equal(files, Bytes());
         Driver.Settings = settings;
         Driver.Launch();

@@ -36,7 +36,7 @@ public sealed class CompletePopupTests : ScreenTest
     {
         Driver.LaunchAtLevel(2).EnterDebugSegment(1402);
         int coins = WinCounting(Driver), offered = Profile.Levels.LevelDatas[1].coinBonus * multiplier;
-        Driver.Until(() => Driver.Text("CompletePopup.goldBonus") == $"+{offered}");
+        Driver.Until(() => Driver.Text("CompletePopup.goldBonus") == $"+ {offered}");
 
         Driver.Get<CompletePopup>("CompletePopup").ClaimReward();
         Driver.Until(() => Driver.Text(Balance) != coins.ToText());
@@ -147,7 +147,9 @@ public sealed class CompletePopupTests : ScreenTest
         Assert.Empty(Scenes.FindAll<GoldenEnd>());
     }
 
-    /// <summary>Plays the loaded level until its window is up, and tells the coins that the player had at the finish.</summary>
+    /// <summary>
+    /// Plays the loaded level until its window is up, and tells the coins that the player had at the finish.
+    /// </summary>
     private static int WinCounting(Driver driver)
     {
         driver.StartLevel();

@@ -5,7 +5,7 @@ namespace Quorrel.Desktop;
 /// <summary>A resizable window that shows a game at 9:16, on GL where there is one.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
-    private const string Title = "Quorrel";
+    internal const string Title = "Quorrel";
     private const string IconAsset = "sprites/ui/app_icon.png";
 
     // Leaves room for the title bar.

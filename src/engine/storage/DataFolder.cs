@@ -5,7 +5,7 @@ namespace Quorrel.Engine;
 /// <summary>One launch's saved files. What changes at one moment is on the disk all wholly old or all new.</summary>
 public sealed partial class DataFolder : IDisposable
 {
-    private const string GoodSuffix = DiskChange.GoodSuffix;
+    internal const string GoodSuffix = DiskChange.GoodSuffix;
 
     private readonly IFileSystem files;
     private readonly DiskChange disk;

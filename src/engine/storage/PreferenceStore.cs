@@ -40,6 +40,28 @@ public sealed class PreferenceStore
     /// <summary>What had to be given up of the stored values, once, if anything was.</summary>
     public string? TakeMendReport() => Interlocked.Exchange(ref mendReport, null);
 
+    /// <summary>
+    /// One text as the folder at <paramref name="path"/> holds it, read while another launch may be using the folder:
+    /// nothing is locked, moved or written. Null when there is no such text to be read.
+    /// </summary>
+    public static string? PeekText(IFileSystem files, string path, string key)
+    {
+        string file = System.IO.Path.Join(path, FileName);
+        foreach (string copy in (string[])[file, file + DataFolder.GoodSuffix])
+        {
+            try
+            {
+                if (files.Exists(copy))
+                    return Preference.ParseEach(files.Read(copy)).Values.GetValueOrDefault(key).Text;
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // A damaged file gives way to its last good copy, as when the folder is loaded.
+            }
+        }
+        return null;
+    }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored value, whatever its kind.</summary>

@@ -15,7 +15,16 @@ public sealed class Fonts : IDisposable
     private static readonly string[] Fallbacks = [Thai, Japanese, Simplified, Traditional, Korean];
 
     private readonly Dictionary<string, FontFace> faces = [];
+    private readonly Assets? assets;
     private string language = "en";
+
+    /// <summary>The fonts of the current launch.</summary>
+    public Fonts()
+    {
+    }
+
+    /// <summary>Fonts read from <paramref name="assets"/>, with no launch at all.</summary>
+    internal Fonts(Assets assets, string language) => (this.assets, this.language) = (assets, language);
 
     /// <summary>A culture name, which picks the regional shape of the characters that East Asia shares.</summary>
     public static string Language { get => Current.language; set => Current.language = value; }
@@ -58,7 +67,7 @@ public sealed class Fonts : IDisposable
     internal FontFace Load(string path)
     {
         if (!faces.TryGetValue(path, out FontFace? face))
-            faces[path] = face = new FontFace(path, App.Current.Assets.Read(path));
+            faces[path] = face = new FontFace(path, (assets ?? App.Current.Assets).Read(path));
         return face;
     }
 }

@@ -106,7 +106,7 @@ public sealed class EndlessLosePopup : AWindowController
     {
         // When the upload was lost, the total may not hold this run's points at all.
         ulong unAddedTotal = total - Math.Min(total, (ulong)currentScore);
-        teamTotalScore.Text = $"x {unAddedTotal}";
+        teamTotalScore.Text = $"X {unAddedTotal}";
         _countUp = Tweens.Value(() => 0, added => ShowCount((int)added), currentScore, CountSeconds, score.Node)
             .Delayed(CountDelay)
             .OnStart(() => SoundManager.PlaySound(SoundName.FishFlyToWhole))

@@ -26,7 +26,9 @@ public sealed partial class GameManager
     /// Stops a launch whose key reads none of the saved lists when another key wrote them, since it would write new
     /// ones over all of them, and a later launch with the right key would then find only those. Then records the key.
     /// </summary>
-    /// <exception cref="InvalidDataException">Another key wrote the lists, and this one reads none of them.</exception>
+    /// <exception cref="ListsOfAnotherKeyException">
+    /// Another key wrote the lists, and this one reads none of them.
+    /// </exception>
     public static void RefuseListsOfAnotherKey(DataFolder folder, string key)
     {
         string print = PrintOf(key);
@@ -34,11 +36,7 @@ public sealed partial class GameManager
         bool isReadable = stored.Length == 0
             || stored.Any(name => folder.CanParse(name, bytes => ReadList(bytes, key)));
         if (!isReadable && IsByAnotherKey(folder, print, stored))
-        {
-            throw new InvalidDataException($"The saved lists in {folder.Path} were scrambled with another "
-                + $"{nameof(GameSettings.ScramblerKey)} than that of these settings, so the game has left them alone "
-                + "and stopped.");
-        }
+            throw new ListsOfAnotherKeyException(folder.Path);
 
         if (!folder.TryLoad(KeyPrintFile, ReadPrint, out string recorded) || recorded != print)
             folder.Write(KeyPrintFile, Encoding.ASCII.GetBytes(print));

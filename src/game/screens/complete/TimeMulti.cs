@@ -32,7 +32,7 @@ public sealed class TimeMulti : Component
         {
             int reward = startValue * GetMultiply();
             if (reward != shown)
-                text.Text = "+" + UtilityGame.ConvertKMT(shown = reward);
+                text.Text = "+ " + UtilityGame.ConvertKMT(shown = reward);
         }
     }
 
