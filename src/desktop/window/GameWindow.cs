@@ -33,6 +33,11 @@ public sealed unsafe partial class GameWindow : IDisposable
             HowItDraws = $"without GL, since {gl.Renderer} draws it on the processor (--gl draws with it)";
             gl.Dispose();
             gl = null;
+            // The driver keeps its threads and memory until the display is let go, so the video starts afresh.
+            SDL_DestroyWindow(window);
+            window = null;
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         }
 
         if (gl is not null)
