@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Quorrel.Profile;
@@ -49,15 +48,10 @@ public sealed partial class GameManager
             && !folder.CanParse(KeyPrintFile, bytes => ReadPrint(bytes) == print ? print : null))
         || lists.Any(name => folder.CanParse(name, ReadAnyList));
 
-    // FNV-1a, whose print is the same in every process, as a string's own hash is not. The runtime's hashes would load
-    // the system's cryptography library for these four digits, and it stayed in memory for the whole sitting.
-    private static string PrintOf(string key)
-    {
-        uint hash = 2166136261;
-        foreach (byte letter in Encoding.UTF8.GetBytes("Quorrel lists " + key))
-            hash = (hash ^ letter) * 16777619;
-        return (hash >> 16).ToString("X4", CultureInfo.InvariantCulture);
-    }
+    // The runtime's own SHA-256 would load the system's cryptography library for these four digits, and keep it in
+    // memory for the whole sitting; ours gives the same prints, which the saves hold.
+    private static string PrintOf(string key) =>
+        Convert.ToHexString(Sha256.HashData(Encoding.UTF8.GetBytes("Quorrel lists " + key)), 0, 2);
 
     private static string ReadPrint(byte[] bytes)
     {
