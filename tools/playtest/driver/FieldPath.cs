@@ -14,6 +14,10 @@ internal sealed partial class FieldPath(string text, string componentName, strin
 
     private static readonly ConcurrentDictionary<string, Type[]> TypesByName = new();
 
+    // The driver looks for its buttons in every frame that it waits for one, so it asks for the components of one
+    // type rather than for all of the scene's: its garbage would otherwise decide a sitting's peak of memory.
+    private static readonly ConcurrentDictionary<Type, Func<List<Component>>> FindersByType = new();
+
     [GeneratedRegex(@"^(?<root>\w+)(?:\.(?<step>[A-Za-z_]\w*)|\[(?<step>[0-9]{1,6})\])*$")]
     private static partial Regex Shape { get; }
 
@@ -28,8 +32,9 @@ internal sealed partial class FieldPath(string text, string componentName, strin
         if (types is [])
             throw new PlaytestException($"there is no component called {componentName}");
 
-        List<Component> active =
-            Scenes.FindAll<Component>().FindAll(one => types.Any(type => type.IsInstanceOfType(one)));
+        List<Component> active = types is [var type]
+            ? FindersByType.GetOrAdd(type, MakeFinder)()
+            : Scenes.FindAll<Component>().FindAll(one => types.Any(type => type.IsInstanceOfType(one)));
         object? value = active is [var only] ? only : active.MinBy(DistanceFromMiddle);
         if (value is null && steps is [var first, ..] && types.All(type => FindMember(type, first) is null))
             throw NoSuchField(componentName, first);
@@ -49,6 +54,13 @@ internal sealed partial class FieldPath(string text, string componentName, strin
     private static float DistanceFromMiddle(Component component) => component.Node is RectNode rect
         ? Vector2.Distance(Screen.SafeArea.Center, Camera.WorldToScreen(rect.Position))
         : float.MaxValue;
+
+    private static Func<List<Component>> MakeFinder(Type type)
+    {
+        Func<bool, IList> find = typeof(Scenes).GetMethod(nameof(Scenes.FindAll))!.MakeGenericMethod(type)
+            .CreateDelegate<Func<bool, IList>>();
+        return () => [.. find(false).Cast<Component>()];
+    }
 
     private static Type[] FindTypes(string name) =>
     [
