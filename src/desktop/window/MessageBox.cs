@@ -146,5 +146,4 @@ internal sealed unsafe class MessageBox : IDisposable
         float left = MathF.Round(centre.X - picture.Lines.MidX), top = MathF.Round(centre.Y - picture.Lines.MidY);
         canvas.DrawImage(picture.Image, left, top, SKSamplingOptions.Default);
     }
-
 }

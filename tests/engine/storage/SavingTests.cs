@@ -269,6 +269,22 @@ public sealed class SavingTests : DriverTest
         Assert.Equal(3, Prefs.GetInt("Level"));
     }
 
+    /// <summary>A frame saves what it changed as it ends; a kill before then loses that, and only that.</summary>
+    [Fact]
+    public void AKillLosesWhatTheFrameHadNotSavedYet()
+    {
+        Driver.Start(Empty);
+        Prefs.SetInt("Level", 2);
+        DataFiles.WriteText("Saved list", "[2]");
+        Driver.Frame();
+        Prefs.SetInt("Level", 3);
+        DataFiles.WriteText("Saved list", "[3]");
+        Driver.Kill();
+
+        Driver.Start(Empty);
+        Assert.Equal((2, "[2]"), (Prefs.GetInt("Level"), DataFiles.ReadText("Saved list")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
