@@ -5,8 +5,6 @@ namespace Quorrel.Tests.Screens;
 /// <summary>Once a video's card says that the reward is earned, it is the player's, whatever comes next.</summary>
 public sealed class EarnedRewardTests : ScreenTest
 {
-    // A service reports on a thread of its own, and the game hears it in the next frame.
-    private const string Earned = "until shown AdCard.countdown.earned = true\nwait 0.05";
 
     public EarnedRewardTests() => Driver.Services.Ads = AdOutcome.Manual;
 
@@ -20,7 +18,9 @@ public sealed class EarnedRewardTests : ScreenTest
     {
         Driver.Services.Reports = Enum.Parse<ReportThread>(reports);
         Driver.LaunchOwning(level: 5, gold: 0).OpenShop();
-        Driver.Run($"tap ShopPopup.rewardVideoBtn\n{Earned}\n{ending}\nlaunch\nexpect pref \"Gold\" = 40");
+        Driver.Run("tap ShopPopup.rewardVideoBtn");
+        WatchUntilEarned();
+        Driver.Run($"{ending}\nlaunch\nexpect pref \"Gold\" = 40");
         Assert.Equal((60, 1), (Profile.RewardCoinShop, Profile.RewardedAdsCount));
     }
 
@@ -30,7 +30,8 @@ public sealed class EarnedRewardTests : ScreenTest
     {
         string button = RewardedButtons.Reach(Driver, video);
         string before = RewardedButtons.Holdings;
-        Driver.Run($"tap {button}\n{Earned}");
+        Driver.Run($"tap {button}");
+        WatchUntilEarned();
         string paid = RewardedButtons.Holdings;
         Driver.Run("kill\nlaunch");
 
@@ -46,7 +47,8 @@ public sealed class EarnedRewardTests : ScreenTest
         Driver.UntilWindow(ScreenIds.CompletePopup);
         int plain = Profile.Gold;
 
-        Driver.Run($"tap CompletePopup.claimRewardBtn\n{Earned}");
+        Driver.Run("tap CompletePopup.claimRewardBtn");
+        WatchUntilEarned();
         int paid = Profile.Gold;
         Driver.Run("kill\nlaunch");
         Assert.True(paid > plain);
@@ -61,7 +63,9 @@ public sealed class EarnedRewardTests : ScreenTest
         Driver.Files = disk;
         Driver.LaunchOwning(level: 5, gold: 0).OpenShop();
         disk.FailAfter(0);
-        Driver.Run($"tap ShopPopup.rewardVideoBtn\n{Earned}\nwait 1");
+        Driver.Run("tap ShopPopup.rewardVideoBtn");
+        WatchUntilEarned();
+        Driver.Wait(1);
         int refusals = disk.Refusals;
         Driver.Wait(5);
         Assert.Equal(refusals, disk.Refusals);
@@ -104,5 +108,13 @@ public sealed class EarnedRewardTests : ScreenTest
             launch
             expect pref "Gold" = 0
             """);
+    }
+
+    // A service reports on a thread of its own, in its own time, and the game hears it in the next frame: the frames
+    // wait for that thread rather than run out while a busy machine starts it.
+    private void WatchUntilEarned()
+    {
+        Driver.UntilHeard(() => Driver.IsShown("AdCard.countdown.earned"));
+        Driver.Wait(0.05);
     }
 }

@@ -85,6 +85,30 @@ public sealed partial class Driver
         return true;
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds, as <see cref="Until"/> does, except that none pass while the game waits
+    /// for something to come back from outside, such as the report of an ad on its own thread. So how many pass
+    /// follows the game and not the machine, which may be slow to start that thread.
+    /// </summary>
+    public void UntilHeard(
+        Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        current?.Game.MakeCurrent();
+        var waited = Stopwatch.StartNew();
+        for (int framesLeft = FramesIn(seconds); !condition();)
+        {
+            if (current?.IsWaitingOutside == true && waited.Elapsed < RealPatience)
+            {
+                PauseForOtherThreads();
+                continue;
+            }
+
+            if (framesLeft-- == 0)
+                throw new PlaytestException(FormattableString.Invariant($"{what} did not hold within {seconds} s"));
+            Frame();
+        }
+    }
+
     /// <summary>Runs frames until that window has come in and is the current one.</summary>
     public void UntilWindow(string screenId) => Until(
         () => CurrentWindow == screenId && UIFrame.Instance.CurrentWindow!.IsVisible, what: $"window = {screenId}");

@@ -44,7 +44,9 @@ public static class TeamJourneys
         /// <summary>Taps through the season's end as soon as it shows, and joins a team for the next season.</summary>
         public void TapThroughSeasonEnd(int team)
         {
-            driver.UntilWindow(ScreenIds.SeasonEndPopup);
+            // The end comes from the server's answers, which a busy machine may be slow to carry.
+            driver.UntilHeard(() => driver.CurrentWindow == ScreenIds.SeasonEndPopup
+                && UIFrame.Instance.CurrentWindow!.IsVisible, what: $"window = {ScreenIds.SeasonEndPopup}");
             while (driver.CurrentWindow == ScreenIds.SeasonEndPopup)
             {
                 driver.Tap(540, 960);
