@@ -43,6 +43,7 @@ public class FileKindTests : DriverTest
     [InlineData("a link to a folder")]
     [InlineData("a pipe")]
     [InlineData("a link to an endless device")]
+    [InlineData("a hard link to a file outside")]
     public void ALockOfTheWrongKindStillKeepsASecondGameOut(string kind)
     {
         Directory.CreateDirectory(Driver.DataPath);
