@@ -7,16 +7,17 @@ namespace Quorrel.Engine;
 // Windows, through its own call, under the name that its documentation gives it.
 public static partial class PlainFile
 {
-    // Where BY_HANDLE_FILE_INFORMATION, 52 bytes long, holds nNumberOfLinks.
-    private const int InformationLength = 52;
-    private const int NumberOfLinksOffset = 40;
+    // FILE_STANDARD_INFO, which a handle may be asked for whatever it was opened for, even for writing alone.
+    private const int FileStandardInfo = 1;
+    private const int StandardInfoLength = 24;
+    private const int NumberOfLinksOffset = 16;
 
     /// <summary>Hands the file back if it has no other name; where the system cannot tell, it is taken as is.</summary>
     [SupportedOSPlatform("windows")]
     private static SafeFileHandle WithOneName(SafeFileHandle file, string path)
     {
-        byte[] information = new byte[InformationLength];
-        if (!GetFileInformationByHandle(file, information)
+        byte[] information = new byte[StandardInfoLength];
+        if (!GetFileInformationByHandleEx(file, FileStandardInfo, information, information.Length)
             || BitConverter.ToUInt32(information, NumberOfLinksOffset) <= 1)
         {
             return file;
@@ -28,5 +29,9 @@ public static partial class PlainFile
 
     [DllImport("kernel32", SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
-    private static extern bool GetFileInformationByHandle(SafeFileHandle file, [Out] byte[] information);
+    private static extern bool GetFileInformationByHandleEx(
+        SafeFileHandle file,
+        int informationClass,
+        [Out] byte[] information,
+        int length);
 }
