@@ -9,7 +9,7 @@ public static class OutsideFile
     /// </exception>
     public static string ReadText(string path)
     {
-        using var reader = new StreamReader(new MemoryStream(PlainFile.Read(path)));
+        using var reader = new StreamReader(new MemoryStream(PlainFile.ReadFromOutside(path)));
         return reader.ReadToEnd();
     }
 }

@@ -5,7 +5,8 @@ namespace Quorrel.Engine;
 /// <summary>
 /// Opens only ordinary files. A pipe that nobody writes to would hold an ordinary open for ever, and a device or an
 /// endless file would never be read to its end, so they are refused, as damage is. On Linux the open never waits; on
-/// Windows a pipe cannot stand in a folder, and on macOS an open still waits on one.
+/// Windows a pipe cannot stand in a folder, and on macOS an open still waits on one. A file of the game's own has one
+/// name, in its folder: on Linux a link of either kind is refused as well, and on Windows a hard link.
 /// </summary>
 public static partial class PlainFile
 {
@@ -14,12 +15,21 @@ public static partial class PlainFile
 
     private const FileShare WhileRead = FileShare.ReadWrite | FileShare.Delete;
 
-    /// <summary>Reads the whole file.</summary>
+    /// <summary>Reads the whole of one of the game's own files.</summary>
+    /// <exception cref="IOException">It is not an ordinary file of its own, or it is larger than the limit.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[] Read(string path, int limit = MaxBytes) =>
+        ReadWhole(Open(path, FileMode.Open, FileAccess.Read), limit);
+
+    /// <summary>Reads the whole of a file that the game was pointed at, which may be reached through a link.</summary>
     /// <exception cref="IOException">It is not an ordinary file, or it is larger than the limit.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
-    public static byte[] Read(string path, int limit = MaxBytes)
+    public static byte[] ReadFromOutside(string path, int limit = MaxBytes) =>
+        ReadWhole(Open(path, FileMode.Open, FileAccess.Read, isOwn: false), limit);
+
+    private static byte[] ReadWhole(SafeFileHandle opened, int limit)
     {
-        using SafeFileHandle file = Open(path, FileMode.Open, FileAccess.Read);
+        using SafeFileHandle file = opened;
         long length = RandomAccess.GetLength(file);
         if (length > limit)
             throw TooLarge(limit);
@@ -47,11 +57,14 @@ public static partial class PlainFile
         File.Delete(path);
         using SafeFileHandle file = Open(path, FileMode.CreateNew, FileAccess.Write);
         RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        if (OperatingSystem.IsMacOS())
+            FlushOnUnix(file, path);
+        else
+            RandomAccess.FlushToDisk(file);
     }
 
-    /// <summary>Adds to the end of the file (on Linux never through a link) and returns its new length.</summary>
-    /// <exception cref="IOException">It is not an ordinary file, or the disk refused.</exception>
+    /// <summary>Adds to the end of one of the game's own files and returns its new length.</summary>
+    /// <exception cref="IOException">It is not an ordinary file of its own, or the disk refused.</exception>
     public static long Append(string path, ReadOnlySpan<byte> bytes)
     {
         using SafeFileHandle handle = Open(path, FileMode.Append, FileAccess.Write);
@@ -80,19 +93,29 @@ public static partial class PlainFile
     /// Opens an ordinary file, shared for reading. One that is being read may still be renamed over or removed, as a
     /// save does while another thread reads.
     /// </summary>
-    /// <exception cref="IOException">It is not an ordinary file.</exception>
-    public static SafeFileHandle Open(string path, FileMode mode, FileAccess access) => OperatingSystem.IsLinux()
-        ? OpenWithoutWaiting(path, mode, access)
-        : File.OpenHandle(path, mode, access, access == FileAccess.Read ? WhileRead : FileShare.Read);
+    /// <param name="isOwn">Whether it is one of the game's own files, rather than one that it was pointed at.</param>
+    /// <exception cref="IOException">It is not an ordinary file, or not one of the game's own.</exception>
+    public static SafeFileHandle Open(string path, FileMode mode, FileAccess access, bool isOwn = true)
+    {
+        if (OperatingSystem.IsLinux())
+            return OpenWithoutWaiting(path, mode, access, isOwn);
+        FileShare share = access == FileAccess.Read ? WhileRead : FileShare.Read;
+        SafeFileHandle file = File.OpenHandle(path, mode, access, share);
+        return OperatingSystem.IsWindows() && isOwn ? WithOneName(file, path) : file;
+    }
 
     /// <summary>
-    /// Opens the file, made if need be (on Linux never through a link), and holds it until the result is disposed or
-    /// the process dies.
+    /// Opens one of the game's own files, made if need be, and holds it until the result is disposed or the process
+    /// dies.
     /// </summary>
     /// <exception cref="IOException">Another holds it, as the exception's code says; or it is not a file.</exception>
-    public static IDisposable Hold(string path) => OperatingSystem.IsLinux()
-        ? HoldWithoutWaiting(path)
-        : File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    public static IDisposable Hold(string path)
+    {
+        if (OperatingSystem.IsLinux())
+            return HoldWithoutWaiting(path);
+        SafeFileHandle file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        return OperatingSystem.IsWindows() ? WithOneName(file, path) : file;
+    }
 
     /// <inheritdoc cref="IFileSystem.FlushFolder"/>
     public static void FlushFolder(string path)

@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Quorrel.Tests.Engine;
 
 /// <summary>What a hostile machine may put where the game's files belong: none of it may stop or stall play.</summary>
-public sealed class FileKindTests : DriverTest
+public class FileKindTests : DriverTest
 {
     public FileKindTests() => Driver.Files = DiskFileSystem.Instance;
+
+    private string Outside => Path.Join(Driver.DataPath, "elsewhere", "notes.txt");
 
     private static Node Empty() => new("Empty");
 
@@ -11,7 +16,9 @@ public sealed class FileKindTests : DriverTest
     [InlineData("far too large")]
     [InlineData("a pipe")]
     [InlineData("a link to an endless device")]
-    public void AFileThatCannotBeReadWholeGivesWayToItsLastGoodCopy(string kind)
+    [InlineData("a link to a file outside")]
+    [InlineData("a hard link to a file outside")]
+    public void AFileThatCannotBeReadAsTheGamesOwnGivesWayToItsLastGoodCopy(string kind)
     {
         Driver.Start(Empty);
         DataFiles.WriteText("Saved list", "[1]");
@@ -28,12 +35,15 @@ public sealed class FileKindTests : DriverTest
         Assert.Contains("damaged", Assert.Single(Driver.Log.Warnings));
         Assert.True(File.Exists(path + ".bad"));
         Assert.Equal("[1]", File.ReadAllText(path));
+        if (File.Exists(Outside))
+            Assert.Equal("[9]", File.ReadAllText(Outside));
     }
 
     [LinuxTheory]
     [InlineData("a link to a folder")]
     [InlineData("a pipe")]
     [InlineData("a link to an endless device")]
+    [InlineData("a hard link to a file outside")]
     public void ALockOfTheWrongKindStillKeepsASecondGameOut(string kind)
     {
         Directory.CreateDirectory(Driver.DataPath);
@@ -114,6 +124,32 @@ public sealed class FileKindTests : DriverTest
         string Read(string name) => File.ReadAllText(Path.Join(folder, name));
     }
 
+    /// <summary>The log and the analytics are added to, never made anew: a link that shares one is refused.</summary>
+    [LinuxFact]
+    public void NothingIsAddedToAFileOutsideThroughAHardLinkInTheFolder()
+    {
+        Directory.CreateDirectory(Driver.DataPath);
+        Put("a hard link to a file outside", PathOf(FileLog.FileName));
+        using (var folder = new DataFolder(Driver.DataPath, DiskFileSystem.Instance))
+        {
+            new LineFile(folder, FileLog.FileName).Append("a line");
+            Assert.True(folder.TryTakeReport(out (LogLevel Level, string Message) report));
+            Assert.Contains("It is a hard link, not a file.", report.Message);
+        }
+
+        Assert.Equal("[9]", File.ReadAllText(Outside));
+    }
+
+    [LinuxTheory]
+    [InlineData("a link to a file outside")]
+    [InlineData("a hard link to a file outside")]
+    public void AFileThatTheGameIsPointedAtMayBeReachedThroughALink(string kind)
+    {
+        Directory.CreateDirectory(Driver.DataPath);
+        Put(kind, PathOf("settings.json"));
+        Assert.Equal("[9]", OutsideFile.ReadText(PathOf("settings.json")));
+    }
+
     [LinuxFact]
     public void ALogThatIsAPipeHoldsUpNoSave()
     {
@@ -145,9 +181,34 @@ public sealed class FileKindTests : DriverTest
             case "a link to an endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 return null;
+            case "a link to a file outside":
+            case "a hard link to a file outside":
+                Directory.CreateDirectory(Path.GetDirectoryName(Outside)!);
+                File.WriteAllText(Outside, "[9]");
+                if (kind.StartsWith("a link", StringComparison.Ordinal))
+                    File.CreateSymbolicLink(path, Outside);
+                else if (link(Encoding.UTF8.GetBytes(Outside + "\0"), Encoding.UTF8.GetBytes(path + "\0")) != 0)
+                    throw new IOException($"No link at {path}: {Marshal.GetLastPInvokeErrorMessage()}");
+                return null;
             default:
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(PathOf("elsewhere")).FullName);
                 return null;
         }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(byte[] existing, byte[] name);
+}
+
+/// <summary>The same cases where statx is refused, as some sandboxes do: the older call must tell as well.</summary>
+[Collection(WithoutStatx.Name)]
+public sealed class FileKindTestsWithoutStatx : FileKindTests
+{
+    public FileKindTestsWithoutStatx() => PlainFile.SkipsStatx = true;
+
+    public override void Dispose()
+    {
+        PlainFile.SkipsStatx = false;
+        base.Dispose();
     }
 }

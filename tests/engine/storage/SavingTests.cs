@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Quorrel.Tests.Engine;
 
-public sealed class SavingTests : DriverTest
+public class SavingTests : DriverTest
 {
     public SavingTests() => Driver.Files = DiskFileSystem.Instance;
 
@@ -367,5 +367,18 @@ public sealed class SavingTests : DriverTest
                 throw new IOException("No space left on device");
             }
         }
+    }
+}
+
+/// <inheritdoc cref="FileKindTestsWithoutStatx"/>
+[Collection(WithoutStatx.Name)]
+public sealed class SavingTestsWithoutStatx : SavingTests
+{
+    public SavingTestsWithoutStatx() => PlainFile.SkipsStatx = true;
+
+    public override void Dispose()
+    {
+        PlainFile.SkipsStatx = false;
+        base.Dispose();
     }
 }
