@@ -108,7 +108,8 @@ public sealed class FileKindTests : DriverTest
 
         Assert.All(links, link => Assert.Equal("outside", File.ReadAllText(Path.Join(outside, link))));
         Assert.False(File.Exists(Path.Join(outside, ".lock")));
-        Assert.Equal(("[1]", "damaged", "[1]"), (Read("list"), Read("list.bad"), Read("list.good")));
+        // Whatever stands at a kept copy's name is kept too.
+        Assert.Equal(("[1]", "damaged", "[1]"), (Read("list"), Read("list.2.bad"), Read("list.good")));
         Assert.Equal([2], File.ReadAllBytes(Path.Join(folder, "other.good")));
 
         string Read(string name) => File.ReadAllText(Path.Join(folder, name));
