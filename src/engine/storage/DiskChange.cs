@@ -148,7 +148,8 @@ internal sealed class DiskChange(
             return [];
         try
         {
-            string[] names = [.. Json.Read<List<string>>(Encoding.UTF8.GetString(files.Read(journal)))];
+            byte[] json = DataFolder.WithoutByteOrderMark(files.Read(journal));
+            string[] names = [.. Json.Read<List<string>>(Encoding.UTF8.GetString(json))];
             if (names.All(IsSavedName))
                 return names;
         }

@@ -69,6 +69,18 @@ public sealed class FileKindTests : DriverTest
     }
 
     [Fact]
+    public void AJournalThatAnEditorBeganWithAByteOrderMarkIsStillFinished()
+    {
+        Directory.CreateDirectory(Driver.DataPath);
+        File.WriteAllText(PathOf(".saving"), "\uFEFF[\"Saved list\"]");
+        File.WriteAllText(PathOf("Saved list.tmp"), "[1]");
+
+        Driver.Start(Empty);
+        Assert.Equal("[1]", DataFiles.ReadText("Saved list"));
+        Assert.Empty(Driver.Log.Warnings);
+    }
+
+    [Fact]
     public void AJournalThatNamesTheLockLeavesItHeld()
     {
         Directory.CreateDirectory(Driver.DataPath);
