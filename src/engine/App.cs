@@ -31,8 +31,6 @@ public sealed partial class App : IPlayable
         Random = new Random(options.Seed);
         Stage = Node.CreateStage(this);
         using AppScope scope = Enter();
-        if (Preferences.TakeMendReport() is { } mended)
-            Log.Warning(mended);
         foreach (Action initialise in options.Initialisers)
             Log.Guard(initialise);
         Scenes.LoadNow(0);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quorrel.Tests.Foundation;
 
 public sealed class LocalizationTests : FoundationTest
@@ -71,6 +73,7 @@ public sealed class LocalizationTests : FoundationTest
     [Theory]
     [InlineData("""{"LanguageSetting": "French"}""", null, SystemLanguage.English, "Quorrel est déjà lancé.")]
     [InlineData("{", """{"LanguageSetting": "Japanese"}""", SystemLanguage.Korean, "Quorrelはもう動いています。")]
+    [InlineData("\uFEFF{\"LanguageSetting\": \"French\"}", null, SystemLanguage.Korean, "Quorrel est déjà lancé.")]
     [InlineData(null, null, SystemLanguage.German, "Quorrel läuft bereits.")]
     [InlineData("""{"Level": 3}""", null, SystemLanguage.Russian, "Quorrel уже запущен.")]
     [InlineData("""{"LanguageSetting": "Italian"}""", null, SystemLanguage.French, "Quorrel is already running.")]
@@ -89,7 +92,8 @@ public sealed class LocalizationTests : FoundationTest
             SystemLanguage language =
                 GameManager.LanguageBeforeLaunch(DiskFileSystem.Instance, folder.FullName, device);
             Assert.Equal(text, Localization.TextBeforeLaunch(Driver.Assets, language, "already_running"));
-            Assert.Equal(preferences, preferences is null ? null : File.ReadAllText(file));
+            Assert.Equal(
+                preferences, preferences is null ? null : Encoding.UTF8.GetString(File.ReadAllBytes(file)));
             Assert.False(File.Exists(file + ".bad"));
         }
         finally

@@ -25,6 +25,16 @@ public sealed class SaveFileTests : FoundationTest
         Assert.Equal([3, 0, 2], EncryptHelper.LoadList<int>("By hand", []));
     }
 
+    // An editor may begin the file with a byte-order mark, which no scrambled list can begin with.
+    [Fact]
+    public void AListThatAnEditorSavedWithAByteOrderMarkReadsAsItWas()
+    {
+        DataFiles.WriteBytes(Name, [0xEF, 0xBB, 0xBF, .. Scrambled]);
+        Assert.Equal([3, 0, 2], EncryptHelper.LoadList<int>(Name, []));
+        Driver.Frame();
+        Assert.False(DataFiles.Exists(Name + ".bad"));
+    }
+
     [Theory]
     [InlineData(null, new[] { 7, 8, 9 })]
     [InlineData(new[] { 1 }, new[] { 1, 8, 9 })]

@@ -1,3 +1,7 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
 namespace Quorrel.Tests.Profile;
 
 /// <summary>The whole game must start, whatever has happened to its files.</summary>
@@ -62,6 +66,58 @@ public sealed class DamagedSaveTests : DriverTest
         Driver.Quit();
         Driver.Launch();
         Assert.Equal(before, Snapshot());
+    }
+
+    // What an editor or a stranger may leave in the preferences. Only the mark is read as it was meant; a value too
+    // deep costs only itself, and the rest costs the whole copy.
+    private static readonly Dictionary<string, Func<string, string>> Hostile = new()
+    {
+        ["a byte-order mark"] = text => "\uFEFF" + text,
+        ["an array at the top"] = text => $"[{text}]",
+        ["a string at the top"] = text => JsonSerializer.Serialize(text),
+        ["Infinity"] = text => WithGold(text, "Infinity"),
+        ["a value 64 deep"] = text => WithGold(text, $"{new string('[', 64)}5{new string(']', 64)}"),
+    };
+
+    public static Combinations HostileCases => new(Hostile.Keys, ["one copy", "both copies"]);
+
+    [Theory]
+    [MemberData(nameof(HostileCases))]
+    public void AProfileThatCannotBeReadIsKeptWhereNoLaterSaveOrDamageReplacesIt(string content, string copies)
+    {
+        Driver.Files = DiskFileSystem.Instance;
+        Driver.SaveAtLevel(2).SetPref("Gold", 27);
+        string path = PathOf(PreferenceStore.FileName);
+        string[] damaged = copies == "both copies" ? [path, path + ".good"] : [path];
+        bool isRead = content == "a byte-order mark", isLost = !isRead && content != "a value 64 deep";
+        List<string> kept = [];
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (string copy in damaged)
+            {
+                string text = Hostile[content](File.ReadAllText(copy));
+                File.WriteAllText(copy, text, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+                if (!isRead)
+                    kept.Add(text);
+            }
+
+            string[] keptBefore = Kept();
+            Driver.Launch();
+            (int, int) expected = isRead || copies == "one copy" ? (2 + round, 27 + round)
+                : isLost ? (1, 0) : (2 + round, 0);
+            Assert.Equal(expected, (Profile.Level, Profile.Gold));
+            Assert.All(Kept().Except(keptBefore), file => Assert.Contains(Driver.Log.Warnings,
+                warning => warning.Contains($"\"{Path.GetFileName(file)}\"", StringComparison.Ordinal)));
+
+            (Profile.Level, Profile.Gold) = (3 + round, 28 + round);
+            Driver.Wait(1);
+            Driver.Quit();
+        }
+
+        Assert.Equal(kept.Order(), Kept().Select(File.ReadAllText).Order());
+        Assert.All(Kept(), file => Assert.StartsWith(path, file, StringComparison.Ordinal));
+
+        string[] Kept() => Directory.GetFiles(Driver.DataPath, "*.bad");
     }
 
     // A save from before the game kept a print of the key still tells another key by its lists.
@@ -145,6 +201,13 @@ public sealed class DamagedSaveTests : DriverTest
             Profile.UnlockSkin(Skin(id));
         Wear();
         return Snapshot();
+    }
+
+    private static string WithGold(string text, string value)
+    {
+        string changed = Regex.Replace(text, "\"Gold\": [0-9]+", $"\"Gold\": {value}");
+        Assert.NotEqual(text, changed);
+        return changed;
     }
 
     private static void Wear() => Array.ForEach([Skin(302), Skin(104), Skin(203)], Profile.SelectSkin);

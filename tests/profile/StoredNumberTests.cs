@@ -113,6 +113,30 @@ public sealed class StoredNumberTests : DriverTest
         static (int, int, int) Read() => (Profile.Level, Profile.Gold, (int)Profile.PlayTime);
     }
 
+    // The one warning says which copies were kept, and which values alone were lost with them, in the file's order.
+    [Theory]
+    [InlineData("Gold", "Gold", "; all that could be read is kept, and \"Gold\" starts afresh.")]
+    [InlineData("Gold,Level", "Level,Gold",
+        "; all that could be read is kept, and \"Level\" and \"Gold\" start afresh.")]
+    [InlineData("Gold,Level,Play Time", "Level,Play Time,Gold",
+        "; all that could be read is kept, and \"Level\", \"Gold\" and \"Play Time\" start afresh.")]
+    [InlineData("Gold", "Level", "; all that could be read is kept.")]
+    public void TheWarningSaysJustWhatStartsAfresh(string inFile, string inGoodCopy, string afresh)
+    {
+        Driver.SaveAtLevel(8).SetPref("Gold", 19820).SetPref("Play Time", 30.5f);
+        string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
+        foreach (string key in inFile.Split(','))
+            Store(key, "1e400", path);
+        foreach (string key in inGoodCopy.Split(','))
+            Store(key, "1e400", path + ".good");
+
+        Driver.Launch();
+        Assert.Equal(
+            "\"preferences.json\" and its last good copy are damaged, and were kept as \"preferences.json.bad\" and "
+                + "\"preferences.json.2.bad\"" + afresh,
+            Assert.Single(Driver.Log.Warnings));
+    }
+
     [Fact]
     public void FreeCoinsThatWouldCostCoinsPayTheFirstReward()
     {

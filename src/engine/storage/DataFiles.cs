@@ -23,8 +23,8 @@ public static class DataFiles
     public static void WriteText(string name, string text) => Folder.Write(name, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Parses a file's text. If the parser throws or gives null, the file is kept as NAME.bad and its last good copy
-    /// is used. False when the file is missing or nothing usable is left.
+    /// Parses a file's text. If the parser throws or gives null, the file is kept as NAME.bad, or under the next such
+    /// name that is free, and its last good copy is used. False when the file is missing or nothing usable is left.
     /// </summary>
     public static bool TryLoad<T>(string name, Func<string, T> parse, out T value) =>
         Folder.TryLoad(name, bytes => parse(Encoding.UTF8.GetString(bytes)), out value);

@@ -7,6 +7,8 @@ public sealed partial class DataFolder : IDisposable
 {
     internal const string GoodSuffix = DiskChange.GoodSuffix;
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private readonly IFileSystem files;
     private readonly DiskChange disk;
     private readonly IDisposable? instanceLock;
@@ -50,37 +52,61 @@ public sealed partial class DataFolder : IDisposable
         TryParse(name, parse, out _, out _) || TryParse(name + GoodSuffix, parse, out _, out _);
 
     /// <summary>
-    /// Parses a file. One that cannot be read or parsed is kept as NAME.bad and gives way to its last good copy, and
-    /// so does one that is missing. False when there is nothing usable.
+    /// Parses a file. One that cannot be read or parsed is kept as NAME.bad, or under the next such name that is free,
+    /// and gives way to its last good copy, and so does one that is missing. False when there is nothing usable.
     /// </summary>
-    public bool TryLoad<T>(string name, Func<byte[], T> parse, out T value)
+    public bool TryLoad<T>(string name, Func<byte[], T> parse, out T value) =>
+        TryLoad(name, parse, out value, () => "it starts afresh");
+
+    /// <inheritdoc cref="TryLoad{T}(string, Func{byte[], T}, out T)"/>
+    /// <param name="afresh">
+    /// When no copy is usable: what becomes of the file instead, as the end of the warning that tells of it.
+    /// </param>
+    internal bool TryLoad<T>(string name, Func<byte[], T> parse, out T value, Func<string> afresh)
     {
         bool isThere = Exists(name);
         if (isThere && TryParse(name, parse, out value, out _))
             return true;
-        string path = PathOf(name);
-        if (!isThere && !files.Exists(path + GoodSuffix))
+        string path = PathOf(name), goodPath = path + GoodSuffix;
+        bool hasGood = files.Exists(goodPath);
+        if (!isThere && !hasGood)
         {
             value = default!;
             return false;
         }
 
-        bool restored = TryParse(name + GoodSuffix, parse, out value, out byte[] good);
-        if (restored)
+        if (hasGood && TryParse(name + GoodSuffix, parse, out value, out byte[] good))
         {
+            string told = $"\"{name}\" is missing, so its last good copy is used.";
             if (isThere)
-                Post(name, () => KeepDamaged(path));
+            {
+                string kept = disk.KeptPath(path);
+                Post(name, () => KeepDamaged(path, kept));
+                told = $"\"{name}\" is damaged and was kept as \"{FileName(kept)}\"; its last good copy is used.";
+            }
+
             Write(name, good);
-        }
-        else
-        {
-            // What is left of the player's state is kept, not written over by a new one.
-            string damaged = isThere ? path : path + GoodSuffix;
-            Post(name, () => files.Move(damaged, path + ".bad"));
+            reports.Enqueue((LogLevel.Warning, told));
+            return true;
         }
 
-        reports.Enqueue((LogLevel.Warning, Loss(name, isThere, restored)));
-        return restored;
+        // What is left of the player's state is kept where no later save or damage replaces it, both copies alike.
+        string? keptFile = isThere ? disk.KeptPath(path) : null;
+        string? keptGood = hasGood ? disk.KeptPath(path, taken: keptFile) : null;
+        if (keptFile is not null)
+            Post(name, () => files.Move(path, keptFile));
+        if (keptGood is not null)
+            Post(name, () => files.Move(goodPath, keptGood));
+
+        value = default!;
+        reports.Enqueue((LogLevel.Warning, (keptFile, keptGood) switch
+        {
+            ({ } file, { } copy) => $"\"{name}\" and its last good copy are damaged, and were kept as "
+                + $"\"{FileName(file)}\" and \"{FileName(copy)}\"; ",
+            ({ } file, null) => $"\"{name}\" is damaged and was kept as \"{FileName(file)}\"; ",
+            _ => $"\"{name}\" is missing and its last good copy, kept as \"{FileName(keptGood!)}\", is damaged; ",
+        } + afresh() + "."));
+        return false;
     }
 
     /// <summary>
@@ -123,7 +149,7 @@ public sealed partial class DataFolder : IDisposable
 
     // Copied, not moved, so that the damaged file keeps its place until the good copy has replaced it. One that
     // cannot even be read, such as a pipe or a file far too large, is moved instead.
-    private void KeepDamaged(string path)
+    private void KeepDamaged(string path, string kept)
     {
         byte[] damaged;
         try
@@ -132,18 +158,18 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
-            files.Move(path, path + ".bad");
+            files.Move(path, kept);
             return;
         }
 
-        disk.Replace(path + ".bad", damaged);
+        disk.Replace(kept, damaged);
     }
 
     private bool TryParse<T>(string name, Func<byte[], T> parse, out T value, out byte[] bytes)
     {
         try
         {
-            bytes = Read(name);
+            bytes = WithoutByteOrderMark(Read(name));
             value = parse(bytes);
             return value is not null;
         }
@@ -154,14 +180,14 @@ public sealed partial class DataFolder : IDisposable
         }
     }
 
-    private static string Loss(string name, bool wasThere, bool restored) => (wasThere, restored) switch
-    {
-        (true, true) => $"\"{name}\" is damaged and was kept as \"{name}.bad\"; its last good copy is used.",
-        (true, false) => $"\"{name}\" is damaged and was kept as \"{name}.bad\"; it starts afresh.",
-        (false, true) => $"\"{name}\" is missing, so its last good copy is used.",
-        (false, false) => $"\"{name}\" is missing and its last good copy, kept as \"{name}.bad\", is damaged; "
-            + "it starts afresh.",
-    };
+    private static string FileName(string path) => System.IO.Path.GetFileName(path);
+
+    /// <summary>
+    /// The bytes as the editor that began them with a UTF-8 byte-order mark meant them. The game writes none, and no
+    /// scrambled list can begin with one, since every byte of it is ASCII.
+    /// </summary>
+    internal static byte[] WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes[ByteOrderMark.Length..] : bytes;
 
     internal static bool IsPlainName(string name) =>
         name is not ("" or "." or "..") && !name.AsSpan().ContainsAny('/', '\\', ':');

@@ -21,10 +21,11 @@ internal sealed class DiskChange(
 {
     public const string JournalName = ".saving";
     public const string GoodSuffix = ".good";
+    public const string BadSuffix = ".bad";
     private const string BesideSuffix = ".tmp";
 
     // The folder's own files begin with a dot, and these stand beside a saved file.
-    private static readonly string[] Suffixes = [BesideSuffix, GoodSuffix, ".bad", ".old"];
+    private static readonly string[] Suffixes = [BesideSuffix, GoodSuffix, BadSuffix, ".old"];
 
     /// <summary>Whether the game saves a file of this name: a plain one, and none of the folder's own.</summary>
     public static bool IsSavedName(string name) => DataFolder.IsPlainName(name) && name[0] != '.'
@@ -72,6 +73,19 @@ internal sealed class DiskChange(
         }
 
         return change;
+    }
+
+    /// <summary>
+    /// Where a damaged copy of the file at the path is kept: NAME.bad, or else the first of NAME.2.bad, NAME.3.bad and
+    /// so on that is free, so that no later damage replaces what an earlier one kept.
+    /// </summary>
+    /// <param name="taken">A name that is spoken for already, though nothing stands there yet.</param>
+    public string KeptPath(string path, string? taken = null)
+    {
+        string kept = path + BadSuffix;
+        for (int number = 2; kept == taken || files.Exists(kept); number++)
+            kept = $"{path}.{number}{BadSuffix}";
+        return kept;
     }
 
     /// <summary>Makes a new file at the path through a file beside it, so that it is never there in part.</summary>
@@ -134,7 +148,8 @@ internal sealed class DiskChange(
             return [];
         try
         {
-            string[] names = [.. Json.Read<List<string>>(Encoding.UTF8.GetString(files.Read(journal)))];
+            byte[] json = DataFolder.WithoutByteOrderMark(files.Read(journal));
+            string[] names = [.. Json.Read<List<string>>(Encoding.UTF8.GetString(json))];
             if (names.All(IsSavedName))
                 return names;
         }

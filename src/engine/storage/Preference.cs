@@ -7,6 +7,10 @@ namespace Quorrel.Engine;
 /// <summary>A stored text, number or truth value; the last two can be read as each other.</summary>
 public readonly record struct Preference
 {
+    // A value nested however deep is one bad value, and costs only itself: no file that the game reads can nest
+    // deeper than it is long, and only the top level is walked.
+    private static readonly JsonDocumentOptions WholeFile = new() { MaxDepth = PlainFile.MaxBytes };
+
     private readonly bool isBool;
 
     private Preference(double number, string? text = null, bool isBool = false) =>
@@ -52,7 +56,7 @@ public readonly record struct Preference
     internal static PreferenceCopy ParseEach(
         byte[] json, IReadOnlySet<string>? numbers = null, IReadOnlySet<string>? counts = null)
     {
-        using var document = JsonDocument.Parse(json);
+        using var document = JsonDocument.Parse(json, WholeFile);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("The preferences are no JSON object.");
 

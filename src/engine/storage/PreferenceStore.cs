@@ -13,8 +13,6 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, Preference> values;
     private float? unsavedFor;
 
-    private string? mendReport;
-
     /// <param name="numbers">The keys whose values must be numbers, or texts that plainly are.</param>
     /// <param name="counts">The keys whose values must be such numbers, whole and within an int's range.</param>
     public PreferenceStore(DataFolder folder, IReadOnlySet<string>? numbers = null, IReadOnlySet<string>? counts = null)
@@ -23,7 +21,10 @@ public sealed class PreferenceStore
 
         // Each copy of the file as far as it could be read, in the order in which they were tried.
         List<PreferenceCopy> copies = [];
-        values = folder.TryLoad(FileName, ParseWhole, out Dictionary<string, Preference> kept) ? kept : Mend(copies);
+        Dictionary<string, Preference> mended = [];
+        values = folder.TryLoad(FileName, ParseWhole, out Dictionary<string, Preference> whole, MendCopies)
+            ? whole
+            : mended;
 
         Dictionary<string, Preference> ParseWhole(byte[] json)
         {
@@ -33,12 +34,15 @@ public sealed class PreferenceStore
                 ? throw new JsonException($"\"{key}\" holds a value that it cannot hold.")
                 : copy.Values;
         }
+
+        string MendCopies()
+        {
+            (mended, string afresh) = Mend(copies);
+            return afresh;
+        }
     }
 
     public bool IsSaved => unsavedFor is null;
-
-    /// <summary>What had to be given up of the stored values, once, if anything was.</summary>
-    public string? TakeMendReport() => Interlocked.Exchange(ref mendReport, null);
 
     /// <summary>
     /// One text as the folder at <paramref name="path"/> holds it, read while another launch may be using the folder:
@@ -52,7 +56,10 @@ public sealed class PreferenceStore
             try
             {
                 if (files.Exists(copy))
-                    return Preference.ParseEach(files.Read(copy)).Values.GetValueOrDefault(key).Text;
+                {
+                    byte[] json = DataFolder.WithoutByteOrderMark(files.Read(copy));
+                    return Preference.ParseEach(json).Values.GetValueOrDefault(key).Text;
+                }
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
@@ -117,12 +124,12 @@ public sealed class PreferenceStore
     /// <summary>
     /// When no copy could be read whole, one bad value costs only itself: the first copy that parses is kept, and a
     /// value that it cannot hold comes from a later copy, or else starts afresh. Keys that it lacks stay away, since
-    /// they were deleted.
+    /// they were deleted. Also says what became of the preferences.
     /// </summary>
-    private Dictionary<string, Preference> Mend(List<PreferenceCopy> copies)
+    private (Dictionary<string, Preference> Values, string Afresh) Mend(List<PreferenceCopy> copies)
     {
         if (copies is not [var first, .. var others])
-            return [];
+            return ([], "it starts afresh");
 
         Dictionary<string, Preference> mended = new(first.Values);
         List<string> lost = [];
@@ -135,8 +142,13 @@ public sealed class PreferenceStore
         }
 
         folder.Write(FileName, Preference.WriteAll(mended));
-        mendReport = $"Of \"{FileName}\", all that could be read is kept"
-            + (lost.Count == 0 ? "." : $"; {string.Join(", ", lost.Select(key => $"\"{key}\""))} start afresh.");
-        return mended;
+        string[] named = [.. lost.Select(key => $"\"{key}\"")];
+        return (mended, named switch
+        {
+            [] => "all that could be read is kept",
+            [string one] => $"all that could be read is kept, and {one} starts afresh",
+            [.. var all, string last] => $"all that could be read is kept, and {string.Join(", ", all)} and {last} "
+                + "start afresh",
+        });
     }
 }

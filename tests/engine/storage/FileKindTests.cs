@@ -79,6 +79,18 @@ public class FileKindTests : DriverTest
     }
 
     [Fact]
+    public void AJournalThatAnEditorBeganWithAByteOrderMarkIsStillFinished()
+    {
+        Directory.CreateDirectory(Driver.DataPath);
+        File.WriteAllText(PathOf(".saving"), "\uFEFF[\"Saved list\"]");
+        File.WriteAllText(PathOf("Saved list.tmp"), "[1]");
+
+        Driver.Start(Empty);
+        Assert.Equal("[1]", DataFiles.ReadText("Saved list"));
+        Assert.Empty(Driver.Log.Warnings);
+    }
+
+    [Fact]
     public void AJournalThatNamesTheLockLeavesItHeld()
     {
         Directory.CreateDirectory(Driver.DataPath);
@@ -118,7 +130,8 @@ public class FileKindTests : DriverTest
 
         Assert.All(links, link => Assert.Equal("outside", File.ReadAllText(Path.Join(outside, link))));
         Assert.False(File.Exists(Path.Join(outside, ".lock")));
-        Assert.Equal(("[1]", "damaged", "[1]"), (Read("list"), Read("list.bad"), Read("list.good")));
+        // Whatever stands at a kept copy's name is kept too.
+        Assert.Equal(("[1]", "damaged", "[1]"), (Read("list"), Read("list.2.bad"), Read("list.good")));
         Assert.Equal([2], File.ReadAllBytes(Path.Join(folder, "other.good")));
 
         string Read(string name) => File.ReadAllText(Path.Join(folder, name));
