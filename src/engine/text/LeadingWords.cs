@@ -38,7 +38,7 @@ internal static class LeadingWords
         ["id"] = new("dan atau tapi tetapi serta",
             "di ke dari yang untuk dengan pada oleh dalam sang si para agar supaya kalau jika bila saat ketika "
             + "karena sampai hingga tanpa tidak tak jangan"),
-        ["vi"] = new("và hoặc nhưng", "mà của cho với để khi nếu các những mọi mỗi một từ ở tại trong trên"),
+        ["vi"] = new("và hoặc nhưng", "mà của cho với để khi nếu các những mọi mỗi một từ ở tại trong trên không"),
         ["ko"] = new("", "새 이 그 저 각 모든 몇 첫 매 온 한 다른 안 못"),
     }.ToFrozenDictionary();
 
