@@ -58,6 +58,8 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("id", "Versi baru sudah menunggumu di toko aplikasi.", "Versi baru sudah|menunggumu di toko aplikasi.")]
     [InlineData("en", "Sorry, this version is out of date.", "Sorry, this version|is out of date.")]
     [InlineData("es", "Revisa tu conexión y vuelve a intentarlo.", "Revisa tu conexión|y vuelve a intentarlo.")]
+    [InlineData("es", "Una nueva versión te espera en la tienda de apps.",
+        "Una nueva versión te espera|en la tienda de apps.")]
     [InlineData("ja", "感想を聞かせてね。\u200Bとってもはげみになるよ！",
         "感想を聞かせてね。|とってもはげみになるよ！", 560)]
     [InlineData("zh-CN", "给我们打个分吧，\u200B这对我们很重要！",
