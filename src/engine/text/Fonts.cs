@@ -31,6 +31,9 @@ public sealed class Fonts : IDisposable
 
     internal static Fonts Current => App.Current.State<Fonts>();
 
+    /// <summary>The culture name of the language that these fonts set.</summary>
+    internal string Culture => language;
+
     private string Preferred => language switch
     {
         "ja" => Japanese,

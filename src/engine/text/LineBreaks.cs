@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorrel.Engine;
 
 /// <summary>Knows where a line may end, also in the scripts that put no spaces between words.</summary>
@@ -13,6 +15,9 @@ internal static class LineBreaks
     public static bool IsSpace(char c) => c is ' ' or '\u3000' or ZeroWidthSpace;
 
     public static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+
+    /// <summary>A character of a script that puts no spaces between its words, where a space parts phrases.</summary>
+    public static bool IsUnspaced(char c) => IsThai(c) || IsChineseOrJapanese(c);
 
     /// <summary>
     /// The punctuation of Chinese and Japanese, and the full-width forms, which stand in a square of their own.
@@ -41,8 +46,11 @@ internal static class LineBreaks
         return IsChineseOrJapanese(before) || IsChineseOrJapanese(after);
     }
 
-    /// <summary>How long a reader pauses where a line would begin at <paramref name="index"/>.</summary>
-    public static Pause PauseBefore(ReadOnlySpan<char> text, int index)
+    /// <summary>
+    /// How long a reader pauses where a line would begin at <paramref name="index"/>, in a text in the language of
+    /// <paramref name="culture"/>.
+    /// </summary>
+    public static Pause PauseBefore(ReadOnlySpan<char> text, int index, string culture)
     {
         int end = index;
         while (end > 0 && IsSpace(text[end - 1]))
@@ -53,15 +61,29 @@ internal static class LineBreaks
         if (end == 0)
             return Pause.None;
 
+        if (!spaced && text[end - 1] == '-')
+            return Pause.Cut;
+
         char last = text[end - 1];
         if (SentenceEnds.Contains(last))
             return Pause.Sentence;
 
         // Where words stand without spaces between them, a space parts two phrases as a comma would.
-        return ClauseEnds.Contains(last) || (spaced && (IsThai(last) || IsChineseOrJapanese(last)))
-            ? Pause.Clause
+        if (ClauseEnds.Contains(last) || (spaced && (IsThai(last) || IsChineseOrJapanese(last))))
+            return Pause.Clause;
+
+        int word = end, next = index;
+        while (word > 0 && IsPartOfWord(text[word - 1]))
+            word--;
+        while (next < text.Length && IsPartOfWord(text[next]))
+            next++;
+        return spaced && word < end && LeadingWords.LeadsInto(culture, text[word..end], text[index..next])
+            ? Pause.Bound
             : Pause.None;
     }
+
+    private static bool IsPartOfWord(char c) =>
+        char.IsLetter(c) || c is '\'' or '’' || char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark;
 
     // Finding Thai words takes a dictionary. These vowels always open or close a syllable, which is close enough for
     // short texts.
@@ -72,9 +94,14 @@ internal static class LineBreaks
         c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
 }
 
-/// <summary>What ends just before a line break: nothing, a clause or a sentence.</summary>
+/// <summary>
+/// What ends just before a line break: half of a hyphenated word, a word that leads into the next, nothing, a clause
+/// or a sentence.
+/// </summary>
 internal enum Pause
 {
+    Cut = -2,
+    Bound,
     None,
     Clause,
     Sentence,

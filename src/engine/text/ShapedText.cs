@@ -20,11 +20,15 @@ internal sealed class ShapedText
 
     public List<Glyph> Glyphs { get; } = [];
 
+    /// <summary>The culture name of the language that the text is in, which tells where its lines read well.</summary>
+    public string Culture { get; private set; } = "en";
+
     public void Shape(string text, bool isRich, Fonts fonts)
     {
         styles.Clear();
         Glyphs.Clear();
         Characters = isRich ? Markup.Parse(text, styles) : text;
+        Culture = fonts.Culture;
 
         FontFace? face = null;
         int start = 0, index = 0;

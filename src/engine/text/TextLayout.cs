@@ -47,7 +47,7 @@ internal sealed class TextLayout(ShapedText text)
         get
         {
             if (Lines is not [.., var before, var last] || !last.IsWrapped || last.Width >= LoneShare * Size.X
-                || HasBreakWithin(last.Start, last.End) || PauseBefore(last.Start) != Pause.None)
+                || HasBreakWithin(last.Start, last.End) || PauseBefore(last.Start) > Pause.None)
                 return false;
 
             // Would the last word of the line before fit beside it?
@@ -117,7 +117,9 @@ internal sealed class TextLayout(ShapedText text)
     /// <summary>
     /// Sets each paragraph in as few lines as <paramref name="width"/> allows. Of those ways, it takes the one with the
     /// fewest breaks inside a clause, then the fewest inside a sentence, and of those the one with lines about as wide
-    /// as each other, so that no short last word is left alone.
+    /// as each other, so that no short last word is left alone. A line that ends on a word leading into the next, or a
+    /// first or last line of one word, costs as much as another break inside a clause; cutting a hyphenated word, as
+    /// two more.
     /// </summary>
     /// <returns>How many lines break inside a clause.</returns>
     private int Arrange(float width)
@@ -142,19 +144,25 @@ internal sealed class TextLayout(ShapedText text)
         // The places where a line may begin; the paragraph's end closes the last line.
         List<int> starts =
             [start, .. Enumerable.Range(start + 1, Math.Max(0, end - start - 1)).Where(text.CanBreakBefore), end];
+        int last = starts.Count - 1;
         var best = new Arrangement[starts.Count];
         int[] from = new int[starts.Count];
         for (int j = 1; j < starts.Count; j++)
         {
             best[j] = Arrangement.Worst;
-            Arrangement pause = j < starts.Count - 1 ? Arrangement.Of(PauseBefore(starts[j])) : default;
+            Arrangement pause = j < last ? Arrangement.Of(PauseBefore(starts[j])) : default;
             for (int i = j - 1; i >= 0; i--)
             {
                 float lineWidth = WidthOf(starts[i], TrimmedEnd(starts[i], starts[j]));
                 if (lineWidth > width * Tolerance && i < j - 1)
                     break;
 
-                Arrangement candidate = best[i] + pause + new Arrangement(1, 0, 0, lineWidth * lineWidth);
+                // One word alone on the first or the last line of several looks left over, as a break inside a
+                // clause reads.
+                bool alone = j == i + 1 && (i == 0 ? j < last && FollowsSpace(starts[j])
+                    : j == last && FollowsSpace(starts[i])) && IsSpacedWord(starts[i], starts[j]);
+                var line = new Arrangement(1, alone ? 1 : 0, 0, lineWidth * lineWidth);
+                Arrangement candidate = best[i] + pause + line;
                 if (candidate.CompareTo(best[j]) < 0)
                     (best[j], from[j]) = (candidate, i);
             }
@@ -174,7 +182,14 @@ internal sealed class TextLayout(ShapedText text)
         return best[^1].Inside;
     }
 
-    private Pause PauseBefore(int glyph) => LineBreaks.PauseBefore(text.Characters, text.Glyphs[glyph].Index);
+    private Pause PauseBefore(int glyph) =>
+        LineBreaks.PauseBefore(text.Characters, text.Glyphs[glyph].Index, text.Culture);
+
+    private bool FollowsSpace(int glyph) => text.CharacterOf(glyph - 1) == ' ';
+
+    /// <summary>A Thai or Chinese phrase between spaces is no word that has been left alone.</summary>
+    private bool IsSpacedWord(int start, int end) =>
+        !Enumerable.Range(start, end - start).Any(glyph => LineBreaks.IsUnspaced(text.CharacterOf(glyph)));
 
     private int TrimmedEnd(int start, int end)
     {
@@ -243,6 +258,8 @@ internal readonly record struct Arrangement(int Lines, int Inside, int Clauses, 
 
     public static Arrangement Of(Pause pause) => pause switch
     {
+        Pause.Cut => new(0, 3, 0, 0),
+        Pause.Bound => new(0, 2, 0, 0),
         Pause.None => new(0, 1, 0, 0),
         Pause.Clause => new(0, 0, 1, 0),
         _ => default,

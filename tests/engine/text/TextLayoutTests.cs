@@ -56,7 +56,10 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("vi", "Hãy kiểm tra kết\u00A0nối rồi thử lại nhé.",
         "Hãy kiểm tra kết\u00A0nối|rồi thử lại nhé.")]
     [InlineData("id", "Versi baru sudah menunggumu di toko aplikasi.", "Versi baru sudah|menunggumu di toko aplikasi.")]
-    [InlineData("en", "Sorry, this version is out of date.", "Sorry,|this version is out of date.")]
+    [InlineData("en", "Sorry, this version is out of date.", "Sorry, this version|is out of date.")]
+    [InlineData("es", "Revisa tu conexión y vuelve a intentarlo.", "Revisa tu conexión|y vuelve a intentarlo.")]
+    [InlineData("es", "Una nueva versión te espera en la tienda de apps.",
+        "Una nueva versión te espera|en la tienda de apps.")]
     [InlineData("ja", "感想を聞かせてね。\u200Bとってもはげみになるよ！",
         "感想を聞かせてね。|とってもはげみになるよ！", 560)]
     [InlineData("zh-CN", "给我们打个分吧，\u200B这对我们很重要！",
@@ -76,6 +79,44 @@ public sealed class TextLayoutTests : EngineTest
         Assert.Equal(expected, string.Join('|', lines).Replace("\u200B", "", StringComparison.Ordinal));
         Assert.InRange(layout.Shrink, 0.9f, 1);
         Assert.False(layout.EndsInALoneWord);
+
+        int Index(int glyph) => glyph < shaped.Glyphs.Count ? shaped.Glyphs[glyph].Index : text.Length;
+    }
+
+    /// <summary>The tip of the revive window: 920 by 200 pixels, at 52, with its outline.</summary>
+    [Theory]
+    [InlineData("en", "Tips: Run only while the beams point away from you.",
+        "Tips: Run only while the beams|point away from you.")]
+    [InlineData("fr", "Astuce\u00A0: Ne cours que si les faisceaux pointent ailleurs.",
+        "Astuce\u00A0: Ne cours|que si les faisceaux pointent ailleurs.")]
+    [InlineData("id", "Tips: Lari hanya saat sorot\u00A0matanya mengarah ke tempat lain.",
+        "Tips: Lari hanya saat sorot\u00A0matanya|mengarah ke tempat lain.")]
+    [InlineData("vi", "Mẹo: Chỉ chạy khi luồng\u00A0sáng rọi sang hướng khác.",
+        "Mẹo: Chỉ chạy khi luồng\u00A0sáng|rọi sang hướng khác.")]
+    [InlineData("ru", "Совет: Не отвлекайся на большого кота. Следи за псом.",
+        "Совет: Не отвлекайся|на большого кота. Следи за псом.")]
+    [InlineData("ko", "팁: 빈 유리컵 뒤에 숨으면 강아지한테 다 보여요.", "팁: 빈 유리컵 뒤에 숨으면|강아지한테 다 보여요.")]
+    [InlineData("id", "Tips: Berhenti tepat di balik benda besar, tunggu sampai anjing berpaling.",
+        "Tips: Berhenti tepat|di balik benda besar,|tunggu sampai anjing berpaling.")]
+    [InlineData("de", "Tipp: Dieses Spielzeug rollt rückwärts. Stopp, sobald es dich verdeckt.",
+        "Tipp: Dieses Spielzeug rollt rückwärts.|Stopp, sobald es dich verdeckt.")]
+    [InlineData("de", "Gib den Zugangscode ein oder tippe hier zum Schließen.",
+        "Gib den Zugangscode ein|oder tippe hier zum Schließen.")]
+    [InlineData("pt", "Dica: As moedas podem esperar. Esconda-se primeiro.",
+        "Dica: As moedas|podem esperar.|Esconda-se|primeiro.", 400)]
+    [InlineData("pt", "Toque para seguir", "Toque|para seguir", 400)]
+    public void ATipKeepsTogetherTheWordsThatLeadIntoEachOther(
+        string language, string text, string expected, float width = 920)
+    {
+        Fonts.Language = language;
+        var shaped = new ShapedText();
+        var layout = new TextLayout(shaped);
+        shaped.Shape(text, isRich: false, Fonts.Current);
+
+        layout.Fit(new Vector2(width, 200) / 52, margin: 0.1f, wrap: true);
+
+        IEnumerable<string> lines = layout.Lines.Select(line => text[Index(line.Start)..Index(line.End)]);
+        Assert.Equal(expected, string.Join('|', lines));
 
         int Index(int glyph) => glyph < shaped.Glyphs.Count ? shaped.Glyphs[glyph].Index : text.Length;
     }

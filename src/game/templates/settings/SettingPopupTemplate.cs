@@ -14,8 +14,8 @@ public static class SettingPopupTemplate
         Button language = Row(card, -160, "globe", "language")
             .Button("Language", Paint.Blue, 190, 0, 356, 156, Words.Key("language_name"));
 
-        // A name of two lines, such as "Bahasa Indonesia", gets all of the plate above the lip, and words of a size at
-        // which both lines fit there whole.
+        // The name gets all of the plate above the lip, and words of a size at which a name of two lines would fit
+        // there whole too.
         Label languageName = language.Label;
         languageName.Rect.SizeDelta = languageName.Rect.SizeDelta with { Y = 128 };
         languageName.FontSize = 56;
