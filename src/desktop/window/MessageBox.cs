@@ -10,7 +10,7 @@ namespace Quorrel.Desktop;
 /// </summary>
 internal sealed unsafe class MessageBox : IDisposable
 {
-    // SDL reads this hint on X11 as it opens a window, and gives other systems' boxes no type of their own.
+    // SDL reads this hint on X11 as it opens a window. It gives other systems' windows no type of their own.
     private const string DialogType = "_NET_WM_WINDOW_TYPE_DIALOG";
 
     private readonly SDL_Window* window;
@@ -40,6 +40,7 @@ internal sealed unsafe class MessageBox : IDisposable
         {
             if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
                 return;
+            X11Display.SayWhenTheDisplayGoes();
             using MessageBox? box = TryOpen(assets, language, message, button);
             box?.WaitForClose();
         }
@@ -56,7 +57,7 @@ internal sealed unsafe class MessageBox : IDisposable
         face.Dispose();
     }
 
-    // A dialog to the window manager, of a fixed size, which it offers neither to maximise nor to minimise.
+    // A dialog to the window manager, of a fixed size, which it does not offer to maximise.
     private static MessageBox? TryOpen(Assets assets, string language, string message, string button)
     {
         SDL_SetHint(SDL_HINT_X11_WINDOW_TYPE, DialogType);
