@@ -15,11 +15,12 @@ internal sealed class MessageBoxFace : IDisposable
     private static readonly SKColor Background = new(0xfffff4e2), Ink = new(0xff43263a);
     private static readonly SKColor ButtonFace = new(0xffffd23e), PressedFace = new(0xffe8961e);
 
+    private readonly TextPicture label;
     private readonly float scale;
 
     private MessageBoxFace(TextPicture text, TextPicture label, float scale)
     {
-        (Text, Label, this.scale) = (text, label, scale);
+        (Text, this.label, this.scale) = (text, label, scale);
         Size = new SKSizeI((int)MathF.Ceiling((TextWidth + 2 * Margin) * scale), 0);
         float width = Math.Max(LeastButtonWidth * scale, label.Lines.Width + 2 * ButtonPadding * scale);
         float top = (Margin + Gap) * scale + text.Lines.Height;
@@ -34,8 +35,6 @@ internal sealed class MessageBoxFace : IDisposable
     public SKRect Button { get; }
 
     public TextPicture Text { get; }
-
-    public TextPicture Label { get; }
 
     public bool IsPressed { get; set; }
 
@@ -62,13 +61,13 @@ internal sealed class MessageBoxFace : IDisposable
         paint.StrokeWidth = 2 * scale;
         paint.Color = Ink;
         canvas.DrawRoundRect(Button, Corner * scale, Corner * scale, paint);
-        Place(canvas, Label, new SKPoint(Button.MidX, Button.MidY));
+        Place(canvas, label, new SKPoint(Button.MidX, Button.MidY));
     }
 
     public void Dispose()
     {
         Text.Dispose();
-        Label.Dispose();
+        label.Dispose();
     }
 
     private static void Place(SKCanvas canvas, TextPicture picture, SKPoint centre)
