@@ -14,29 +14,33 @@ try
     else if (commandLine.WantsVersion)
         Console.WriteLine($"quorrel {Launch.Version}");
     else
-        Play(commandLine);
+        return Play(commandLine);
     return 0;
 }
 catch (Exception e)
 {
-    // Whatever it was, a player can do more with one line than with a stack trace.
+    Tell(e);
+    return 1;
+}
+
+// Whatever it was, a player can do more with one line than with a stack trace.
+static void Tell(Exception e)
+{
     Exception cause = e is TypeInitializationException ? e.GetBaseException() : e;
     Console.Error.WriteLine($"quorrel: {cause.Message.ReplaceLineEndings(" ")}");
-    return 1;
 }
 #pragma warning restore RS0030
 
-static void Play(CommandLine commandLine)
+static int Play(CommandLine commandLine)
 {
     var settings = GameSettings.Shipped();
     if (commandLine.SettingsFile is { } file)
         settings = settings.WithFile(file);
 
     using var assets = Assets.Open();
-    using var window = new GameWindow(DrawingChoice.Asked(commandLine.Drawing, settings.GlOnProcessor));
-    window.SetIcon(assets);
     using var speakers = Speakers.TryOpen();
-    using Launch game = StartOrTell(assets, new LaunchOptions
+    // The launch comes before the window, so that a start that is refused says why, with a display or without.
+    using Launch? game = StartOrTell(assets, new LaunchOptions
     {
         Assets = assets,
         Settings = settings,
@@ -49,15 +53,22 @@ static void Play(CommandLine commandLine)
         Seed = Random.Shared.Next(),
 #pragma warning restore RS0030
     });
+    if (game is null)
+        return 1;
+
+    using var window = new GameWindow(DrawingChoice.Asked(commandLine.Drawing, settings.GlOnProcessor));
+    window.SetIcon(assets);
     game.Game.MakeCurrent();
     Log.Info($"Quorrel {Launch.Version}, {window.HowItDraws}, {With(speakers is not null)} sound");
     if (commandLine.WantsMilestones)
         Milestones.Announce(window, () => game.IsReady);
     window.Play(game);
+    return 0;
 }
 
-// The console line follows, for those who started the game there.
-static Launch StartOrTell(Assets assets, LaunchOptions options)
+// Null where the start is refused. The reason goes to the console first: the box after it is a courtesy to a player
+// who sees no console, and a display that is missing or goes away under it leaves the reason said all the same.
+static Launch? StartOrTell(Assets assets, LaunchOptions options)
 {
     try
     {
@@ -65,12 +76,14 @@ static Launch StartOrTell(Assets assets, LaunchOptions options)
     }
     catch (Exception e) when (e is DataFolderInUseException or ListsOfAnotherKeyException)
     {
+        Tell(e);
         SystemLanguage language =
             GameManager.LanguageBeforeLaunch(options.Files, options.DataPath, options.Device.Language);
         string key = e is DataFolderInUseException ? "already_running" : "saved_by_other_settings";
         MessageBox.Show(assets, Locale.GetCultureInfoByLanguage(language, Locale.DefaultCultureInfo).Name,
-            Localization.TextBeforeLaunch(assets, language, key));
-        throw;
+            Localization.TextBeforeLaunch(assets, language, key),
+            Localization.TextBeforeLaunch(assets, language, "ok"));
+        return null;
     }
 }
 

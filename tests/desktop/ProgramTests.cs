@@ -52,6 +52,25 @@ public sealed class ProgramTests : IDisposable
     public void WithoutADisplayItSaysSo() =>
         Assert.Equal((1, "quorrel: There is no display to open a window on."), Run("--data saves"));
 
+    /// <summary>
+    /// A start that is refused says why before it looks for a display, which it needs only for the box that follows.
+    /// </summary>
+    [Theory]
+    [InlineData("{}", "The game is already running with the data folder")]
+    [InlineData("""{"ScramblerKey": "Otherk"}""", "The saved lists in")]
+    public void ARefusedStartSaysWhyAlsoWithoutADisplay(string settings, string reason)
+    {
+        File.WriteAllText(Path.Join(folder.FullName, "mine.json"), settings);
+        using var game = new Driver(Path.Join(folder.FullName, "saves"));
+        game.Launch();
+        if (settings.Contains("ScramblerKey", StringComparison.Ordinal))
+            game.Quit();
+
+        (int code, string line) = Run("--data saves --settings mine.json");
+        Assert.Equal(1, code);
+        Assert.StartsWith($"quorrel: {reason}", line);
+    }
+
     private (int ExitCode, string Line) Run(string flags)
     {
         var start =

@@ -23,6 +23,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NotSupportedException("There is no display to open a window on.");
+        X11Display.SayWhenTheDisplayGoes();
 
         GlScreen.RequestFormat();
         window = drawing == Drawing.Software ? null : Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -10,43 +10,29 @@ namespace Quorrel.Desktop;
 /// </summary>
 internal sealed unsafe class MessageBox : IDisposable
 {
-    private const string ButtonText = "OK";
-
-    // In pixels at the display's usual scale.
-    private const float Margin = 24, TextSize = 17, TextWidth = 380, LeastWidth = 300;
-    private const float ButtonHeight = 34, ButtonPadding = 28, LeastButtonWidth = 96, Gap = 20, Corner = 8;
-
-    private static readonly SKColor Background = new(0xfffff4e2), Ink = new(0xff43263a);
-    private static readonly SKColor ButtonFace = new(0xffffd23e), PressedFace = new(0xffe8961e);
+    // SDL reads this hint on X11 as it opens a window. It gives other systems' windows no type of their own.
+    private const string DialogType = "_NET_WM_WINDOW_TYPE_DIALOG";
 
     private readonly SDL_Window* window;
     private readonly SoftwareScreen screen;
-    private readonly TextPicture text, label;
+    private readonly MessageBoxFace face;
 
-    // Pixels to one of the sizes above, and pixels to one of the window system's units.
-    private readonly float scale, density;
-    private readonly SKRect button;
-    private bool isPressed;
+    // Pixels to one of the window system's units.
+    private readonly float density;
 
-    private MessageBox(SDL_Window* window, TextPicture text, TextPicture label, float scale, float density)
+    private MessageBox(SDL_Window* window, MessageBoxFace face, float density)
     {
         this.window = window;
         screen = new SoftwareScreen(window);
-        (this.text, this.label, this.scale, this.density) = (text, label, scale, density);
-        float width = Math.Max(LeastButtonWidth * scale, label.Lines.Width + 2 * ButtonPadding * scale);
-        float top = (Margin + Gap) * scale + text.Lines.Height;
-        button = SKRect.Create((Width - width) / 2, top, width, ButtonHeight * scale);
+        (this.face, this.density) = (face, density);
     }
 
-    private int Width => (int)MathF.Ceiling(Math.Max(LeastWidth * scale, text.Lines.Width + 2 * Margin * scale));
-
-    private int Height => (int)MathF.Ceiling(button.Bottom + Margin * scale);
-
     /// <summary>
-    /// Shows <paramref name="message"/>, in the language of the culture <paramref name="language"/>, until the player
-    /// closes the box. There is a box only where a window can open, so never on a machine without a display.
+    /// Shows <paramref name="message"/> with a button that says <paramref name="button"/>, in the language of the
+    /// culture <paramref name="language"/>, until the player closes the box. There is a box only where a window can
+    /// open, so never on a machine without a display.
     /// </summary>
-    public static void Show(Assets assets, string language, string message)
+    public static void Show(Assets assets, string language, string message, string button)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             return;
@@ -54,7 +40,8 @@ internal sealed unsafe class MessageBox : IDisposable
         {
             if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
                 return;
-            using MessageBox? box = TryOpen(assets, language, message);
+            X11Display.SayWhenTheDisplayGoes();
+            using MessageBox? box = TryOpen(assets, language, message, button);
             box?.WaitForClose();
         }
         finally
@@ -67,23 +54,24 @@ internal sealed unsafe class MessageBox : IDisposable
     {
         screen.Dispose();
         SDL_DestroyWindow(window);
-        text.Dispose();
-        label.Dispose();
+        face.Dispose();
     }
 
-    private static MessageBox? TryOpen(Assets assets, string language, string message)
+    // A dialog to the window manager, of a fixed size, which it does not offer to maximise.
+    private static MessageBox? TryOpen(Assets assets, string language, string message, string button)
     {
+        SDL_SetHint(SDL_HINT_X11_WINDOW_TYPE, DialogType);
         SDL_Window* window = SDL_CreateWindow(GameWindow.Title, 1, 1,
             SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_ResetHint(SDL_HINT_X11_WINDOW_TYPE);
         if (window is null)
             return null;
 
         float scale = SDL_GetWindowDisplayScale(window) is > 0 and float display ? display : 1;
         float density = SDL_GetWindowPixelDensity(window) is > 0 and float pixels ? pixels : 1;
-        var text = TextPicture.Draw(assets, language, message, TextSize * scale, TextWidth * scale, Ink);
-        var label = TextPicture.Draw(assets, language, ButtonText, TextSize * scale, float.MaxValue, Ink);
-        var box = new MessageBox(window, text, label, scale, density);
-        SDL_SetWindowSize(window, (int)MathF.Ceiling(box.Width / density), (int)MathF.Ceiling(box.Height / density));
+        var box = new MessageBox(window, MessageBoxFace.Lay(assets, language, message, button, scale), density);
+        SKSizeI size = box.face.Size;
+        SDL_SetWindowSize(window, (int)MathF.Ceiling(size.Width / density), (int)MathF.Ceiling(size.Height / density));
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_ShowWindow(window);
         SDL_RaiseWindow(window);
@@ -112,10 +100,10 @@ internal sealed unsafe class MessageBox : IDisposable
                     break;
                 case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
                     when e.button.Button == SDLButton.SDL_BUTTON_LEFT && e.button.windowID == SDL_GetWindowID(window):
-                    bool isOn = button.Contains(e.button.x * density, e.button.y * density);
-                    if (!e.button.down && isPressed && isOn)
+                    bool isOn = face.Button.Contains(e.button.x * density, e.button.y * density);
+                    if (!e.button.down && face.IsPressed && isOn)
                         return;
-                    isPressed = e.button.down && isOn;
+                    face.IsPressed = e.button.down && isOn;
                     Draw();
                     break;
                 case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
@@ -127,23 +115,7 @@ internal sealed unsafe class MessageBox : IDisposable
 
     private void Draw()
     {
-        SKCanvas canvas = screen.Begin(out _);
-        canvas.Clear(Background);
-        Place(canvas, text, new SKPoint(Width / 2f, Margin * scale + text.Lines.Height / 2));
-
-        using var paint = new SKPaint { IsAntialias = true, Color = isPressed ? PressedFace : ButtonFace };
-        canvas.DrawRoundRect(button, Corner * scale, Corner * scale, paint);
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 2 * scale;
-        paint.Color = Ink;
-        canvas.DrawRoundRect(button, Corner * scale, Corner * scale, paint);
-        Place(canvas, label, new SKPoint(button.MidX, button.MidY));
+        face.Draw(screen.Begin(out _));
         screen.Present();
-    }
-
-    private static void Place(SKCanvas canvas, TextPicture picture, SKPoint centre)
-    {
-        float left = MathF.Round(centre.X - picture.Lines.MidX), top = MathF.Round(centre.Y - picture.Lines.MidY);
-        canvas.DrawImage(picture.Image, left, top, SKSamplingOptions.Default);
     }
 }

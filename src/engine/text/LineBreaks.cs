@@ -46,6 +46,11 @@ internal static class LineBreaks
         return IsChineseOrJapanese(before) || IsChineseOrJapanese(after);
     }
 
+    /// <summary>Whether a sentence ends just before <paramref name="index"/>, where a line may begin.</summary>
+    /// <remarks>Only the words that lead into the next depend on the language, and none of them ends a sentence.</remarks>
+    public static bool EndsSentenceBefore(ReadOnlySpan<char> text, int index) =>
+        AllowedBefore(text, index) && PauseBefore(text, index, CultureInfo.InvariantCulture.Name) == Pause.Sentence;
+
     /// <summary>
     /// How long a reader pauses where a line would begin at <paramref name="index"/>, in a text in the language of
     /// <paramref name="culture"/>.

@@ -72,7 +72,8 @@ public sealed class Localization
     public static string Capitals(string text) => text.ToUpper(Current.localCultureInfo);
 
     /// <summary>
-    /// One of the game's texts in a language that it speaks, else in English, read before any launch.
+    /// One of the game's texts in a language that it speaks, else in English, read before any launch. Its line breaks
+    /// are those that a label would show.
     /// </summary>
     public static string TextBeforeLaunch(Assets assets, SystemLanguage language, string key)
     {
@@ -83,7 +84,8 @@ public sealed class Localization
         string file = $"{LanguageData.Folder}{name}.json";
         if (!assets.Contains(file))
             file = $"{LanguageData.Folder}{Locale.DefaultCultureInfo.Name}.json";
-        return Json.Read<Dictionary<string, string>>(assets.ReadText(file)).GetValueOrDefault(key, "");
+        return Json.Read<Dictionary<string, string>>(assets.ReadText(file)).GetValueOrDefault(key, "")
+            .Replace(@"\n", "\n", StringComparison.Ordinal);
     }
 
     /// <summary>Empty when the table or the key is missing: there is no fallback language.</summary>
