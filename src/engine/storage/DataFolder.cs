@@ -6,10 +6,14 @@ namespace Quorrel.Engine;
 public sealed partial class DataFolder : IDisposable
 {
     internal const string GoodSuffix = DiskChange.GoodSuffix;
+    internal const string BadSuffix = DiskChange.BadSuffix;
+    private const string LockName = ".lock";
 
     private readonly IFileSystem files;
     private readonly DiskChange disk;
-    private readonly IDisposable? instanceLock;
+
+    // Taken on the writing thread, once the constructor has let it go.
+    private IHeldFile? instanceLock;
 
     // What the disk does not have yet, or has refused. Reads look here first, so play goes on either way.
     private readonly ConcurrentDictionary<string, byte[]> unsaved = new();
@@ -26,11 +30,13 @@ public sealed partial class DataFolder : IDisposable
         try
         {
             files.CreateDirectory(Path);
-            instanceLock = files.TryLock(PathOf(".lock")) ?? throw new DataFolderInUseException(Path);
+            instanceLock = TakeLock() ?? throw new DataFolderInUseException(Path);
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
-            ReportRefusal(".lock", e);
+            // Play goes on, and saves once the lock can be taken.
+            ReportRefusal(LockName, e);
+            isRefusing = true;
         }
 
         TakeUpInterruptedSave();
@@ -69,14 +75,14 @@ public sealed partial class DataFolder : IDisposable
         if (restored)
         {
             if (isThere)
-                Post(name, () => KeepDamaged(path));
+                Post(name, () => KeepDamaged(name, path));
             Write(name, good);
         }
         else
         {
             // What is left of the player's state is kept, not written over by a new one.
             string damaged = isThere ? path : path + GoodSuffix;
-            Post(name, () => files.Move(damaged, path + ".bad"));
+            Post(name, () => disk.Move(name, damaged, path + BadSuffix));
         }
 
         reports.Enqueue((LogLevel.Warning, Loss(name, isThere, restored)));
@@ -107,7 +113,7 @@ public sealed partial class DataFolder : IDisposable
 
     /// <summary>
     /// From now on nothing reaches the disk, as when the launch is killed: what it has not taken yet is lost, and
-    /// writes that wait their turn never start. A write under way ends as the disk would have ended it.
+    /// writes that wait their turn never start. One that is under way runs to its end.
     /// </summary>
     public void Abandon() => isAbandoned = true;
 
@@ -123,7 +129,7 @@ public sealed partial class DataFolder : IDisposable
 
     // Copied, not moved, so that the damaged file keeps its place until the good copy has replaced it. One that
     // cannot even be read, such as a pipe or a file far too large, is moved instead.
-    private void KeepDamaged(string path)
+    private void KeepDamaged(string name, string path)
     {
         byte[] damaged;
         try
@@ -132,11 +138,50 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
-            files.Move(path, path + ".bad");
+            disk.Move(name, path, path + BadSuffix);
             return;
         }
 
-        disk.Replace(path + ".bad", damaged);
+        disk.Replace(name, path + BadSuffix, damaged);
+    }
+
+    // The folder is written only while this game holds its lock. A lock that was removed, or one in a folder that was
+    // removed and made again, is taken anew before anything goes in; while another game holds it, nothing is saved.
+    private bool HoldsTheFolder()
+    {
+        if (instanceLock is { IsInPlace: true })
+            return true;
+        instanceLock?.Dispose();
+        instanceLock = null;
+        try
+        {
+            files.CreateDirectory(Path);
+            instanceLock = TakeLock() ?? throw new DataFolderInUseException(Path);
+            return true;
+        }
+        catch (Exception e) when (IsDiskFailure(e) || e is DataFolderInUseException)
+        {
+            ReportRefusal(LockName, e);
+            isRefusing = true;
+            return false;
+        }
+    }
+
+    // A folder, a pipe, a device or a link cannot be held, so it would let every game in: it is kept aside. Of two
+    // games that find the same one, the one that loses the race finds a held file there next.
+    private IHeldFile? TakeLock()
+    {
+        string path = PathOf(LockName);
+        try
+        {
+            return files.TryLock(path);
+        }
+        catch (Exception e) when (IsDiskFailure(e))
+        {
+            disk.SetAside(path);
+        }
+
+        return files.TryLock(path);
     }
 
     private bool TryParse<T>(string name, Func<byte[], T> parse, out T value, out byte[] bytes)
@@ -156,10 +201,10 @@ public sealed partial class DataFolder : IDisposable
 
     private static string Loss(string name, bool wasThere, bool restored) => (wasThere, restored) switch
     {
-        (true, true) => $"\"{name}\" is damaged and was kept as \"{name}.bad\"; its last good copy is used.",
-        (true, false) => $"\"{name}\" is damaged and was kept as \"{name}.bad\"; it starts afresh.",
+        (true, true) => $"\"{name}\" is damaged and was kept as \"{name}{BadSuffix}\"; its last good copy is used.",
+        (true, false) => $"\"{name}\" is damaged and was kept as \"{name}{BadSuffix}\"; it starts afresh.",
         (false, true) => $"\"{name}\" is missing, so its last good copy is used.",
-        (false, false) => $"\"{name}\" is missing and its last good copy, kept as \"{name}.bad\", is damaged; "
+        (false, false) => $"\"{name}\" is missing and its last good copy, kept as \"{name}{BadSuffix}\", is damaged; "
             + "it starts afresh.",
     };
 

@@ -21,10 +21,11 @@ internal sealed class DiskChange(
 {
     public const string JournalName = ".saving";
     public const string GoodSuffix = ".good";
+    public const string BadSuffix = ".bad";
     private const string BesideSuffix = ".tmp";
 
     // The folder's own files begin with a dot, and these stand beside a saved file.
-    private static readonly string[] Suffixes = [BesideSuffix, GoodSuffix, ".bad", ".old"];
+    private static readonly string[] Suffixes = [BesideSuffix, GoodSuffix, BadSuffix, ".old"];
 
     /// <summary>Whether the game saves a file of this name: a plain one, and none of the folder's own.</summary>
     public static bool IsSavedName(string name) => DataFolder.IsPlainName(name) && name[0] != '.'
@@ -38,33 +39,36 @@ internal sealed class DiskChange(
         Telling(change[0].Key, () => files.CreateDirectory(folder));
         Finish();
         foreach ((string name, byte[] bytes) in change)
-            Telling(name, () => files.Write(Beside(name), bytes));
+            Write(name, Beside(name), bytes);
 
         // The journal may count only once the files beside are lasting, and the renames may follow only once it is.
         bool isJournalled = change.Count > 1;
         if (isJournalled)
         {
             byte[] names = Encoding.UTF8.GetBytes(Json.Write(change.Select(file => file.Key).ToArray()));
-            Telling(JournalName, () => files.Write(Beside(JournalName), names));
+            Write(JournalName, Beside(JournalName), names);
             Telling(JournalName, () => files.FlushFolder(folder));
-            Telling(JournalName, () => files.Move(Beside(JournalName), PathOf(JournalName)));
+            Move(JournalName, Beside(JournalName), PathOf(JournalName));
             Telling(JournalName, () => files.FlushFolder(folder));
         }
 
         foreach ((string name, _) in change)
-            Telling(name, () => files.Move(Beside(name), PathOf(name)));
+            Move(name, Beside(name), PathOf(name));
         foreach ((string name, byte[] bytes) in change)
-            Telling(name, () => Replace(PathOf(name) + GoodSuffix, bytes));
+            Replace(name, PathOf(name) + GoodSuffix, bytes);
         Telling(isJournalled ? JournalName : change[0].Key, () => files.FlushFolder(folder));
         if (isJournalled)
             Forget();
     }
 
-    /// <summary>What a change that was cut off after it counted holds, file by file, as far as it reads.</summary>
+    /// <summary>
+    /// What a change that was cut off after it counted holds, file by file, as far as it reads. Nothing is written: the
+    /// change is finished by the next one.
+    /// </summary>
     public Dictionary<string, byte[]> Interrupted()
     {
         Dictionary<string, byte[]> change = [];
-        foreach (string name in Named())
+        foreach (string name in Named(keepsDamageAside: false))
         {
             string beside = Beside(name);
             if (TryRead(files.Exists(beside) ? beside : PathOf(name)) is { } bytes)
@@ -74,12 +78,28 @@ internal sealed class DiskChange(
         return change;
     }
 
-    /// <summary>Makes a new file at the path through a file beside it, so that it is never there in part.</summary>
-    public void Replace(string path, byte[] bytes)
+    /// <summary>
+    /// Removes what writes that were cut off left beside their files, but for those of the change that still counts.
+    /// </summary>
+    public void ClearLeftovers(IEnumerable<string> interrupted)
     {
-        files.Write(path + BesideSuffix, bytes);
-        files.Move(path + BesideSuffix, path);
+        HashSet<string> needed = [.. interrupted.Select(name => name + BesideSuffix)];
+        foreach (string name in files.Names(folder))
+        {
+            if (name.EndsWith(BesideSuffix, StringComparison.Ordinal) && !needed.Contains(name))
+                Making(name, PathOf(name), () => files.Delete(PathOf(name)));
+        }
     }
+
+    /// <summary>Makes a new file at the path through a file beside it, so that it is never there in part.</summary>
+    public void Replace(string name, string path, byte[] bytes)
+    {
+        Write(name, path + BesideSuffix, bytes);
+        Move(name, path + BesideSuffix, path);
+    }
+
+    /// <summary>Renames a file; whatever stands at the new name and is not a file is kept aside.</summary>
+    public void Move(string name, string from, string to) => Making(name, to, () => files.Move(from, to));
 
     /// <summary>Runs one file operation; what the disk refuses is told, and thrown on.</summary>
     public void Telling(string name, Action operation)
@@ -95,23 +115,54 @@ internal sealed class DiskChange(
         }
     }
 
+    /// <summary>
+    /// Runs one file operation that makes something at the path. Should anything that is not a file of the game's
+    /// stand in its way, that is kept aside, told, and the operation tried once more. What the disk refuses is told,
+    /// and thrown on.
+    /// </summary>
+    public void Making(string name, string path, Action operation) => Telling(name, () =>
+    {
+        try
+        {
+            operation();
+            return;
+        }
+        catch (Exception e) when (DataFolder.IsDiskFailure(e))
+        {
+            if (!SetAside(path))
+                throw;
+        }
+
+        operation();
+    });
+
+    /// <summary>Moves what is not a file of the game's out of the way of the path, and tells of it.</summary>
+    public bool SetAside(string path)
+    {
+        if (files.SetAside(path) is not { } aside)
+            return false;
+        damaged($"\"{Path.GetFileName(path)}\" was not a file of the game's, and was kept as "
+            + $"\"{Path.GetFileName(aside)}\".");
+        return true;
+    }
+
     // A change that was cut off is finished before anything is written beside its files again.
     private void Finish()
     {
         string journal = PathOf(JournalName);
         if (!files.Exists(journal))
             return;
-        string[] names = Named();
+        string[] names = Named(keepsDamageAside: true);
         foreach (string name in names)
         {
             if (files.Exists(Beside(name)))
-                Telling(name, () => files.Move(Beside(name), PathOf(name)));
+                Move(name, Beside(name), PathOf(name));
         }
 
         foreach (string name in names)
         {
             if (TryRead(PathOf(name)) is { } bytes)
-                Telling(name, () => Replace(PathOf(name) + GoodSuffix, bytes));
+                Replace(name, PathOf(name) + GoodSuffix, bytes);
         }
 
         Telling(JournalName, () => files.FlushFolder(folder));
@@ -127,7 +178,7 @@ internal sealed class DiskChange(
 
     // Only damage from outside makes a journal unreadable, since it is renamed into place whole. It is kept as
     // .saving.bad, out of the way, like any other damaged file; one that names anything but saved files is too.
-    private string[] Named()
+    private string[] Named(bool keepsDamageAside)
     {
         string journal = PathOf(JournalName);
         if (!files.Exists(journal))
@@ -142,8 +193,12 @@ internal sealed class DiskChange(
         {
         }
 
-        Telling(JournalName, () => files.Move(journal, journal + ".bad"));
-        damaged($"\"{JournalName}\" is damaged and was kept as \"{JournalName}.bad\".");
+        if (keepsDamageAside)
+        {
+            Move(JournalName, journal, journal + BadSuffix);
+            damaged($"\"{JournalName}\" is damaged and was kept as \"{JournalName}{BadSuffix}\".");
+        }
+
         return [];
     }
 
@@ -158,6 +213,9 @@ internal sealed class DiskChange(
             return null;
         }
     }
+
+    private void Write(string name, string path, byte[] bytes) =>
+        Making(name, path, () => files.Write(path, bytes));
 
     private string Beside(string name) => PathOf(name) + BesideSuffix;
 

@@ -22,6 +22,9 @@ public static partial class PlainFile
     private const int FolderKind = 0x4000;
     private const int SocketKind = 0xC000;
     private const int ModeOffset = 28;
+    private const uint NodeOnly = 0x100;
+    private const int NodeOffset = 32;
+    private const int DeviceOffset = 136;
     private const int Exclusive = 0x2;
     private const int OrFail = 0x4;
     private const int Unlock = 0x8;
@@ -105,7 +108,7 @@ public static partial class PlainFile
     {
         SafeFileHandle file = OpenWithoutWaiting(path, FileMode.OpenOrCreate, FileAccess.Read);
         if (Lock(file, Exclusive | OrFail) == 0)
-            return new Held(file);
+            return new Held(file, path);
 
         int error = Marshal.GetLastPInvokeError();
         file.Dispose();
@@ -113,8 +116,11 @@ public static partial class PlainFile
     }
 
     // Let go of in so many words: a process that has just been started may still share the handle for a moment.
-    private sealed class Held(SafeFileHandle file) : IDisposable
+    [SupportedOSPlatform("linux")]
+    private sealed class Held(SafeFileHandle file, string path) : IHeldFile
     {
+        public bool IsInPlace => IsAt(file, path);
+
         public void Dispose()
         {
             if (file.IsClosed)
@@ -122,6 +128,46 @@ public static partial class PlainFile
             _ = Lock(file, Unlock);
             file.Dispose();
         }
+    }
+
+    // The file held is the one at the path when both are the same node of the same device. Where nothing tells, it is
+    // taken to be, so that the game never stops saving for want of an answer.
+    [SupportedOSPlatform("linux")]
+    private static bool IsAt(SafeFileHandle held, string path)
+    {
+        if (IdentityOf(held) is not { } identity)
+            return true;
+        int descriptor = OpenFile(Encoding.UTF8.GetBytes(path + "\0"), CloseOnExec | NonBlocking | NotALink, 0);
+        if (descriptor < 0)
+            return false;
+        using var there = new SafeFileHandle(descriptor, ownsHandle: true);
+        return IdentityOf(there) is not { } found || found == identity;
+    }
+
+    [SupportedOSPlatform("linux")]
+    private static (ulong Device, ulong Node)? IdentityOf(SafeFileHandle file)
+    {
+        int descriptor = (int)file.DangerousGetHandle();
+        byte[] status = new byte[256];
+        if (Status(descriptor, [0], EmptyPath, NodeOnly, status) == 0)
+        {
+            ulong device = ((ulong)BitConverter.ToUInt32(status, DeviceOffset) << 32)
+                | BitConverter.ToUInt32(status, DeviceOffset + 4);
+            return (device, BitConverter.ToUInt64(status, NodeOffset));
+        }
+
+        // The older call starts with the device and the node on both processors that it is read on.
+        try
+        {
+            if (RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.Arm64
+                && OldStatus(descriptor, status) == 0)
+                return (BitConverter.ToUInt64(status, 0), BitConverter.ToUInt64(status, 8));
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+
+        return null;
     }
 
     private static Exception Failure(string path, int error)

@@ -90,15 +90,23 @@ public static partial class PlainFile
     /// the process dies.
     /// </summary>
     /// <exception cref="IOException">Another holds it, as the exception's code says; or it is not a file.</exception>
-    public static IDisposable Hold(string path) => OperatingSystem.IsLinux()
+    public static IHeldFile Hold(string path) => OperatingSystem.IsLinux()
         ? HoldWithoutWaiting(path)
-        : File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        : new HeldElsewhere(File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), path);
 
     /// <inheritdoc cref="IFileSystem.FlushFolder"/>
     public static void FlushFolder(string path)
     {
         if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
             FlushFolderOnUnix(path);
+    }
+
+    // Windows lets nobody remove a file that is held; macOS tells only whether one stands at the path.
+    private sealed class HeldElsewhere(SafeFileHandle file, string path) : IHeldFile
+    {
+        public bool IsInPlace => OperatingSystem.IsWindows() || File.Exists(path);
+
+        public void Dispose() => file.Dispose();
     }
 
     private static IOException TooLarge(int limit) => new($"The file is larger than {limit / 1024 / 1024} MB.");

@@ -42,7 +42,7 @@ public sealed class FileKindTests : DriverTest
         Driver.Start(Empty);
         using var second = new Driver(Driver.DataPath);
         Assert.Throws<DataFolderInUseException>(() => second.Start(Empty));
-        Assert.Empty(Driver.Log.Warnings);
+        Assert.Contains("kept as \".lock.bad\"", Assert.Single(Driver.Log.Warnings));
         Assert.False(pipe?.WasWaitedOn == true);
     }
 
