@@ -12,7 +12,8 @@ public sealed partial class DataFolder : IDisposable
     private readonly IFileSystem files;
     private readonly DiskChange disk;
 
-    // Taken on the writing thread, once the constructor has let it go.
+    // Taken again on the writing thread, should it be lost; the constructor and Dispose touch it only while no write
+    // is under way.
     private IHeldFile? instanceLock;
 
     // What the disk does not have yet, or has refused. Reads look here first, so play goes on either way.

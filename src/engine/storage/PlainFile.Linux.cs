@@ -149,11 +149,17 @@ public static partial class PlainFile
     {
         int descriptor = (int)file.DangerousGetHandle();
         byte[] status = new byte[256];
-        if (Status(descriptor, [0], EmptyPath, NodeOnly, status) == 0)
+        try
         {
-            ulong device = ((ulong)BitConverter.ToUInt32(status, DeviceOffset) << 32)
-                | BitConverter.ToUInt32(status, DeviceOffset + 4);
-            return (device, BitConverter.ToUInt64(status, NodeOffset));
+            if (Status(descriptor, [0], EmptyPath, NodeOnly, status) == 0)
+            {
+                ulong device = ((ulong)BitConverter.ToUInt32(status, DeviceOffset) << 32)
+                    | BitConverter.ToUInt32(status, DeviceOffset + 4);
+                return (device, BitConverter.ToUInt64(status, NodeOffset));
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
         }
 
         // The older call starts with the device and the node on both processors that it is read on.
