@@ -12,7 +12,6 @@ public sealed class HostileFolderTests : DriverTest
 {
     private const string List = "Saved list";
     private const string Outsider = "outsider";
-
     private const string SecondName = "a second name of a file outside";
 
     private static readonly string[] Paths =
@@ -33,7 +32,8 @@ public sealed class HostileFolderTests : DriverTest
 
     public HostileFolderTests() => Driver.Files = DiskFileSystem.Instance;
 
-    // An append opens the file that stands there; one with a second name outside is refused by the native open.
+    // Two rows stand apart below: an append opens what stands there, so only an open that refuses a file with a second
+    // name keeps it from writing through to the file outside.
     public static Combinations Cases { get; } = new(Paths, Kinds, except: IsAppendThroughASecondName);
 
     private static Node Empty() => new("Empty");
