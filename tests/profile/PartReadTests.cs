@@ -84,6 +84,10 @@ public sealed class PartReadTests : DriverTest
 
         public void FlushFolder(string path) => disk.FlushFolder(path);
 
-        public IDisposable? TryLock(string path) => disk.TryLock(path);
+        public IHeldFile? TryLock(string path) => disk.TryLock(path);
+
+        public IEnumerable<string> Names(string folder) => disk.Names(folder);
+
+        public string? SetAside(string path) => disk.SetAside(path);
     }
 }

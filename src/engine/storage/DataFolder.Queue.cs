@@ -42,23 +42,32 @@ public sealed partial class DataFolder
         string path = PathOf(name);
         Post(name, () =>
         {
-            if (files.Append(path, bytes) >= limit)
-                files.Move(path, path + ".old");
+            long length = 0;
+            disk.Making(name, path, () => length = files.Append(path, bytes));
+            if (length >= limit)
+                disk.Move(name, path, path + ".old");
         });
     }
 
     internal static bool IsDiskFailure(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    private void Post(string name, Action write)
+    // A write that finds the folder held by another game is dropped, as a refused one is.
+    private void Post(string name, Action write) => Queue(name, () =>
+    {
+        if (HoldsTheFolder())
+            write();
+    });
+
+    private void Queue(string name, Action work)
     {
         if (isAbandoned)
             return;
         lock (queueGate)
         {
             if (writeInBackground)
-                lastWrite = lastWrite.ContinueWith(_ => Attempt(name, write), TaskScheduler.Default);
+                lastWrite = lastWrite.ContinueWith(_ => Attempt(name, work), TaskScheduler.Default);
             else
-                Attempt(name, write);
+                Attempt(name, work);
         }
     }
 

@@ -20,18 +20,19 @@ public sealed partial class DataFolder
 
         // A save that is still waiting to start takes the newest content instead: a slow disk skips straight to it.
         if (Interlocked.Exchange(ref nextChange, [.. unsaved]) is null)
-            Post(DiskChange.JournalName, SaveTogether);
+            Queue(DiskChange.JournalName, SaveTogether);
     }
 
     private void SaveTogether()
     {
         KeyValuePair<string, byte[]>[]? change = Interlocked.Exchange(ref nextChange, null);
-        if (change is not { Length: > 0 })
+        if (change is null || !HoldsTheFolder())
             return;
 
         try
         {
-            disk.Make(change);
+            if (change.Length > 0)
+                disk.Make(change);
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
@@ -50,17 +51,21 @@ public sealed partial class DataFolder
         }
     }
 
-    /// <summary>A change that a kill cut off after it was made is read as made, and saved at the next chance.</summary>
+    /// <summary>
+    /// A change that a kill cut off after it was made is read as made, and saved at the next chance. What other writes
+    /// that were cut off left behind is cleared, while the lock is held.
+    /// </summary>
     private void TakeUpInterruptedSave()
     {
         try
         {
             foreach ((string name, byte[] bytes) in disk.Interrupted())
                 unsaved[name] = bytes;
+            if (instanceLock is not null)
+                disk.ClearLeftovers(unsaved.Keys);
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
-            return;
         }
 
         hasChanges = !unsaved.IsEmpty;

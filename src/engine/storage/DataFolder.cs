@@ -6,12 +6,16 @@ namespace Quorrel.Engine;
 public sealed partial class DataFolder : IDisposable
 {
     internal const string GoodSuffix = DiskChange.GoodSuffix;
+    private const string LockName = ".lock";
 
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly IFileSystem files;
     private readonly DiskChange disk;
-    private readonly IDisposable? instanceLock;
+
+    // Taken again on the writing thread, should it be lost; the constructor and Dispose touch it only while no write
+    // is under way.
+    private IHeldFile? instanceLock;
 
     // What the disk does not have yet, or has refused. Reads look here first, so play goes on either way.
     private readonly ConcurrentDictionary<string, byte[]> unsaved = new();
@@ -28,11 +32,13 @@ public sealed partial class DataFolder : IDisposable
         try
         {
             files.CreateDirectory(Path);
-            instanceLock = files.TryLock(PathOf(".lock")) ?? throw new DataFolderInUseException(Path);
+            instanceLock = TakeLock() ?? throw new DataFolderInUseException(Path);
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
-            ReportRefusal(".lock", e);
+            // Play goes on, and saves once the lock can be taken.
+            ReportRefusal(LockName, e);
+            isRefusing = true;
         }
 
         TakeUpInterruptedSave();
@@ -81,7 +87,7 @@ public sealed partial class DataFolder : IDisposable
             if (isThere)
             {
                 string kept = disk.KeptPath(path);
-                Post(name, () => KeepDamaged(path, kept));
+                Post(name, () => KeepDamaged(name, path, kept));
                 told = $"\"{name}\" is damaged and was kept as \"{FileName(kept)}\"; its last good copy is used.";
             }
 
@@ -94,9 +100,9 @@ public sealed partial class DataFolder : IDisposable
         string? keptFile = isThere ? disk.KeptPath(path) : null;
         string? keptGood = hasGood ? disk.KeptPath(path, taken: keptFile) : null;
         if (keptFile is not null)
-            Post(name, () => files.Move(path, keptFile));
+            Post(name, () => disk.Move(name, path, keptFile));
         if (keptGood is not null)
-            Post(name, () => files.Move(goodPath, keptGood));
+            Post(name, () => disk.Move(name, goodPath, keptGood));
 
         value = default!;
         reports.Enqueue((LogLevel.Warning, (keptFile, keptGood) switch
@@ -133,7 +139,7 @@ public sealed partial class DataFolder : IDisposable
 
     /// <summary>
     /// From now on nothing reaches the disk, as when the launch is killed: what it has not taken yet is lost, and
-    /// writes that wait their turn never start. A write under way ends as the disk would have ended it.
+    /// writes that wait their turn never start. One that is under way runs to its end.
     /// </summary>
     public void Abandon() => isAbandoned = true;
 
@@ -149,7 +155,7 @@ public sealed partial class DataFolder : IDisposable
 
     // Copied, not moved, so that the damaged file keeps its place until the good copy has replaced it. One that
     // cannot even be read, such as a pipe or a file far too large, is moved instead.
-    private void KeepDamaged(string path, string kept)
+    private void KeepDamaged(string name, string path, string kept)
     {
         byte[] damaged;
         try
@@ -158,11 +164,50 @@ public sealed partial class DataFolder : IDisposable
         }
         catch (Exception e) when (IsDiskFailure(e))
         {
-            files.Move(path, kept);
+            disk.Move(name, path, kept);
             return;
         }
 
-        disk.Replace(kept, damaged);
+        disk.Replace(name, kept, damaged);
+    }
+
+    // The folder is written only while this game holds its lock. A lock that was removed, or one in a folder that was
+    // removed and made again, is taken anew before anything goes in; while another game holds it, nothing is saved.
+    private bool HoldsTheFolder()
+    {
+        if (instanceLock is { IsInPlace: true })
+            return true;
+        instanceLock?.Dispose();
+        instanceLock = null;
+        try
+        {
+            files.CreateDirectory(Path);
+            instanceLock = TakeLock() ?? throw new DataFolderInUseException(Path);
+            return true;
+        }
+        catch (Exception e) when (IsDiskFailure(e) || e is DataFolderInUseException)
+        {
+            ReportRefusal(LockName, e);
+            isRefusing = true;
+            return false;
+        }
+    }
+
+    // A folder, a pipe, a device or a link cannot be held, so it would let every game in: it is kept aside. Of two
+    // games that find the same one, the one that loses the race finds a held file there next.
+    private IHeldFile? TakeLock()
+    {
+        string path = PathOf(LockName);
+        try
+        {
+            return files.TryLock(path);
+        }
+        catch (Exception e) when (IsDiskFailure(e))
+        {
+            disk.SetAside(path);
+        }
+
+        return files.TryLock(path);
     }
 
     private bool TryParse<T>(string name, Func<byte[], T> parse, out T value, out byte[] bytes)

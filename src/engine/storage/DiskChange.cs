@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Quorrel.Engine;
@@ -39,33 +40,36 @@ internal sealed class DiskChange(
         Telling(change[0].Key, () => files.CreateDirectory(folder));
         Finish();
         foreach ((string name, byte[] bytes) in change)
-            Telling(name, () => files.Write(Beside(name), bytes));
+            Write(name, Beside(name), bytes);
 
         // The journal may count only once the files beside are lasting, and the renames may follow only once it is.
         bool isJournalled = change.Count > 1;
         if (isJournalled)
         {
             byte[] names = Encoding.UTF8.GetBytes(Json.Write(change.Select(file => file.Key).ToArray()));
-            Telling(JournalName, () => files.Write(Beside(JournalName), names));
+            Write(JournalName, Beside(JournalName), names);
             Telling(JournalName, () => files.FlushFolder(folder));
-            Telling(JournalName, () => files.Move(Beside(JournalName), PathOf(JournalName)));
+            Move(JournalName, Beside(JournalName), PathOf(JournalName));
             Telling(JournalName, () => files.FlushFolder(folder));
         }
 
         foreach ((string name, _) in change)
-            Telling(name, () => files.Move(Beside(name), PathOf(name)));
+            Move(name, Beside(name), PathOf(name));
         foreach ((string name, byte[] bytes) in change)
-            Telling(name, () => Replace(PathOf(name) + GoodSuffix, bytes));
+            Replace(name, PathOf(name) + GoodSuffix, bytes);
         Telling(isJournalled ? JournalName : change[0].Key, () => files.FlushFolder(folder));
         if (isJournalled)
             Forget();
     }
 
-    /// <summary>What a change that was cut off after it counted holds, file by file, as far as it reads.</summary>
+    /// <summary>
+    /// What a change that was cut off after it counted holds, file by file, as far as it reads. Nothing is written: the
+    /// change is finished by the next one.
+    /// </summary>
     public Dictionary<string, byte[]> Interrupted()
     {
         Dictionary<string, byte[]> change = [];
-        foreach (string name in Named())
+        foreach (string name in Named(keepsDamageAside: false))
         {
             string beside = Beside(name);
             if (TryRead(files.Exists(beside) ? beside : PathOf(name)) is { } bytes)
@@ -77,23 +81,47 @@ internal sealed class DiskChange(
 
     /// <summary>
     /// Where a damaged copy of the file at the path is kept: NAME.bad, or else the first of NAME.2.bad, NAME.3.bad and
-    /// so on that is free, so that no later damage replaces what an earlier one kept.
+    /// so on at which nothing stands, so that no later damage replaces what an earlier one kept.
     /// </summary>
     /// <param name="taken">A name that is spoken for already, though nothing stands there yet.</param>
     public string KeptPath(string path, string? taken = null)
     {
+        HashSet<string> standing = [.. files.Names(folder)];
+        return KeptPath(path, kept => kept == taken || standing.Contains(Path.GetFileName(kept)));
+    }
+
+    /// <inheritdoc cref="KeptPath(string, string?)"/>
+    /// <param name="stands">Whether anything stands at a path.</param>
+    public static string KeptPath(string path, Func<string, bool> stands)
+    {
         string kept = path + BadSuffix;
-        for (int number = 2; kept == taken || files.Exists(kept); number++)
-            kept = $"{path}.{number}{BadSuffix}";
+        for (int number = 2; stands(kept); number++)
+            kept = string.Create(CultureInfo.InvariantCulture, $"{path}.{number}{BadSuffix}");
         return kept;
     }
 
-    /// <summary>Makes a new file at the path through a file beside it, so that it is never there in part.</summary>
-    public void Replace(string path, byte[] bytes)
+    /// <summary>
+    /// Removes what writes that were cut off left beside their files, but for those of the change that still counts.
+    /// </summary>
+    public void ClearLeftovers(IEnumerable<string> interrupted)
     {
-        files.Write(path + BesideSuffix, bytes);
-        files.Move(path + BesideSuffix, path);
+        HashSet<string> needed = [.. interrupted.Select(name => name + BesideSuffix)];
+        foreach (string name in files.Names(folder))
+        {
+            if (name.EndsWith(BesideSuffix, StringComparison.Ordinal) && !needed.Contains(name))
+                Making(name, PathOf(name), () => files.Delete(PathOf(name)));
+        }
     }
+
+    /// <summary>Makes a new file at the path through a file beside it, so that it is never there in part.</summary>
+    public void Replace(string name, string path, byte[] bytes)
+    {
+        Write(name, path + BesideSuffix, bytes);
+        Move(name, path + BesideSuffix, path);
+    }
+
+    /// <summary>Renames a file; whatever stands at the new name and is not a file is kept aside.</summary>
+    public void Move(string name, string from, string to) => Making(name, to, () => files.Move(from, to));
 
     /// <summary>Runs one file operation; what the disk refuses is told, and thrown on.</summary>
     public void Telling(string name, Action operation)
@@ -109,23 +137,54 @@ internal sealed class DiskChange(
         }
     }
 
+    /// <summary>
+    /// Runs one file operation that makes something at the path. Should anything that is not a file of the game's
+    /// stand in its way, that is kept aside, told, and the operation tried once more. What the disk refuses is told,
+    /// and thrown on.
+    /// </summary>
+    public void Making(string name, string path, Action operation) => Telling(name, () =>
+    {
+        try
+        {
+            operation();
+            return;
+        }
+        catch (Exception e) when (DataFolder.IsDiskFailure(e))
+        {
+            if (!SetAside(path))
+                throw;
+        }
+
+        operation();
+    });
+
+    /// <summary>Moves what is not a file of the game's out of the way of the path, and tells of it.</summary>
+    public bool SetAside(string path)
+    {
+        if (files.SetAside(path) is not { } aside)
+            return false;
+        damaged($"\"{Path.GetFileName(path)}\" was not a file of the game's, and was kept as "
+            + $"\"{Path.GetFileName(aside)}\".");
+        return true;
+    }
+
     // A change that was cut off is finished before anything is written beside its files again.
     private void Finish()
     {
         string journal = PathOf(JournalName);
         if (!files.Exists(journal))
             return;
-        string[] names = Named();
+        string[] names = Named(keepsDamageAside: true);
         foreach (string name in names)
         {
             if (files.Exists(Beside(name)))
-                Telling(name, () => files.Move(Beside(name), PathOf(name)));
+                Move(name, Beside(name), PathOf(name));
         }
 
         foreach (string name in names)
         {
             if (TryRead(PathOf(name)) is { } bytes)
-                Telling(name, () => Replace(PathOf(name) + GoodSuffix, bytes));
+                Replace(name, PathOf(name) + GoodSuffix, bytes);
         }
 
         Telling(JournalName, () => files.FlushFolder(folder));
@@ -141,7 +200,7 @@ internal sealed class DiskChange(
 
     // Only damage from outside makes a journal unreadable, since it is renamed into place whole. It is kept as
     // .saving.bad, out of the way, like any other damaged file; one that names anything but saved files is too.
-    private string[] Named()
+    private string[] Named(bool keepsDamageAside)
     {
         string journal = PathOf(JournalName);
         if (!files.Exists(journal))
@@ -157,8 +216,13 @@ internal sealed class DiskChange(
         {
         }
 
-        Telling(JournalName, () => files.Move(journal, journal + ".bad"));
-        damaged($"\"{JournalName}\" is damaged and was kept as \"{JournalName}.bad\".");
+        if (keepsDamageAside)
+        {
+            string kept = KeptPath(journal);
+            Move(JournalName, journal, kept);
+            damaged($"\"{JournalName}\" is damaged and was kept as \"{Path.GetFileName(kept)}\".");
+        }
+
         return [];
     }
 
@@ -173,6 +237,9 @@ internal sealed class DiskChange(
             return null;
         }
     }
+
+    private void Write(string name, string path, byte[] bytes) =>
+        Making(name, path, () => files.Write(path, bytes));
 
     private string Beside(string name) => PathOf(name) + BesideSuffix;
 

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Quorrel.Engine;
 
 /// <summary>The machine's own file system.</summary>
@@ -21,63 +23,86 @@ public sealed class DiskFileSystem : IFileSystem
 
     public long Append(string path, ReadOnlySpan<byte> bytes) => PlainFile.Append(path, bytes);
 
-    public void Move(string from, string to)
-    {
-        if (Directory.Exists(to))
-            KeepAside(to);
-        File.Move(from, to, overwrite: true);
-    }
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
     public void Delete(string path) => File.Delete(path);
 
-    public void FlushFolder(string path) => PlainFile.FlushFolder(path);
-
-    public IDisposable? TryLock(string path)
-    {
-        for (int attempt = 0; ; attempt++)
-        {
-            try
-            {
-                return PlainFile.Hold(path);
-            }
-            catch (IOException e) when (IsSharingViolation(e))
-            {
-                return null;
-            }
-            catch (Exception e) when (attempt == 0 && (e is NotOrdinaryFileException || Directory.Exists(path)))
-            {
-                // A folder, a pipe or a device cannot be held, so it would let every game in.
-                TryToKeepAside(path);
-            }
-        }
-    }
-
-    /// <summary>What stands where a file belongs is kept as NAME.bad, out of the way.</summary>
-    private static void KeepAside(string path)
-    {
-        string aside = path + ".bad";
-        if (File.Exists(aside))
-            File.Delete(aside);
-
-        // A link is moved itself, never what it points at. With the separator, the move of a folder fails rather
-        // than take a file that another game has just made there.
-        if (!Directory.Exists(path))
-            File.Move(path, aside);
-        else if (new FileInfo(path).LinkTarget is not null)
-            Directory.Move(path, aside);
-        else
-            Directory.Move(path + Path.DirectorySeparatorChar, aside);
-    }
-
-    // Two games may find the same folder; the one that loses the race finds a file there next.
-    private static void TryToKeepAside(string path)
+    public IEnumerable<string> Names(string folder)
     {
         try
         {
-            KeepAside(path);
+            return [.. Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).OfType<string>()];
         }
-        catch (IOException)
+        catch (DirectoryNotFoundException)
         {
+            return [];
+        }
+    }
+
+    public string? SetAside(string path)
+    {
+        var found = new FileInfo(path);
+        bool isLink = found.LinkTarget is not null;
+        bool isFolder = !isLink && Directory.Exists(path);
+        if (!isLink && !isFolder && (!found.Exists || IsOrdinary(path)))
+            return null;
+
+        string aside = AsideOf(path);
+        try
+        {
+            // A link is moved itself, never what it points at. With the separator, the move of a folder fails rather
+            // than take a file that another game has just made there.
+            if (isFolder)
+                Directory.Move(path + Path.DirectorySeparatorChar, aside);
+            else if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+        }
+        catch (Exception e) when (DataFolder.IsDiskFailure(e))
+        {
+            return null;
+        }
+
+        return aside;
+    }
+
+    public void FlushFolder(string path) => PlainFile.FlushFolder(path);
+
+    public IHeldFile? TryLock(string path)
+    {
+        try
+        {
+            return PlainFile.Hold(path);
+        }
+        catch (IOException e) when (IsSharingViolation(e))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Where what stands at the path is kept: as a damaged file is, at a name that nothing holds.</summary>
+    internal static string AsideOf(string path) => DiskChange.KeptPath(path, Stands);
+
+    // A link that leads nowhere stands there too, though neither a file nor a folder is found through it.
+    private static bool Stands(string path) =>
+        File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    // A pipe or a device is refused as it is opened, never waited on.
+    private static bool IsOrdinary(string path)
+    {
+        try
+        {
+            using SafeFileHandle file = PlainFile.Open(path, FileMode.Open, FileAccess.Read);
+            return true;
+        }
+        catch (NotOrdinaryFileException)
+        {
+            return false;
+        }
+        catch (Exception e) when (DataFolder.IsDiskFailure(e))
+        {
+            return true;
         }
     }
 

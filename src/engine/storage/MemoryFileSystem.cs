@@ -34,14 +34,29 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Delete(string path) => files.TryRemove(path, out _);
 
+    public IEnumerable<string> Names(string folder) =>
+        [.. files.Keys.Where(path => Path.GetDirectoryName(path) == folder).Select(Path.GetFileName).OfType<string>()];
+
+    /// <summary>Only the game puts anything here, so nothing is ever in the way.</summary>
+    public string? SetAside(string path) => null;
+
     public void FlushFolder(string path)
     {
     }
 
-    public IDisposable? TryLock(string path) => files.TryAdd(path, []) ? new Hold(files, path) : null;
-
-    private sealed class Hold(ConcurrentDictionary<string, byte[]> files, string path) : IDisposable
+    public IHeldFile? TryLock(string path)
     {
-        public void Dispose() => files.TryRemove(path, out _);
+        var hold = new Hold(files, path);
+        return files.TryAdd(path, hold.Mark) ? hold : null;
+    }
+
+    private sealed class Hold(ConcurrentDictionary<string, byte[]> files, string path) : IHeldFile
+    {
+        // What stands at the path while it is held: this hold's own, so that one taken after a removal is told apart.
+        public byte[] Mark { get; } = new byte[1];
+
+        public bool IsInPlace => files.TryGetValue(path, out byte[]? there) && there == Mark;
+
+        public void Dispose() => files.TryRemove(new KeyValuePair<string, byte[]>(path, Mark));
     }
 }

@@ -17,8 +17,11 @@ public static partial class PlainFile
     private const int AT_EMPTY_PATH = 0x1000;
     private const uint STATX_TYPE = 0x1;
     private const uint STATX_NLINK = 0x4;
+    private const uint STATX_INO = 0x100;
     private const int StatxNlinkOffset = 16;
     private const int StatxModeOffset = 28;
+    private const int StatxInoOffset = 32;
+    private const int StatxDevMajorOffset = 136;
     private const int S_IFMT = 0xF000;
     private const int S_IFIFO = 0x1000;
     private const int S_IFDIR = 0x4000;
@@ -131,7 +134,7 @@ public static partial class PlainFile
     {
         SafeFileHandle file = OpenWithoutWaiting(path, FileMode.OpenOrCreate, FileAccess.Read, isOwn: true);
         if (flock(file, LOCK_EX | LOCK_NB) == 0)
-            return new Held(file);
+            return new Held(file, path);
 
         int error = Marshal.GetLastPInvokeError();
         file.Dispose();
@@ -139,8 +142,11 @@ public static partial class PlainFile
     }
 
     // Let go of in so many words: a process that has just been started may still share the handle for a moment.
-    private sealed class Held(SafeFileHandle file) : IDisposable
+    [SupportedOSPlatform("linux")]
+    private sealed class Held(SafeFileHandle file, string path) : IHeldFile
     {
+        public bool IsInPlace => IsAt(file, path);
+
         public void Dispose()
         {
             if (file.IsClosed)
@@ -148,6 +154,53 @@ public static partial class PlainFile
             _ = flock(file, LOCK_UN);
             file.Dispose();
         }
+    }
+
+    // The file held is the one at the path when both are the same node of the same device. Where nothing tells, it is
+    // taken to be, so that the game never stops saving for want of an answer.
+    [SupportedOSPlatform("linux")]
+    private static bool IsAt(SafeFileHandle held, string path)
+    {
+        if (IdentityOf(held) is not { } identity)
+            return true;
+        Flags native = Native;
+        int flags = O_RDONLY | native.O_CLOEXEC | native.O_NONBLOCK | native.O_NOCTTY | native.O_NOFOLLOW;
+        int descriptor = open(NameOf(path), flags);
+        if (descriptor < 0)
+            return false;
+        using var there = new SafeFileHandle(descriptor, ownsHandle: true);
+        return IdentityOf(there) is not { } found || found == identity;
+    }
+
+    /// <summary>The device and the node of the file, as statx or else fstat tells them; null if neither does.</summary>
+    [SupportedOSPlatform("linux")]
+    private static (ulong Device, ulong Node)? IdentityOf(SafeFileHandle file)
+    {
+        byte[] status = new byte[256];
+        try
+        {
+            if (!SkipsStatx && statx(file, [0], AT_EMPTY_PATH, STATX_INO, status) == 0)
+            {
+                ulong device = ((ulong)BitConverter.ToUInt32(status, StatxDevMajorOffset) << 32)
+                    | BitConverter.ToUInt32(status, StatxDevMajorOffset + 4);
+                return (device, BitConverter.ToUInt64(status, StatxInoOffset));
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+
+        // st_dev and st_ino begin the older call's record on both processors.
+        try
+        {
+            if (fstat(file, status) == 0)
+                return (BitConverter.ToUInt64(status, 0), BitConverter.ToUInt64(status, 8));
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+
+        return null;
     }
 
     /// <summary>Wraps what open returned at once, so that the descriptor is closed on every path from there.</summary>

@@ -109,12 +109,12 @@ public static partial class PlainFile
     /// dies.
     /// </summary>
     /// <exception cref="IOException">Another holds it, as the exception's code says; or it is not a file.</exception>
-    public static IDisposable Hold(string path)
+    public static IHeldFile Hold(string path)
     {
         if (OperatingSystem.IsLinux())
             return HoldWithoutWaiting(path);
         SafeFileHandle file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        return OperatingSystem.IsWindows() ? WithOneName(file, path) : file;
+        return new HeldElsewhere(OperatingSystem.IsWindows() ? WithOneName(file, path) : file, path);
     }
 
     /// <inheritdoc cref="IFileSystem.FlushFolder"/>
@@ -122,6 +122,14 @@ public static partial class PlainFile
     {
         if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
             FlushFolderOnUnix(path);
+    }
+
+    // Windows lets nobody remove a file that is held; macOS tells only whether one stands at the path.
+    private sealed class HeldElsewhere(SafeFileHandle file, string path) : IHeldFile
+    {
+        public bool IsInPlace => OperatingSystem.IsWindows() || File.Exists(path);
+
+        public void Dispose() => file.Dispose();
     }
 
     private static IOException TooLarge(int limit) => new($"The file is larger than {limit / 1024 / 1024} MB.");

@@ -47,7 +47,9 @@ internal static class LineBreaks
     }
 
     /// <summary>Whether a sentence ends just before <paramref name="index"/>, where a line may begin.</summary>
-    /// <remarks>Only the words that lead into the next depend on the language, and none of them ends a sentence.</remarks>
+    /// <remarks>
+    /// Only the words that lead into the next depend on the language, and none of them ends a sentence.
+    /// </remarks>
     public static bool EndsSentenceBefore(ReadOnlySpan<char> text, int index) =>
         AllowedBefore(text, index) && PauseBefore(text, index, CultureInfo.InvariantCulture.Name) == Pause.Sentence;
 

@@ -19,7 +19,15 @@ public sealed class FailingFileSystem(IFileSystem disk, int changesLeft) : IFile
 
     public byte[] Read(string path) => disk.Read(path);
 
-    public IDisposable? TryLock(string path) => disk.TryLock(path);
+    /// <summary>Whether taking a lock fails as a disk that refuses does.</summary>
+    public bool RefusesLocks { get; set; }
+
+    public IHeldFile? TryLock(string path) =>
+        RefusesLocks ? throw new IOException("Input/output error") : disk.TryLock(path);
+
+    public IEnumerable<string> Names(string folder) => disk.Names(folder);
+
+    public string? SetAside(string path) => disk.SetAside(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

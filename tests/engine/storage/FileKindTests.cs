@@ -52,7 +52,7 @@ public class FileKindTests : DriverTest
         Driver.Start(Empty);
         using var second = new Driver(Driver.DataPath);
         Assert.Throws<DataFolderInUseException>(() => second.Start(Empty));
-        Assert.Empty(Driver.Log.Warnings);
+        Assert.Contains("kept as \".lock.bad\"", Assert.Single(Driver.Log.Warnings));
         Assert.False(pipe?.WasWaitedOn == true);
     }
 
@@ -137,7 +137,10 @@ public class FileKindTests : DriverTest
         string Read(string name) => File.ReadAllText(Path.Join(folder, name));
     }
 
-    /// <summary>The log and the analytics are added to, never made anew: a link that shares one is refused.</summary>
+    /// <summary>
+    /// The log and the analytics are added to, never made anew: a link that shares one is refused and kept aside, and
+    /// the line goes into a file of the game's own.
+    /// </summary>
     [LinuxFact]
     public void NothingIsAddedToAFileOutsideThroughAHardLinkInTheFolder()
     {
@@ -147,10 +150,12 @@ public class FileKindTests : DriverTest
         {
             new LineFile(folder, FileLog.FileName).Append("a line");
             Assert.True(folder.TryTakeReport(out (LogLevel Level, string Message) report));
-            Assert.Contains("It is a hard link, not a file.", report.Message);
+            Assert.Equal((LogLevel.Warning, $"\"{FileLog.FileName}\" was not a file of the game's, and was kept as "
+                + $"\"{FileLog.FileName}.bad\"."), report);
         }
 
         Assert.Equal("[9]", File.ReadAllText(Outside));
+        Assert.StartsWith("a line", File.ReadAllText(PathOf(FileLog.FileName)));
     }
 
     [LinuxTheory]

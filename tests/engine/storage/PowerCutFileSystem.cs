@@ -82,7 +82,12 @@ public sealed class PowerCutFileSystem(int changesLeft) : IFileSystem
         unflushed.Clear();
     }
 
-    public IDisposable? TryLock(string path) => new MemoryFileSystem().TryLock(path);
+    public IHeldFile? TryLock(string path) => new MemoryFileSystem().TryLock(path);
+
+    public IEnumerable<string> Names(string folder) =>
+        [.. files.Keys.Where(path => Path.GetDirectoryName(path) == folder).Select(Path.GetFileName).OfType<string>()];
+
+    public string? SetAside(string path) => null;
 
     private void Change(Action<Dictionary<string, byte[]>> change)
     {

@@ -177,7 +177,10 @@ public class SavingTests : DriverTest
         Assert.Equal(7, Prefs.GetInt("Level"));
         Prefs.SetInt("Level", 8);
         Driver.Quit();
-        Assert.Contains("missing", Assert.Single(Driver.Log.Warnings));
+        Assert.Contains("missing", Driver.Log.Warnings[0]);
+        Assert.Equal(leavesAFolder ? 2 : 1, Driver.Log.Warnings.Count);
+        Assert.True(!leavesAFolder
+            || Driver.Log.Warnings[1].EndsWith("kept as \"preferences.json.bad\".", StringComparison.Ordinal));
 
         Driver.Start(Empty);
         Assert.Equal(8, Prefs.GetInt("Level"));
@@ -257,12 +260,14 @@ public class SavingTests : DriverTest
     }
 
     [Fact]
-    public void ADataFolderThatIsGoneIsMadeAgain()
+    public void ADataFolderThatIsGoneIsMadeAgainAndLockedBeforeAnythingGoesIn()
     {
         Driver.Start(Empty);
         Directory.Delete(Driver.DataPath, recursive: true);
         Prefs.SetInt("Level", 3);
         Driver.Wait(1);
+        using (var second = new Driver(Driver.DataPath))
+            Assert.Throws<DataFolderInUseException>(() => second.Start(Empty));
         Driver.Kill();
 
         Driver.Start();
@@ -286,19 +291,95 @@ public class SavingTests : DriverTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASecondGameIsRefusedUntilTheFirstHasEnded(bool findsAFolderAtTheLock)
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { ".lock" }, ".lock.bad")]
+    [InlineData(new[] { ".lock", ".lock.bad" }, ".lock.2.bad")]
+    [InlineData(new[] { ".lock", ".lock.bad", ".lock.2.bad" }, ".lock.3.bad")]
+    public void ASecondGameIsRefusedUntilTheFirstHasEnded(string[] foldersInTheWay, string? keptAs)
     {
-        if (findsAFolderAtTheLock)
-            Directory.CreateDirectory(Path.Join(Driver.DataPath, ".lock", "inside"));
+        foreach (string folder in foldersInTheWay)
+            Directory.CreateDirectory(Path.Join(Driver.DataPath, folder, "inside"));
 
         Driver.Start(Empty);
         using var second = new Driver(Driver.DataPath);
         Assert.Throws<DataFolderInUseException>(() => second.Start(Empty));
-        Assert.Empty(Driver.Log.Warnings);
+        Assert.Equal(keptAs is null ? [] : [$"\".lock\" was not a file of the game's, and was kept as \"{keptAs}\"."],
+            Driver.Log.Warnings);
+        Assert.All(foldersInTheWay.Skip(1).Append(keptAs).OfType<string>(),
+            folder => Assert.True(Directory.Exists(Path.Join(Driver.DataPath, folder, "inside"))));
         Driver.Kill();
         Assert.True(second.Start(Empty).IsRunning);
+    }
+
+    [Fact]
+    public void AGameThatHasLostItsLockSavesNothingUntilItHoldsItAgain()
+    {
+        Driver.SetPref("Level", 2);
+        Driver.Start(Empty);
+        File.Delete(Path.Join(Driver.DataPath, ".lock"));
+        using var second = new Driver(Driver.DataPath);
+        second.Start(Empty);
+
+        Driver.Game.MakeCurrent();
+        Driver.ExpectsErrors = true;
+        Prefs.SetInt("Level", 5);
+        Driver.Wait(1);
+        Assert.True(Driver.Game.Data.IsRefusing);
+        Assert.Equal(2, StoredLevel());
+        Assert.Contains("Cannot save \".lock\"", Assert.Single(Driver.Log.Errors));
+
+        second.Kill();
+        Driver.Game.MakeCurrent();
+        Driver.Wait(DataFolder.RetrySeconds + 0.5);
+        Assert.False(Driver.Game.Data.IsRefusing);
+        Assert.Equal(5, StoredLevel());
+        using var third = new Driver(Driver.DataPath);
+        Assert.Throws<DataFolderInUseException>(() => third.Start(Empty));
+
+        int StoredLevel() => (int)Preference.ParseEach(
+            File.ReadAllBytes(Path.Join(Driver.DataPath, PreferenceStore.FileName))).Values["Level"].AsNumber()!;
+    }
+
+    [Fact]
+    public void AGameThatCannotTakeTheLockWritesNothingUntilItCan()
+    {
+        var disk = new FailingFileSystem(new MemoryFileSystem(), int.MaxValue) { RefusesLocks = true };
+        string journal = Path.Join(Driver.DataPath, DiskChange.JournalName);
+        disk.Write(journal, "[\"Saved"u8);
+        Driver.Files = disk;
+        Driver.ExpectsErrors = true;
+        Driver.Start(Empty);
+        Prefs.SetInt("Level", 4);
+        Driver.Wait(1);
+        Assert.True(Driver.Game.Data.IsRefusing);
+        Assert.True(disk.Exists(journal));
+        Assert.Contains("Cannot save \".lock\"", Assert.Single(Driver.Log.Errors));
+
+        disk.RefusesLocks = false;
+        Driver.Wait(DataFolder.RetrySeconds + 0.5);
+        Assert.False(Driver.Game.Data.IsRefusing);
+        Assert.False(disk.Exists(journal));
+        Driver.Kill();
+        Driver.Start(Empty);
+        Assert.Equal(4, Prefs.GetInt("Level"));
+    }
+
+    [Fact]
+    public void WhatACutOffWriteLeftBesideIsClearedAtTheNextLaunchButForTheChangeThatCounts()
+    {
+        string[] left = ["Cat Skin State.tmp", "List Id Lock.good.tmp", ".saving.tmp", "Saved list.tmp"];
+        foreach (string name in left)
+            File.WriteAllText(Path.Join(Driver.DataPath, name), "[2]");
+        Directory.CreateDirectory(Path.Join(Driver.DataPath, "Other list.tmp", "inside"));
+        File.WriteAllText(Path.Join(Driver.DataPath, DiskChange.JournalName), "[\"Saved list\", \"Another list\"]");
+
+        Driver.Start(Empty);
+        Assert.Equal("[2]", DataFiles.ReadText("Saved list"));
+        Driver.Quit();
+        Assert.Empty(Directory.GetFiles(Driver.DataPath, "*.tmp"));
+        Assert.True(Directory.Exists(Path.Join(Driver.DataPath, "Other list.tmp.bad", "inside")));
+        Assert.Contains("kept as \"Other list.tmp.bad\"", Assert.Single(Driver.Log.Warnings));
+        Assert.Equal("[2]", File.ReadAllText(Path.Join(Driver.DataPath, "Saved list")));
     }
 
     [Fact]
