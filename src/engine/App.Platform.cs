@@ -42,6 +42,9 @@ public sealed partial class App
     {
         Mixer.IsSuspended = true;
         Web.Dispose();
+
+        // The game's window, if it has one, is gone by now. Here the quit waits for the disk to take what the last
+        // frames saved, which is what the player earned in them, for as long as its writes and flushes last.
         Data.WaitForWrites();
         LogDiskTrouble();
         Data.Dispose();

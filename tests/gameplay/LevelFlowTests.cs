@@ -126,6 +126,37 @@ public sealed class LevelFlowTests : GameplayTest
         Assert.False(Driver.IsRunning);
     }
 
+    [Theory]
+    [InlineData("the tutorial's pause")]
+    [InlineData("the gift box")]
+    public void TheBackKeyCountsTowardsQuittingIn(string where)
+    {
+        if (where == "the gift box")
+        {
+            Driver.LaunchAtLevel(4).Tap("GiftBoxReward.giftBoxButton");
+            Driver.Until(() => UIFrame.Instance.CurrentWindow is RewardGiftBoxPopup);
+        }
+        else
+        {
+            Driver.Launch().StartLevel();
+            Driver.Until(() => UtilityGame.IsGamePause);
+        }
+
+        Driver.Back();
+        Driver.Wait(1);
+        Driver.Back();
+        if (where == "the tutorial's pause")
+        {
+            // The count waits for game time, which stands still until the cat hides.
+            Assert.True(Driver.IsRunning);
+            Driver.Press();
+            Driver.Wait(0.3);
+            Driver.Back();
+        }
+
+        Assert.False(Driver.IsRunning);
+    }
+
     [Fact]
     public void AFrameBetweenEventsAllocatesNothing()
     {

@@ -9,12 +9,17 @@ internal sealed class PlaceholderAppOpenAds(AdStage stage) : IAppOpenSdk, IListe
 
     public void Initialize() { }
 
+    /// <summary>Placeholders that the player has switched off have no ad to give and nothing to report: such a
+    /// load is never answered, so that the game neither shows an ad nor logs a load that failed.</summary>
     public Task<IAppOpenAd> LoadAsync(string adUnitId, ScreenOrientation orientation)
     {
-        bool fills = stage.Request(adUnitId) && stage.ShowsAds;
-        (Name, State) = (adUnitId, fills ? AdUnitState.Ready : AdUnitState.Empty);
+        bool fills = stage.Request(adUnitId);
+        (Name, State) = (adUnitId, fills && stage.ShowsAds ? AdUnitState.Ready : AdUnitState.Empty);
 
         var load = new TaskCompletionSource<IAppOpenAd>();
+        if (!stage.ShowsAds)
+            return load.Task;
+
         stage.Courier.Send(fills
             ? () => load.SetResult(new Ad(stage))
             : () => load.SetException(new InvalidOperationException("No fill")));

@@ -17,15 +17,16 @@ public sealed partial class AdsManager
     public void ShowAds(AdsPlacement placement, string location, string buttonName, Action? finishVideo,
         Action? failedVideo = null, Action? skippedVideo = null)
     {
-        // On a phone the video covers its button at once. Where nothing does, a tap in the frames until it pays
-        // would be another video and another reward.
+        void Report(string step) => Analytics.EventAdsCheck(step, location, buttonName);
+
+        // Every tap is a click. On a phone the video covers its button at once; where nothing does, a tap in the
+        // frames until it pays would be another video and another reward, so it goes no further, and leaves the
+        // place of the video on its way as it was.
+        Report(BrimEventName.AD_RV_CLICK);
         if (IsVideoOnItsWay)
             return;
 
-        void Report(string step) => Analytics.EventAdsCheck(step, location, buttonName);
-
         TrackingManager.rewardLocation = location;
-        Report(BrimEventName.AD_RV_CLICK);
         if (!HaveAds())
         {
             Log.Info("AdsManager: !HaveAds");
