@@ -89,6 +89,38 @@ public sealed class SeasonLengthTests : DriverTest
         Assert.Equal((null, coins, true), (Window, Profile.Gold, Prefs.Has(EndlessKeys.THEME_CHOSEN)));
     }
 
+    /// <summary>
+    /// The game hears the server only while it runs. Lower answers eight days apart, with none at the kept season
+    /// between them, are taken as a server counting afresh, and its next season ends again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LowerAnswersAWeekApartAreAFreshCountOnlyWithNoneAtTheSeasonBetween(bool isHeardBetween)
+    {
+        using ScriptedServer server = JoinOnAServerAt(3);
+        Answer(server, 2);
+        Driver.MoveClock(TimeSpan.FromDays(1));
+        if (isHeardBetween)
+            Answer(server, 3);
+
+        Driver.MoveClock(TimeSpan.FromDays(7));
+        Answer(server, 2);
+        Assert.Equal(isHeardBetween ? 3 : 2, Prefs.GetInt(CurrentSeason));
+
+        int coins = Profile.Gold;
+        Answer(server, 3);
+        if (isHeardBetween)
+        {
+            Driver.Wait(2);
+            Assert.Equal((null, coins, true), (Window, Profile.Gold, Prefs.Has(EndlessKeys.THEME_CHOSEN)));
+        }
+        else
+        {
+            Driver.UntilInRealTime(() => Window == ScreenIds.SeasonEndPopup);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
