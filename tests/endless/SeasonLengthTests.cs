@@ -69,6 +69,16 @@ public sealed class SeasonLengthTests : DriverTest
         Driver.ReturnNextSeason();
     }
 
+    /// <summary>A saved season that is no count starts afresh at the board's, and ends no season.</summary>
+    [Fact]
+    public void ASavedSeasonThatIsNoCountEndsNone()
+    {
+        Driver.LaunchInTeam(1).Quit();
+        Driver.SetPref(CurrentSeason, "abc").Launch().SwitchToEndless();
+        Driver.Wait(2);
+        Assert.Equal((null, 1, true), (Window, Prefs.GetInt(CurrentSeason), Prefs.Has(EndlessKeys.THEME_CHOSEN)));
+    }
+
     [Theory]
     [InlineData(2, 3)]
     [InlineData(5, 6)]
