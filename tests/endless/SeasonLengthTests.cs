@@ -100,8 +100,8 @@ public sealed class SeasonLengthTests : DriverTest
     }
 
     /// <summary>
-    /// The game hears the server only while it runs. Lower answers eight days apart, with none at the kept season
-    /// between them, are taken as a server counting afresh, and its next season ends again.
+    /// The game hears the server only while it runs. Lower answers more than a week apart, with none at the kept
+    /// season between them, are taken as a server counting afresh, and its next season ends again.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -114,7 +114,8 @@ public sealed class SeasonLengthTests : DriverTest
         if (isHeardBetween)
             Answer(server, 3);
 
-        Driver.MoveClock(TimeSpan.FromDays(7));
+        // Less than a week after the return, so that the game's own asking while the server was lower cannot matter.
+        Driver.MoveClock(TimeSpan.FromDays(6.5));
         Answer(server, 2);
         Assert.Equal(isHeardBetween ? 3 : 2, Prefs.GetInt(CurrentSeason));
 
