@@ -50,7 +50,7 @@ public sealed class GiftBoxTests : ScreenTest
         Assert.False(Driver.IsShown(Take));
     }
 
-    /// <summary>A count of the box that the save cannot hold starts afresh, and is not read as a nearby number.</summary>
+    /// <summary>A count of the box that the save cannot hold starts afresh, not as a number near it.</summary>
     [Theory]
     [InlineData("gift_progress")]
     [InlineData("gift_received")]
