@@ -160,8 +160,22 @@ public sealed class SeasonLengthTests : DriverTest
         Driver.MoveClock(TimeSpan.FromMinutes(2));
         Answer(server, 6);
         Assert.Equal(6, Prefs.GetInt(CurrentSeason));
+
+        // The wait that ended is not the next one's.
+        Answer(server, 5);
+        Assert.Equal(6, Prefs.GetInt(CurrentSeason));
         Answer(server, 7);
         Driver.UntilInRealTime(() => Window == ScreenIds.SeasonEndPopup);
+    }
+
+    [Fact]
+    public void ABoardWithoutASeasonIsNeverTakenForOne()
+    {
+        using ScriptedServer server = JoinOnAServerAt(5);
+        Answer(server, 0);
+        Driver.MoveClock(TimeSpan.FromDays(8));
+        Answer(server, 0);
+        Assert.Equal(5, Prefs.GetInt(CurrentSeason));
     }
 
     [Fact]
