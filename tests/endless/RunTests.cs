@@ -5,6 +5,18 @@ public sealed class RunTests : DriverTest
 {
     private static int Score => GameController.Instance.CurrentScore;
 
+    /// <summary>The endless mode's counts from a save that cannot hold them start afresh.</summary>
+    [Theory]
+    [InlineData(EndlessKeys.THEME_CHOSEN)]
+    [InlineData(EndlessKeys.HIGH_SCORE)]
+    [InlineData(EndlessKeys.CURRENT_SCORE_TARGET)]
+    [InlineData(EndlessKeys.PASS_TARGET_SCORE_TIMES)]
+    public void ACountThatIsNoWholeNumberStartsAfresh(string key)
+    {
+        Driver.SetPref(key, 2.5f).LaunchEndless();
+        Assert.NotEqual(2.5f, Prefs.GetFloat(key));
+    }
+
     [Theory]
     [InlineData(1501, "")]
     [InlineData(1502, "hint rooms")]

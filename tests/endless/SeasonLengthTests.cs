@@ -69,6 +69,16 @@ public sealed class SeasonLengthTests : DriverTest
         Driver.ReturnNextSeason();
     }
 
+    /// <summary>A saved season that is no count starts afresh at the board's, and ends no season.</summary>
+    [Fact]
+    public void ASavedSeasonThatIsNoCountEndsNone()
+    {
+        Driver.LaunchInTeam(1).Quit();
+        Driver.SetPref(CurrentSeason, "abc").Launch().SwitchToEndless();
+        Driver.Wait(2);
+        Assert.Equal((null, 1, true), (Window, Prefs.GetInt(CurrentSeason), Prefs.Has(EndlessKeys.THEME_CHOSEN)));
+    }
+
     [Theory]
     [InlineData(2, 3)]
     [InlineData(5, 6)]
@@ -87,6 +97,39 @@ public sealed class SeasonLengthTests : DriverTest
             Answer(server, season);
         Driver.Wait(2);
         Assert.Equal((null, coins, true), (Window, Profile.Gold, Prefs.Has(EndlessKeys.THEME_CHOSEN)));
+    }
+
+    /// <summary>
+    /// The game hears the server only while it runs. Lower answers more than a week apart, with none at the kept
+    /// season between them, are taken as a server counting afresh, and its next season ends again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LowerAnswersAWeekApartAreAFreshCountOnlyWithNoneAtTheSeasonBetween(bool isHeardBetween)
+    {
+        using ScriptedServer server = JoinOnAServerAt(3);
+        Answer(server, 2);
+        Driver.MoveClock(TimeSpan.FromDays(1));
+        if (isHeardBetween)
+            Answer(server, 3);
+
+        // Less than a week after the return, so that the game's own asking while the server was lower cannot matter.
+        Driver.MoveClock(TimeSpan.FromDays(6.5));
+        Answer(server, 2);
+        Assert.Equal(isHeardBetween ? 3 : 2, Prefs.GetInt(CurrentSeason));
+
+        int coins = Profile.Gold;
+        Answer(server, 3);
+        if (isHeardBetween)
+        {
+            Driver.Wait(2);
+            Assert.Equal((null, coins, true), (Window, Profile.Gold, Prefs.Has(EndlessKeys.THEME_CHOSEN)));
+        }
+        else
+        {
+            Driver.UntilInRealTime(() => Window == ScreenIds.SeasonEndPopup);
+        }
     }
 
     [Theory]
@@ -117,8 +160,22 @@ public sealed class SeasonLengthTests : DriverTest
         Driver.MoveClock(TimeSpan.FromMinutes(2));
         Answer(server, 6);
         Assert.Equal(6, Prefs.GetInt(CurrentSeason));
+
+        // The wait that ended is not the next one's.
+        Answer(server, 5);
+        Assert.Equal(6, Prefs.GetInt(CurrentSeason));
         Answer(server, 7);
         Driver.UntilInRealTime(() => Window == ScreenIds.SeasonEndPopup);
+    }
+
+    [Fact]
+    public void ABoardWithoutASeasonIsNeverTakenForOne()
+    {
+        using ScriptedServer server = JoinOnAServerAt(5);
+        Answer(server, 0);
+        Driver.MoveClock(TimeSpan.FromDays(8));
+        Answer(server, 0);
+        Assert.Equal(5, Prefs.GetInt(CurrentSeason));
     }
 
     [Fact]

@@ -31,6 +31,18 @@ public sealed class CalendarEndsTests : ScreenTest
         Assert.Equal(2, Profile.LuckySpinTimes);
     }
 
+    /// <summary>The debug window's replay of the daily gift reaches back a day, which the first day has not.</summary>
+    [Fact]
+    public void TheDebugWindowReachesBackNoFurtherThanTheFirstDay()
+    {
+        Driver.SetClock(DateTime.MinValue.AddHours(12));
+        Driver.LaunchAtLevel(2).OpenDebugWindow();
+        Driver.Type("CheatPopup.passwordField", Driver.Settings.AccessCode);
+        Driver.Tap("CheatPopup.testDailyBtn");
+        Driver.Wait(1);
+        Assert.Equal(DateTime.MinValue, Profile.DailyTime);
+    }
+
     private void Visit(bool isNewSeason)
     {
         // A login gift comes a moment after the launch.

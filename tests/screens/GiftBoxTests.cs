@@ -50,6 +50,18 @@ public sealed class GiftBoxTests : ScreenTest
         Assert.False(Driver.IsShown(Take));
     }
 
+    /// <summary>A count of the box that the save cannot hold starts afresh, not as a number near it.</summary>
+    [Theory]
+    [InlineData("gift_progress")]
+    [InlineData("gift_received")]
+    public void ACountOfTheBoxThatIsNoWholeNumberStartsAfresh(string key)
+    {
+        Driver.LaunchAtLevel(4).Quit();
+        Driver.SetPref(key, 2.5f).Launch().Tap(Door);
+        Driver.Tap(Take);
+        Assert.Equal((1, 1), (Prefs.GetInt(GameManager.Fixed.GIFT_PROGRESS), Taken));
+    }
+
     [Fact]
     public void AfterTheLastSkinTheBoxGivesCoinsByThePriceTable()
     {

@@ -93,6 +93,8 @@ public sealed class HudTests : ScreenTest
         disk.Repair();
         Driver.Wait(DataFolder.RetrySeconds + 0.5);
         Assert.Equal(0, Notice.Alpha);
+        Assert.Single(Driver.Log.Infos, line => line.StartsWith("Saving in ", StringComparison.Ordinal)
+            && line.EndsWith(" works again.", StringComparison.Ordinal));
     }
 
     [Fact]

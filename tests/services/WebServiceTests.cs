@@ -132,6 +132,18 @@ public sealed class WebServiceTests : ServiceTest
             ["0", "1999", "true", ""], Values("play_mode", "test_segment", "is_inter_enable", "percent_reward"));
     }
 
+    [Fact]
+    public void AThrottleThatReachesPastTheCalendarLastsToItsEnd()
+    {
+        using var site = new LoopbackSite(Answer(429, header: "Retry-After: 7200"));
+        Driver.SetClock(new DateTime(9999, 12, 31, 23, 0, 0));
+        StartWithRemoteSource(site.Url);
+        Driver.UntilInRealTime(() => RemoteConfigHandler.isDone);
+
+        Assert.Contains(Driver.Log.Infos, line => line.StartsWith(
+            "Fetch throttled until 12/31/9999 23:59:59", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
