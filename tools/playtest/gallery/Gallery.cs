@@ -59,6 +59,9 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
             if (fault is not null)
                 Faults.Add($"{name}: \"{label.Text.ReplaceLineEndings(" ")}\" {fault}");
         }
+
+        foreach ((Label label, string fault) in Covers.Find(Driver.InFront, Screen.Width, Screen.Height, buttons))
+            Faults.Add($"{name}: \"{label.Text.ReplaceLineEndings(" ")}\" {fault}");
     }
 
     /// <summary>For the windows that nothing in the game leads to.</summary>
@@ -85,12 +88,10 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
     /// <summary>Letters that stand on a button stay on it.</summary>
     public static string? OverTheEdge(Label label, IEnumerable<Button> buttons)
     {
-        Box text = label.TextBounds.Transformed(label.Node.LocalToWorld);
-        Button? under = buttons
-            .Where(button => button.IsRunning && OwnsLabel(button, label) && button.Rect.Contains(text.Center))
-            .MinBy(button => button.Rect.Size.X * button.Rect.Size.Y);
-        if (under is null)
+        if (ButtonUnder(label, buttons) is not { } under)
             return null;
+
+        Box text = label.TextBounds.Transformed(label.Node.LocalToWorld);
 
         // In the button's own space the tolerance is in pixels of the canvas.
         Matrix3x2.Invert(under.Rect.LocalToWorld, out Matrix3x2 toButton);
@@ -107,6 +108,15 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         return onButton.Min.X - inside.Min.X < clearance || inside.Max.X - onButton.Max.X < clearance
             ? $"touches the sides of {under.Node.Name}"
             : null;
+    }
+
+    /// <summary>The button whose word the label is, if any: the smallest of its own screen that it stands on.</summary>
+    public static Button? ButtonUnder(Label label, IEnumerable<Button> buttons)
+    {
+        Vector2 middle = label.TextBounds.Transformed(label.Node.LocalToWorld).Center;
+        return buttons
+            .Where(button => button.IsRunning && OwnsLabel(button, label) && button.Rect.Contains(middle))
+            .MinBy(button => button.Rect.Size.X * button.Rect.Size.Y);
     }
 
     /// <summary>
