@@ -26,6 +26,12 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
     /// <summary>The room that letters on a button leave to each of its sides, as a share of its shorter side.</summary>
     private const float SideClearance = 0.08f;
 
+    /// <summary>The frames of the onboarding hand's swing from one end to the other, which a shot is looked at over.</summary>
+    private const int SwingFrames = 30;
+
+    /// <summary>How many frames apart a shot's last ones are looked at.</summary>
+    private const int LookEvery = 5;
+
     public Driver Driver { get; } = new() { OutFolder = folder ?? "", Device = { Language = language } };
 
     /// <summary>The size of each label in each picture, when it is taken to compare another language with.</summary>
@@ -38,7 +44,17 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
     /// <summary>Lets the screen settle, then saves it as NAME.png.</summary>
     public void Shot(string name, double settleSeconds = 0.8)
     {
-        Driver.Wait(settleSeconds);
+        // What swings to and fro, such as a pointing hand, is looked at all the way, and not only where it stops.
+        int settling = Driver.FramesIn(settleSeconds), watched = folder is null ? 0 : Math.Min(settling, SwingFrames);
+        Driver.Frames(settling - watched);
+        Dictionary<Label, string> moving = [];
+        for (int left = watched; left > 0; left -= LookEvery)
+        {
+            foreach ((Label label, string fault) in Covers.Find(Driver.InFront, Screen.Width, Screen.Height, Buttons()))
+                moving.TryAdd(label, FormattableString.Invariant($"{fault}, {left / 60.0:0.0#} s before the shot"));
+            Driver.Frames(Math.Min(LookEvery, left));
+        }
+
         if (Measured is not null)
         {
             using AppScope measuring = Driver.InFront.Enter();
@@ -51,7 +67,7 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         Driver.Shot(name);
         Thumbnails.Add((name, Driver.Picture(ContactSheet.ThumbnailHeight)));
         using AppScope scope = Driver.InFront.Enter();
-        Button[] buttons = [.. Scenes.FindAll<Button>()];
+        Button[] buttons = Buttons();
         foreach ((string id, Label label) in LabelSizes.Identify(ShownLabels()))
         {
             string? fault = FindFault(label) ?? OverTheEdge(label, buttons)
@@ -61,6 +77,8 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         }
 
         foreach ((Label label, string fault) in Covers.Find(Driver.InFront, Screen.Width, Screen.Height, buttons))
+            moving[label] = fault;
+        foreach ((Label label, string fault) in moving)
             Faults.Add($"{name}: \"{label.Text.ReplaceLineEndings(" ")}\" {fault}");
     }
 
@@ -145,6 +163,12 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         }
 
         return false;
+    }
+
+    private Button[] Buttons()
+    {
+        using AppScope scope = Driver.InFront.Enter();
+        return [.. Scenes.FindAll<Button>()];
     }
 
     private static Label[] ShownLabels() =>
