@@ -26,7 +26,7 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
     /// <summary>The room that letters on a button leave to each of its sides, as a share of its shorter side.</summary>
     private const float SideClearance = 0.08f;
 
-    /// <summary>The frames of the onboarding hand's swing from one end to the other, which a shot is looked at over.</summary>
+    /// <summary>The frames of the onboarding hand's swing from end to end, over which a shot is looked at.</summary>
     private const int SwingFrames = 30;
 
     /// <summary>How many frames apart a shot's last ones are looked at.</summary>
