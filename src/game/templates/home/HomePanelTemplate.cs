@@ -97,7 +97,7 @@ public static class HomePanelTemplate
     private static Button ModeSwitch(RectNode root, string name, string icon, string key, float x)
     {
         Button button = root.PlateButton(name, "ui/button_blue", x, BottomRow, 226, 200);
-        button.Face.Icon(icon, 0, 36, 94);
+        button.Face.Icon(icon, 0, 41, 88);
         button.Face.Title(Words.Key(key), 0, -34, 196, 42);
         button.Hide();
         return button;
