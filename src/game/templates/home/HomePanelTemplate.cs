@@ -50,7 +50,7 @@ public static class HomePanelTemplate
                 ModeSwitch(root, "UI_button_EndlessMode", "infinity", "mode_endless", SwitchSide), 0.5f, IconHeight),
             classicMode = ModeSwitch(root, "UI_button_ClassicMode", "flag", "mode_classic", -SwitchSide),
             vezidivUreMode = teams,
-            adventureMode = Pivoted(levels, 0.6f, 0.9f),
+            adventureMode = Pivoted(levels, 0.64f, 0.9f),
             inventoryNoti = inventory.Badge().Hidden(),
             shopNoti = playground.Badge().Hidden(),
             luckySpinNoti = wheel.Badge().Hidden(),
