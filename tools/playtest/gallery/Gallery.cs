@@ -50,8 +50,9 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         Dictionary<Label, string> moving = [];
         for (int left = watched; left > 0; left -= LookEvery)
         {
+            double before = (double)left / Time.FramesPerSecond;
             foreach ((Label label, string fault) in Covers.Find(Driver.InFront, Screen.Width, Screen.Height, Buttons()))
-                moving.TryAdd(label, FormattableString.Invariant($"{fault}, {left / 60.0:0.0#} s before the shot"));
+                moving.TryAdd(label, FormattableString.Invariant($"{fault}, {before:0.0#} s before the shot"));
             Driver.Frames(Math.Min(LookEvery, left));
         }
 
