@@ -78,10 +78,13 @@ public sealed partial class App : IPlayable
     /// <summary>Quits at the end of the frame.</summary>
     public void RequestQuit() => quitRequested = true;
 
-    public void Draw(SKCanvas canvas, SKRectI viewport)
+    public void Draw(SKCanvas canvas, SKRectI viewport) => Draw(canvas, viewport, null);
+
+    /// <summary>Draws the last frame, and tells the watcher of each visual as it draws.</summary>
+    public void Draw(SKCanvas canvas, SKRectI viewport, IDrawWatcher? watcher)
     {
         using AppScope scope = Enter();
-        Renderer.Draw(canvas, viewport);
+        Renderer.Draw(canvas, viewport, watcher);
     }
 
     public void Suspend() => SetSuspended(true);

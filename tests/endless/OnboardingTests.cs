@@ -111,6 +111,40 @@ public sealed class OnboardingTests : DriverTest
     }
 
     /// <summary>Only that control is within reach, with the hand at it; then it is tapped.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.French)]
+    [InlineData(SystemLanguage.Portuguese)]
+    [InlineData(SystemLanguage.Russian)]
+    [InlineData(SystemLanguage.Vietnamese)]
+    public void TheHandLeavesItsButtonsWordReadableAllThroughItsSwing(SystemLanguage language)
+    {
+        Driver.Device.Language = language;
+        Driver.LaunchAtLevel(3, 1601);
+        WatchTheSwingAndTap("vezidivUreMode");
+        Driver.JoinTeam(2);
+        Driver.DismissExplanation();
+        WatchTheSwingAndTap("endlessGoBtn");
+        Driver.Autoplay(scans: 1);
+        Driver.EndEndlessRun();
+        WatchTheSwingAndTap("adventureMode");
+    }
+
+    /// <summary>Looks at the screen all through the hand's swing, once a picture has decoded its bitmaps.</summary>
+    private void WatchTheSwingAndTap(string control)
+    {
+        const int SwingFrames = 60, Every = 5;
+        Driver.Until(() => Hand.IsActive && Reachable != "");
+        Driver.Picture().Dispose();
+        for (int frame = 0; frame < SwingFrames; frame += Every)
+        {
+            Assert.Empty(Covers.Find(Driver.Game, Screen.Width, Screen.Height, [.. Scenes.FindAll<Button>()])
+                .Select(cover => $"\"{cover.Label.Text}\" {cover.Fault}"));
+            Driver.Frames(Every);
+        }
+
+        Driver.Tap($"HomePanel.{control}");
+    }
+
     private void FollowHandTo(string control)
     {
         Driver.Until(() => Hand.IsActive && Reachable != "");

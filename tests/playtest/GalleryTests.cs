@@ -48,4 +48,31 @@ public sealed class GalleryTests : DriverTest
 
         Assert.Equal(fault, Gallery.ShrunkFromEnglish(label, englishSize));
     }
+
+    [Fact]
+    public void APictureOnALabelsLettersIsAFaultButAWindowOverThemIsNot()
+    {
+        Driver.Launch();
+        RectNode canvas = UIFrame.Instance.MainCanvas.Rect;
+        canvas.Wallpaper(Palette.Teal);
+        canvas.Title("Behind", 0, -100, 600, 80);
+        canvas.Dim();
+        canvas.Plate("ui/card", 200, -100, 400, 300);
+        canvas.Button("Go", Paint.Green, 0, 600, 524, 200, "JOUER");
+        canvas.Hand(150, 600);
+        canvas.Button("Clear", Paint.Green, 0, 250, 524, 200, "JOUER");
+        canvas.Hand(270, 160);
+        canvas.Door("Gift", "gift", -300, -600).Face.Title("Morgen", 0, 40, 160, 40);
+        canvas.Door("Tomorrow", "gift", 0, -600).Face.Title("Morgen", 0, -72, 160, 40);
+        Driver.Wait(0.5);
+
+        // As in the gallery, whose shot is drawn first, and so has its bitmaps decoded.
+        Driver.Picture().Dispose();
+        IEnumerable<(string, string)> faults = Covers
+            .Find(Driver.Game, Screen.Width, Screen.Height, [.. Scenes.FindAll<Button>()])
+            .Select(cover => (cover.Label.Text, cover.Fault[..cover.Fault.IndexOf(" on ", StringComparison.Ordinal)]));
+
+        Assert.Equal([("JOUER", "is covered by hand"), ("Morgen", "touches gift"), ("Morgen", "runs off Face")],
+            faults);
+    }
 }

@@ -97,6 +97,23 @@ public sealed class HudTests : ScreenTest
             && line.EndsWith(" works again.", StringComparison.Ordinal));
     }
 
+    /// <summary>Its words are as large as on the lines around it, and on one line where they are short.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.German, 2)]
+    [InlineData(SystemLanguage.French, 2)]
+    [InlineData(SystemLanguage.Spanish, 2)]
+    [InlineData(SystemLanguage.Japanese, 1)]
+    [InlineData(SystemLanguage.Korean, 1)]
+    [InlineData(SystemLanguage.Thai, 1)]
+    public void TheNoticeOfARefusedSaveHasRoomForItsWords(SystemLanguage language, int lines)
+    {
+        Driver.Device.Language = language;
+        Label words = Driver.Launch().Get<CanvasGroup>("SaveNotice._canvasGroup").Node.GetInChildren<Label>()!;
+
+        Assert.Equal(1, words.Shrink);
+        Assert.Equal(lines, (int)MathF.Round(words.TextBounds.Size.Y / words.FontSize));
+    }
+
     [Fact]
     public void LeavingTheShopGivesTheCameraItsLayersBack()
     {

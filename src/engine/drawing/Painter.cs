@@ -27,6 +27,9 @@ public sealed partial class Painter : IDisposable
 
     internal Matrix3x2 ArtToDevice { get; set; }
 
+    /// <summary>Who is told of each visual of the picture being drawn, if anyone.</summary>
+    internal IDrawWatcher? Watcher { get; set; }
+
     public void Fill(SKRect area, Color color)
     {
         SetMatrix(ArtToDevice);

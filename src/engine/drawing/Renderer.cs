@@ -18,10 +18,11 @@ internal sealed class Renderer : IDisposable
     public List<Visual> Visuals { get; } = [];
 
     /// <summary>Without a camera nothing is cleared, so that one launch can be drawn over another.</summary>
-    public void Draw(SKCanvas canvas, SKRectI viewport)
+    public void Draw(SKCanvas canvas, SKRectI viewport, IDrawWatcher? watcher)
     {
         painter ??= new Painter();
         painter.Begin(canvas, viewport);
+        painter.Watcher = watcher;
         int horizon = GatherInSight(painter, viewport);
         painter.PushClipAbove(horizon);
         if (Camera is { Background.A: > 0 })
@@ -60,7 +61,9 @@ internal sealed class Renderer : IDisposable
     public static void Draw(Visual visual, Painter painter)
     {
         painter.MoveTo(visual.Node);
+        painter.Watcher?.Drawing(visual, painter.Canvas, painter.ArtToDevice);
         Log.Guard(static job => job.visual.Draw(job.painter), (visual, painter));
+        painter.Watcher?.Drawn(visual, painter.Canvas);
     }
 
     public static int FindHorizon(Visual visual, Painter painter)

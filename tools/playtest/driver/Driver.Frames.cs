@@ -150,7 +150,7 @@ public sealed partial class Driver
     private static void PauseForOtherThreads() => Thread.Sleep(1);
 #pragma warning restore RS0030
 
-    private static int FramesIn(double seconds) => Math.Max(0, (int)Math.Round(seconds * Time.FramesPerSecond));
+    public static int FramesIn(double seconds) => Math.Max(0, (int)Math.Round(seconds * Time.FramesPerSecond));
 
     // A frame is no whole number of ticks, and sixty of them must make exactly a second.
     private static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / Time.FramesPerSecond;

@@ -26,6 +26,12 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
     /// <summary>The room that letters on a button leave to each of its sides, as a share of its shorter side.</summary>
     private const float SideClearance = 0.08f;
 
+    /// <summary>The frames of the onboarding hand's swing from end to end, over which a shot is looked at.</summary>
+    private const int SwingFrames = 30;
+
+    /// <summary>How many frames apart a shot's last ones are looked at.</summary>
+    private const int LookEvery = 5;
+
     public Driver Driver { get; } = new() { OutFolder = folder ?? "", Device = { Language = language } };
 
     /// <summary>The size of each label in each picture, when it is taken to compare another language with.</summary>
@@ -38,7 +44,18 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
     /// <summary>Lets the screen settle, then saves it as NAME.png.</summary>
     public void Shot(string name, double settleSeconds = 0.8)
     {
-        Driver.Wait(settleSeconds);
+        // What swings to and fro, such as a pointing hand, is looked at all the way, and not only where it stops.
+        int settling = Driver.FramesIn(settleSeconds), watched = folder is null ? 0 : Math.Min(settling, SwingFrames);
+        Driver.Frames(settling - watched);
+        Dictionary<Label, string> moving = [];
+        for (int left = watched; left > 0; left -= LookEvery)
+        {
+            double before = (double)left / Time.FramesPerSecond;
+            foreach ((Label label, string fault) in Covers.Find(Driver.InFront, Screen.Width, Screen.Height, Buttons()))
+                moving.TryAdd(label, FormattableString.Invariant($"{fault}, {before:0.0#} s before the shot"));
+            Driver.Frames(Math.Min(LookEvery, left));
+        }
+
         if (Measured is not null)
         {
             using AppScope measuring = Driver.InFront.Enter();
@@ -51,7 +68,7 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         Driver.Shot(name);
         Thumbnails.Add((name, Driver.Picture(ContactSheet.ThumbnailHeight)));
         using AppScope scope = Driver.InFront.Enter();
-        Button[] buttons = [.. Scenes.FindAll<Button>()];
+        Button[] buttons = Buttons();
         foreach ((string id, Label label) in LabelSizes.Identify(ShownLabels()))
         {
             string? fault = FindFault(label) ?? OverTheEdge(label, buttons)
@@ -59,6 +76,11 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
             if (fault is not null)
                 Faults.Add($"{name}: \"{label.Text.ReplaceLineEndings(" ")}\" {fault}");
         }
+
+        foreach ((Label label, string fault) in Covers.Find(Driver.InFront, Screen.Width, Screen.Height, buttons))
+            moving[label] = fault;
+        foreach ((Label label, string fault) in moving)
+            Faults.Add($"{name}: \"{label.Text.ReplaceLineEndings(" ")}\" {fault}");
     }
 
     /// <summary>For the windows that nothing in the game leads to.</summary>
@@ -85,12 +107,10 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
     /// <summary>Letters that stand on a button stay on it.</summary>
     public static string? OverTheEdge(Label label, IEnumerable<Button> buttons)
     {
-        Box text = label.TextBounds.Transformed(label.Node.LocalToWorld);
-        Button? under = buttons
-            .Where(button => button.IsRunning && OwnsLabel(button, label) && button.Rect.Contains(text.Center))
-            .MinBy(button => button.Rect.Size.X * button.Rect.Size.Y);
-        if (under is null)
+        if (ButtonUnder(label, buttons) is not { } under)
             return null;
+
+        Box text = label.TextBounds.Transformed(label.Node.LocalToWorld);
 
         // In the button's own space the tolerance is in pixels of the canvas.
         Matrix3x2.Invert(under.Rect.LocalToWorld, out Matrix3x2 toButton);
@@ -107,6 +127,15 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         return onButton.Min.X - inside.Min.X < clearance || inside.Max.X - onButton.Max.X < clearance
             ? $"touches the sides of {under.Node.Name}"
             : null;
+    }
+
+    /// <summary>The button whose word the label is, if any: the smallest of its own screen that it stands on.</summary>
+    public static Button? ButtonUnder(Label label, IEnumerable<Button> buttons)
+    {
+        Vector2 middle = label.TextBounds.Transformed(label.Node.LocalToWorld).Center;
+        return buttons
+            .Where(button => button.IsRunning && OwnsLabel(button, label) && button.Rect.Contains(middle))
+            .MinBy(button => button.Rect.Size.X * button.Rect.Size.Y);
     }
 
     /// <summary>
@@ -135,6 +164,12 @@ public sealed class Gallery(string? folder, SystemLanguage language, LabelSizes?
         }
 
         return false;
+    }
+
+    private Button[] Buttons()
+    {
+        using AppScope scope = Driver.InFront.Enter();
+        return [.. Scenes.FindAll<Button>()];
     }
 
     private static Label[] ShownLabels() =>

@@ -13,13 +13,14 @@ public static class GiftBoxTemplates
         RectNode aura = root.Rays(0, 0, 340).Rect;
         Button door = root.Door("Door", "gift", 0, 0);
         RectNode icon = door.FirstIcon.Rect;
-        icon.At(0, 30);
-        icon.SizeDelta *= 0.84f;
+        icon.At(0, 41);
+        icon.SizeDelta *= 0.64f;
 
+        // Two lines fit between the picture and the tile's lip, and leave the lip bare.
         return root.With(new GiftBoxReward
         {
             giftBoxButton = door,
-            coolDownText = root.Title("", 0, -48, size: 34).Boxed(136, 62),
+            coolDownText = root.Title("", 0, -22, size: 34).Boxed(136, 62),
             shakingAnim = icon.Add(Shake(12, -12, 9, -6, 0)),
             backAura = aura,
         });

@@ -15,6 +15,17 @@ public static class HomePanelTemplate
     /// </summary>
     private const float IconHeight = 0.68f;
 
+    private const float GoHeight = 200;
+
+    /// <summary>How far above the pivot the hand aims on the classic start button.</summary>
+    private const float ClassicGoAbove = 146;
+
+    /// <summary>
+    /// Where the onboarding's hand aims on a start button, as shares of its size. The fingertip reaches up and to the
+    /// left of that, and rests past the word's end, half-way up, with the thumb below the word.
+    /// </summary>
+    private static readonly Vector2 GoAim = new(1, 0.33f);
+
     public static Node Build()
     {
         RectNode root = new RectNode("HomePanel").Stretched();
@@ -29,8 +40,8 @@ public static class HomePanelTemplate
         return root.AsPanel(new HomePanel
         {
             settingBtn = root.Door("Settings", "gear", -Side, 776 + BannerOffset.Height),
-            goBtn = Pivoted(Go(root, "UI_button_Go"), 0.86f, 0),
-            endlessGoBtn = Pivoted(TeamGo(root), 0.86f, 0.65f),
+            goBtn = Pivoted(Go(root, "UI_button_Go"), GoAim.X, GoAim.Y - ClassicGoAbove / GoHeight),
+            endlessGoBtn = Pivoted(TeamGo(root), GoAim.X, GoAim.Y),
             inventoryBtn = inventory,
             shopBtn = playground,
             luckySpinBtn = wheel,
@@ -39,7 +50,7 @@ public static class HomePanelTemplate
                 ModeSwitch(root, "UI_button_EndlessMode", "infinity", "mode_endless", SwitchSide), 0.5f, IconHeight),
             classicMode = ModeSwitch(root, "UI_button_ClassicMode", "flag", "mode_classic", -SwitchSide),
             vezidivUreMode = teams,
-            adventureMode = Pivoted(levels, 0.52f, 0.9f),
+            adventureMode = Pivoted(levels, 0.64f, 0.9f),
             inventoryNoti = inventory.Badge().Hidden(),
             shopNoti = playground.Badge().Hidden(),
             luckySpinNoti = wheel.Badge().Hidden(),
@@ -59,7 +70,7 @@ public static class HomePanelTemplate
 
     private static Button Go(RectNode root, string name)
     {
-        Button go = root.Button(name, Paint.Green, 0, BottomRow, 524, 200, Words.Key("go"));
+        Button go = root.Button(name, Paint.Green, 0, BottomRow, 524, GoHeight, Words.Key("go"));
         go.Label.FontSize = 112;
         return go;
     }
@@ -86,7 +97,7 @@ public static class HomePanelTemplate
     private static Button ModeSwitch(RectNode root, string name, string icon, string key, float x)
     {
         Button button = root.PlateButton(name, "ui/button_blue", x, BottomRow, 226, 200);
-        button.Face.Icon(icon, 0, 36, 94);
+        button.Face.Icon(icon, 0, 41, 88);
         button.Face.Title(Words.Key(key), 0, -34, 196, 42);
         button.Hide();
         return button;

@@ -51,10 +51,11 @@ public static class HintTemplates
     /// </summary>
     public static void SaveNotice(RectNode canvas)
     {
-        Image notice = canvas.Plate("ui/panel", 0, 670, 556, 124);
+        // As wide as there is room for beside the gear, so that the words are as large as on any line around them.
+        Image notice = canvas.Plate("ui/panel", 0, 670, 660, 132);
         notice.Color = Palette.Plum;
-        notice.Rect.Plate("ui/panel", 0, 0, 540, 108).Color = Palette.Red;
-        notice.Rect.Title(Words.Key("cannot_save"), 0, 0, size: 42).Boxed(504, 96).Wrapped();
+        notice.Rect.Plate("ui/panel", 0, 0, 644, 116).Color = Palette.Red;
+        notice.Rect.Title(Words.Key("cannot_save"), 0, 0, size: 40).Boxed(620, 100).Wrapped();
         notice.Node.Add(new SaveNotice { _canvasGroup = notice.Node.Add(new CanvasGroup()) });
     }
 }

@@ -4,6 +4,9 @@ public static partial class Kit
 {
     private const float BarRim = 9;
 
+    /// <summary>How far an empty field's placeholder stands from its start, where the caret blinks.</summary>
+    private const float CaretRoom = 16;
+
     extension(RectNode parent)
     {
         /// <summary>A bar that fills from the left. Returns the fill.</summary>
@@ -71,12 +74,14 @@ public static partial class Kit
             {
                 IsMasked = isMasked,
                 Selection = box.Rect("Selection", 0, 0, 0, 60).Add(new Image { Color = Palette.Yellow }),
-                Placeholder = Line(placeholder).Colored(Palette.Plum.WithAlpha(0.35f)),
-                Label = Line(""),
+                Placeholder = Line(placeholder, CaretRoom).Colored(Palette.Plum.WithAlpha(0.35f)),
+                Label = Line("", 0),
                 Caret = box.Rect("Caret", 0, 0, 5, 56).Add(new Image { Color = Palette.Red }),
             });
 
-            Label Line(Words text) => box.Text(text, 0, -4, width - 72, 52).Aligned(TextAlignment.Left);
+            // The caret of an empty field blinks at its start, before the placeholder.
+            Label Line(Words text, float indent) =>
+                box.Text(text, indent / 2, -4, width - 72 - indent, 52).Aligned(TextAlignment.Left);
         }
     }
 }

@@ -2,6 +2,9 @@ namespace Quorrel.Templates;
 
 public static partial class Kit
 {
+    /// <summary>The room between a clock tag's clock and its words.</summary>
+    private const float ClockGap = 4;
+
     extension(RectNode parent)
     {
         /// <summary>White with a plum outline: for headings, buttons and whatever lies over the room.</summary>
@@ -49,8 +52,9 @@ public static partial class Kit
         public Label ClockTag(Words text, float x, float y, float size, float width = 250, float height = 64)
         {
             RectNode tag = parent.Plate("ui/tag", x, y, width, height).Rect;
-            tag.Icon("clock", 24 - width / 2, 0, height * 1.12f);
-            return tag.Caption(text, 24, 0, width - 74, size);
+            float clock = height * 1.12f, left = 24 - width / 2 + clock / 2 + ClockGap, right = width / 2 - 13;
+            tag.Icon("clock", 24 - width / 2, 0, clock);
+            return tag.Caption(text, (left + right) / 2, 0, right - left, size);
         }
 
         /// <summary>The player's coins, by default in the top right corner of the screen.</summary>
