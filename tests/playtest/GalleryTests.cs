@@ -28,12 +28,15 @@ public sealed class GalleryTests : DriverTest
         Button narrow = canvas.Door("Narrow", "gift", 0, -300);
         Label beside = canvas.Title("Geschenk", 0, -340, 300, 38);
         Label onItsOwnTag = narrow.Face.ClockTag("Geschenk Geschenk", 0, 0, 38);
+        Button snug = canvas.Button("Snug", Paint.Blue, 0, 600, 300, 140, "Snug");
+        Label filling = canvas.Title("Geschenkkarten", 0, 600, 296, 38);
         Driver.Frame();
-        Button[] buttons = [wide, narrow];
+        Button[] buttons = [wide, narrow, snug];
 
         Assert.Null(Gallery.OverTheEdge(wide.Label, buttons));
         Assert.Equal("runs over the edge of Narrow", Gallery.OverTheEdge(beside, buttons));
         Assert.Null(Gallery.OverTheEdge(onItsOwnTag, buttons));
+        Assert.Equal("touches the sides of Snug", Gallery.OverTheEdge(filling, buttons));
     }
 
     [Theory]

@@ -82,6 +82,7 @@ public sealed class StoredNumberTests : DriverTest
     [InlineData("Level", "1e10")]
     [InlineData("Play Time", "1e39")]
     [InlineData("Play Time", "-1e39")]
+    [InlineData("Play Time", "\"1e39\"")]
     public void AValueThatCannotBeRightCostsOnlyItself(string key, string stored)
     {
         Driver.SaveAtLevel(8).SetPref("Gold", 19820).SetPref("Play Time", 30.5f);
@@ -111,6 +112,18 @@ public sealed class StoredNumberTests : DriverTest
         Assert.Equal(after, Read());
 
         static (int, int, int) Read() => (Profile.Level, Profile.Gold, (int)Profile.PlayTime);
+    }
+
+    [Fact]
+    public void EachCopyMendsWhatTheOtherCannotHold()
+    {
+        Driver.SaveAtLevel(8).SetPref("Gold", 19820);
+        string path = Path.Join(Driver.DataPath, PreferenceStore.FileName);
+        Store("Gold", "\"abc\"", path);
+        Store("Level", "12.5", path + ".good");
+
+        Driver.Launch();
+        Assert.Equal((8, 19820), (Profile.Level, Profile.Gold));
     }
 
     // The one warning says which copies were kept, and which values alone were lost with them, in the file's order.

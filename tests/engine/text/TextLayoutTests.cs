@@ -49,6 +49,7 @@ public sealed class TextLayoutTests : EngineTest
     /// <summary>The paragraph of a prompt: 720 by 190 pixels, at 50.</summary>
     [Theory]
     [InlineData("en", "Tell us how you like it. It helps a lot!", "Tell us how you like it.|It helps a lot!")]
+    [InlineData("en", "All saved. Play on, or have a rest.", "All saved.|Play on, or have a rest.")]
     [InlineData("fr", "Cette version est trop ancienne. Installe la nouvelle.",
         "Cette version est trop ancienne.|Installe la nouvelle.")]
     [InlineData("vi", "Cho tụi mình biết cảm nhận nhé. Giúp tụi mình nhiều lắm!",
