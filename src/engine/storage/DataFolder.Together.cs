@@ -42,7 +42,11 @@ public sealed partial class DataFolder
 
         // What was written again meanwhile stays for the next save.
         foreach (KeyValuePair<string, byte[]> saved in change)
+        {
+            onDisk[saved.Key] = saved.Value;
             unsaved.TryRemove(saved);
+        }
+
         if (isRefusing)
         {
             isRefusing = false;

@@ -19,6 +19,9 @@ public sealed partial class DataFolder : IDisposable
 
     // What the disk does not have yet, or has refused. Reads look here first, so play goes on either way.
     private readonly ConcurrentDictionary<string, byte[]> unsaved = new();
+
+    // What this launch has read from the disk or saved there, so that a folder made again gets all of it back.
+    private readonly ConcurrentDictionary<string, byte[]> onDisk = new();
     private volatile bool isKeptAsItIs;
     private volatile bool isAbandoned;
 
@@ -71,8 +74,12 @@ public sealed partial class DataFolder : IDisposable
     internal bool TryLoad<T>(string name, Func<byte[], T> parse, out T value, Func<string> afresh)
     {
         bool isThere = Exists(name);
-        if (isThere && TryParse(name, parse, out value, out _))
+        if (isThere && TryParse(name, parse, out value, out byte[] bytes))
+        {
+            onDisk[name] = bytes;
             return true;
+        }
+
         string path = PathOf(name), goodPath = path + GoodSuffix;
         bool hasGood = files.Exists(goodPath);
         if (!isThere && !hasGood)
@@ -183,6 +190,7 @@ public sealed partial class DataFolder : IDisposable
         {
             files.CreateDirectory(Path);
             instanceLock = TakeLock() ?? throw new DataFolderInUseException(Path);
+            GiveBackWhatIsGone();
             return true;
         }
         catch (Exception e) when (IsDiskFailure(e) || e is DataFolderInUseException)
@@ -190,6 +198,17 @@ public sealed partial class DataFolder : IDisposable
             ReportRefusal(LockName, e);
             isRefusing = true;
             return false;
+        }
+    }
+
+    // A folder made again holds only the lock: what else the disk had of this launch goes back in with the next save,
+    // unless it is saved anew already.
+    private void GiveBackWhatIsGone()
+    {
+        foreach ((string name, byte[] bytes) in onDisk)
+        {
+            if (!files.Exists(PathOf(name)) && unsaved.TryAdd(name, bytes))
+                hasChanges = true;
         }
     }
 

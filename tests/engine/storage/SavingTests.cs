@@ -274,6 +274,23 @@ public class SavingTests : DriverTest
         Assert.Equal(3, Prefs.GetInt("Level"));
     }
 
+    /// <summary>A folder taken away while the game runs comes back whole with the next save, not only what changed.</summary>
+    [Fact]
+    public void ADataFolderThatIsGoneComesBackWholeWithTheNextSave()
+    {
+        Driver.Start(Empty);
+        Prefs.SetInt("Level", 2);
+        DataFiles.WriteText("Saved list", "[2]");
+        Driver.Frame();
+        Directory.Delete(Driver.DataPath, recursive: true);
+        Prefs.SetInt("Level", 3);
+        Driver.Wait(1);
+        Driver.Kill();
+
+        Driver.Start(Empty);
+        Assert.Equal((3, "[2]"), (Prefs.GetInt("Level"), DataFiles.ReadText("Saved list")));
+    }
+
     /// <summary>A frame saves what it changed as it ends; a kill before then loses that, and only that.</summary>
     [Fact]
     public void AKillLosesWhatTheFrameHadNotSavedYet()
