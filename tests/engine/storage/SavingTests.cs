@@ -274,7 +274,7 @@ public class SavingTests : DriverTest
         Assert.Equal(3, Prefs.GetInt("Level"));
     }
 
-    /// <summary>A folder taken away while the game runs comes back whole with the next save, not only what changed.</summary>
+    /// <summary>A folder taken away while the game runs comes back whole with the next save.</summary>
     [Fact]
     public void ADataFolderThatIsGoneComesBackWholeWithTheNextSave()
     {
