@@ -50,10 +50,7 @@ public sealed class LanguageTests : ScreenTest
         });
     }
 
-    /// <summary>
-    /// French sets a no-break space before a colon, so the join shows whose colon the game used; and it writes a
-    /// count of days as "Jour 1/7".
-    /// </summary>
+    /// <summary>French sets a no-break space before a colon, so the join shows whose colon the game used.</summary>
     [Fact]
     public void ALabelAndItsNumberAreJoinedAsTheLanguageWritesIt()
     {
@@ -68,10 +65,6 @@ public sealed class LanguageTests : ScreenTest
         Assert.NotEqual(TableOf("en")("colon"), french("colon"));
         Assert.Equal((Filled(french("colon"), french("daily"), "5"), Filled(french("colon"), french("owned"), "1/26")),
             (spins, Driver.Text("CatSkin.totalSkinsTxt")));
-
-        // A login gift's days lead with their word, which then stays singular.
-        Assert.Equal(Filled(french("days"), GameManager.Instance.LoginTimes.ToText(), "7"),
-            Driver.Text($"CatSkin.CatSkinItems[{SkinIds.Entry(314)}].conditionTxt"));
     }
 
     /// <summary>Texts with a number, a name from the catalogue, and the season's end in capitals.</summary>

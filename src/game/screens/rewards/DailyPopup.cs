@@ -32,7 +32,7 @@ public sealed class DailyPopup : AWindowController
 
         int index = giftIndex ??= Profile.LoginGiftOnShow;
         DataSkin gift = Profile.dayLogins[index];
-        processTxt.Text = Localization.Format("days", Profile.LoginTimes.ToText(), gift.condition.ToText());
+        processTxt.Text = $"{Profile.LoginTimes.ToText()}/{gift.condition.ToText()} {Localization.Text("days")}";
         rewardImg.ShowAtNativeSize(gift.skin);
 
         int previous = index > 0 ? Profile.dayLogins[index - 1].condition : 0;

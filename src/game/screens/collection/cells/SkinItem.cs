@@ -61,7 +61,8 @@ public class SkinItem : Component
     {
         SkinSource.Road or SkinSource.GiftBox => Localization.Text("gift"),
         SkinSource.Level => $"{Localization.Text("pass_lv")} {skin.Goal.ToText()}",
-        SkinSource.Login => Localization.Format("days", GameManager.Instance.LoginTimes.ToText(), skin.Goal.ToText()),
+        SkinSource.Login =>
+            $"{GameManager.Instance.LoginTimes.ToText()}/{skin.Goal.ToText()} {Localization.Text("days")}",
         SkinSource.Shop => Localization.Text("shop"),
         SkinSource.Wheel or SkinSource.WheelBonus => Localization.Text("spin"),
         SkinSource.MiniGame => Localization.Text("mini_game"),
