@@ -82,7 +82,7 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     /// <summary>Where what stands at the path is kept: as a damaged file is, at a name that nothing holds.</summary>
-    internal static string AsideOf(string path) => DiskChange.KeptPath(path, Stands);
+    private static string AsideOf(string path) => DiskChange.KeptPath(path, Stands);
 
     // A link that leads nowhere stands there too, though neither a file nor a folder is found through it.
     private static bool Stands(string path) =>

@@ -72,7 +72,9 @@ public static partial class PlainFile
             ? Opened(path, open(name, flags))
             : Opened(path, open(name, flags, Convert.ToInt32("666", 8)));
 
-        (int kind, long links) = StatusOf(file);
+        // Where nothing tells, the file is taken as it is: it was opened without waiting, and no more than the limit is
+        // ever read of it.
+        (int kind, long links, _, _) = StatusOf(file) ?? new Status(S_IFREG, 1, 0, 0);
         string? refused = kind switch
         {
             S_IFREG when links > 1 && isOwn => "a hard link",
@@ -89,17 +91,23 @@ public static partial class PlainFile
         throw new NotOrdinaryFileException(path, refused);
     }
 
-    /// <summary>The file's kind, of <see cref="S_IFMT"/>, and how many names it has.</summary>
+    /// <summary>
+    /// The file's kind, of <see cref="S_IFMT"/>, how many names it has, and the device and the node that it is; null
+    /// where neither statx nor fstat tells.
+    /// </summary>
     [SupportedOSPlatform("linux")]
-    private static (int Kind, long Links) StatusOf(SafeFileHandle file)
+    private static Status? StatusOf(SafeFileHandle file)
     {
         byte[] status = new byte[256];
         try
         {
-            if (!SkipsStatx && statx(file, [0], AT_EMPTY_PATH, STATX_TYPE | STATX_NLINK, status) == 0)
+            if (!SkipsStatx && statx(file, [0], AT_EMPTY_PATH, STATX_TYPE | STATX_NLINK | STATX_INO, status) == 0)
             {
-                return (BitConverter.ToUInt16(status, StatxModeOffset) & S_IFMT,
-                    BitConverter.ToUInt32(status, StatxNlinkOffset));
+                ulong device = ((ulong)BitConverter.ToUInt32(status, StatxDevMajorOffset) << 32)
+                    | BitConverter.ToUInt32(status, StatxDevMajorOffset + 4);
+                int kind = BitConverter.ToUInt16(status, StatxModeOffset) & S_IFMT;
+                return new(kind, BitConverter.ToUInt32(status, StatxNlinkOffset), device,
+                    BitConverter.ToUInt64(status, StatxInoOffset));
             }
         }
         catch (EntryPointNotFoundException)
@@ -107,15 +115,18 @@ public static partial class PlainFile
             // A C library older than statx.
         }
 
-        // Some sandboxes refuse statx; the older call then tells, laid out as this processor has it: st_nlink is
-        // eight bytes long and before st_mode on x64, four bytes long and after it on Arm64.
+        // Some sandboxes refuse statx; the older call then tells, laid out as this processor has it. st_dev and st_ino
+        // begin it on both; st_nlink is eight bytes long and before st_mode on x64, four bytes long and after it on
+        // Arm64.
         try
         {
             if (fstat(file, status) == 0)
             {
-                return RuntimeInformation.ProcessArchitecture == Architecture.X64
-                    ? (BitConverter.ToInt32(status, 24) & S_IFMT, (long)BitConverter.ToUInt64(status, 16))
-                    : (BitConverter.ToInt32(status, 16) & S_IFMT, BitConverter.ToUInt32(status, 20));
+                (ulong device, ulong node) = (BitConverter.ToUInt64(status, 0), BitConverter.ToUInt64(status, 8));
+                bool isX64 = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+                int kind = BitConverter.ToInt32(status, isX64 ? 24 : 16) & S_IFMT;
+                long links = isX64 ? (long)BitConverter.ToUInt64(status, 16) : BitConverter.ToUInt32(status, 20);
+                return new(kind, links, device, node);
             }
         }
         catch (EntryPointNotFoundException)
@@ -123,9 +134,7 @@ public static partial class PlainFile
             // A C library that knows fstat only by another name.
         }
 
-        // Nothing tells, and the file is taken as it is: it was opened without waiting, and no more than the limit is
-        // ever read of it.
-        return (S_IFREG, 1);
+        return null;
     }
 
     // The runtime's own exclusive open takes the same lock, so an older game is kept out as well.
@@ -161,7 +170,7 @@ public static partial class PlainFile
     [SupportedOSPlatform("linux")]
     private static bool IsAt(SafeFileHandle held, string path)
     {
-        if (IdentityOf(held) is not { } identity)
+        if (StatusOf(held) is not { } identity)
             return true;
         Flags native = Native;
         int flags = O_RDONLY | native.O_CLOEXEC | native.O_NONBLOCK | native.O_NOCTTY | native.O_NOFOLLOW;
@@ -169,39 +178,11 @@ public static partial class PlainFile
         if (descriptor < 0)
             return false;
         using var there = new SafeFileHandle(descriptor, ownsHandle: true);
-        return IdentityOf(there) is not { } found || found == identity;
+        return StatusOf(there) is not { } found || (found.Device, found.Node) == (identity.Device, identity.Node);
     }
 
-    /// <summary>The device and the node of the file, as statx or else fstat tells them; null if neither does.</summary>
-    [SupportedOSPlatform("linux")]
-    private static (ulong Device, ulong Node)? IdentityOf(SafeFileHandle file)
-    {
-        byte[] status = new byte[256];
-        try
-        {
-            if (!SkipsStatx && statx(file, [0], AT_EMPTY_PATH, STATX_INO, status) == 0)
-            {
-                ulong device = ((ulong)BitConverter.ToUInt32(status, StatxDevMajorOffset) << 32)
-                    | BitConverter.ToUInt32(status, StatxDevMajorOffset + 4);
-                return (device, BitConverter.ToUInt64(status, StatxInoOffset));
-            }
-        }
-        catch (EntryPointNotFoundException)
-        {
-        }
-
-        // st_dev and st_ino begin the older call's record on both processors.
-        try
-        {
-            if (fstat(file, status) == 0)
-                return (BitConverter.ToUInt64(status, 0), BitConverter.ToUInt64(status, 8));
-        }
-        catch (EntryPointNotFoundException)
-        {
-        }
-
-        return null;
-    }
+    /// <summary>What statx or fstat tells of a file.</summary>
+    private readonly record struct Status(int Kind, long Links, ulong Device, ulong Node);
 
     /// <summary>Wraps what open returned at once, so that the descriptor is closed on every path from there.</summary>
     private static SafeFileHandle Opened(string path, int descriptor) => descriptor >= 0
